@@ -1,0 +1,95 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace AethraClash.Engine;
+
+/// <summary>The game's files. Paths are relative to the content folder, with forward slashes.</summary>
+public static class Content
+{
+    static readonly ConcurrentDictionary<(Type, string), Lazy<object>> Cache = new();
+
+    public static string Root { get; } = FindRoot();
+
+    /// <summary>Strict reading: an unknown, repeated or missing required member is an error.</summary>
+    public static JsonSerializerOptions JsonOptions { get; } =
+        new()
+        {
+            IncludeFields = true,
+            PropertyNameCaseInsensitive = true,
+            ReadCommentHandling = JsonCommentHandling.Skip,
+            AllowDuplicateProperties = false,
+            AllowOutOfOrderMetadataProperties = true,
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            RespectNullableAnnotations = true,
+            RespectRequiredConstructorParameters = true,
+            Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new Vector2Converter() },
+        };
+
+    public static string FullPath(string path) => Path.Combine(Root, path);
+
+    public static bool Exists(string path) => File.Exists(FullPath(path));
+
+    /// <summary>The paths of the matching files in a folder and below it, in a fixed order.</summary>
+    public static string[] List(string folder, string pattern = "*") =>
+        Directory.Exists(FullPath(folder))
+            ?
+            [
+                .. Directory
+                    .EnumerateFiles(FullPath(folder), pattern, SearchOption.AllDirectories)
+                    .Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/'))
+                    .Order(StringComparer.Ordinal),
+            ]
+            : [];
+
+    public static string ReadText(string path)
+    {
+        try
+        {
+            return File.ReadAllText(FullPath(path));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(path, exception.Message, exception);
+        }
+    }
+
+    /// <summary>Reads a private copy of a JSON file.</summary>
+    public static T ReadJson<T>(string path)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(ReadText(path), JsonOptions)
+                ?? throw new ContentException(path, "the file holds nothing");
+        }
+        catch (JsonException exception)
+        {
+            string place = $"line {exception.LineNumber + 1}, {exception.Path}";
+            throw new ContentException(path, $"{place}: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>A JSON file, read once for the whole process. The result must never be changed.</summary>
+    public static T Json<T>(string path)
+        where T : class => Cached(path, ReadJson<T>);
+
+    /// <summary>Something made from content, once for the whole process. The result must never be changed.</summary>
+    public static T Cached<T>(string key, Func<string, T> make)
+        where T : class =>
+        (T)Cache.GetOrAdd((typeof(T), key), static (entry, make) => Defer(entry.Item2, make), make).Value;
+
+    static Lazy<object> Defer<T>(string key, Func<string, T> make)
+        where T : class => new(() => make(key));
+
+    // A published game has the folder beside it; a development build finds the repository's.
+    static string FindRoot()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            string candidate = Path.Combine(folder.FullName, "content");
+            if (Directory.Exists(Path.Combine(candidate, "art")))
+                return candidate;
+        }
+        return Path.Combine(AppContext.BaseDirectory, "content");
+    }
+}

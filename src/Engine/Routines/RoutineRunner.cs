@@ -1,0 +1,24 @@
+namespace AethraClash.Engine;
+
+sealed class RoutineRunner
+{
+    readonly List<Routine> routines = [];
+
+    public void Add(Routine routine) => routines.Add(routine);
+
+    public void StopAll(Component owner)
+    {
+        foreach (var routine in routines)
+            if (routine.Owner == owner)
+                routine.Stop();
+    }
+
+    public void Resume(bool endOfFrame)
+    {
+        var clock = Runtime.Current.Clock;
+        for (int i = 0, count = routines.Count; i < count; i++)
+            routines[i].Resume(clock, endOfFrame);
+        if (endOfFrame)
+            routines.RemoveAll(static routine => !routine.IsRunning);
+    }
+}

@@ -1,0 +1,33 @@
+namespace AethraClash.Engine;
+
+sealed class TweenRunner
+{
+    readonly List<Tween> tweens = [];
+
+    public void Add(Tween tween) => tweens.Add(tween);
+
+    public void StopAll(Node owner)
+    {
+        foreach (var tween in tweens)
+            if (tween.Owner == owner)
+                tween.Stop();
+    }
+
+    public void Advance(FrameClock clock)
+    {
+        for (int i = 0, count = tweens.Count; i < count; i++)
+        {
+            try
+            {
+                if (tweens[i].IsRunning)
+                    tweens[i].Advance(clock);
+            }
+            catch (Exception exception)
+            {
+                tweens[i].Stop();
+                Log.Error($"A tween of {tweens[i].Owner} failed.", exception);
+            }
+        }
+        tweens.RemoveAll(static tween => !tween.IsRunning);
+    }
+}
