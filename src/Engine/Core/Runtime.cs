@@ -44,6 +44,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Set when the game wants its window closed.</summary>
     public bool QuitRequested { get; set; }
 
+    /// <summary>Why the game could not go on, if it could not. The host tells the player and exits with an error.</summary>
+    public string? Failure { get; private set; }
+
     internal Random Random { get; }
     internal FrameClock Clock { get; } = new();
     internal ComponentLoop Components { get; } = new();
@@ -81,6 +84,13 @@ public sealed class Runtime : IDisposable
     {
         current = this;
         Renderers.Draw(list, ScreenSize);
+    }
+
+    /// <summary>Gives up: logs the reason and asks for the window to close.</summary>
+    public void Fail(string reason)
+    {
+        Log.Error(reason);
+        (Failure, QuitRequested) = (reason, true);
     }
 
     /// <summary>Tells every active component that the window was minimised or restored.</summary>

@@ -1,0 +1,70 @@
+namespace AethraClash.Game;
+
+// Campaign progress. A difficulty is 0 for easy and 1 for hard. These keys wait for the next flush.
+public sealed partial class DataManager
+{
+    const string WinCacheKey = "cache.win.level";
+
+    /// <summary>With <see cref="LevelCurrent"/>, the next level to play on easy.</summary>
+    public int MapCurrent
+    {
+        get => Preferences.Current.GetInt("campaign.target.map");
+        set => Preferences.Current.SetInt("campaign.target.map", value);
+    }
+
+    public int LevelCurrent
+    {
+        get => Preferences.Current.GetInt("campaign.target.level");
+        set => Preferences.Current.SetInt("campaign.target.level", value);
+    }
+
+    public int MapHardCurrent
+    {
+        get => Preferences.Current.GetInt("campaign.target.map.hard");
+        set => Preferences.Current.SetInt("campaign.target.map.hard", value);
+    }
+
+    public int LevelHardCurrent
+    {
+        get => Preferences.Current.GetInt("campaign.target.level.hard");
+        set => Preferences.Current.SetInt("campaign.target.level.hard", value);
+    }
+
+    /// <summary>Stars granted by settling stored wins.</summary>
+    public int StarReward
+    {
+        get => Preferences.Current.GetInt("campaign.starreward");
+        set => Preferences.Current.SetInt("campaign.starreward", value);
+    }
+
+    public void OnUnlockedLevel(int level, int dif, int map) => SetFlag(LevelKey("storymode", level, dif, map), true);
+
+    public int OnGetUnlockLevel(int level, int dif, int map) =>
+        Preferences.Current.GetInt(LevelKey("storymode", level, dif, map));
+
+    public void SetCompletedLevel(int level, int dif, int map) =>
+        SetFlag(LevelKey("campaign.complete", level, dif, map), true);
+
+    public bool GetCompletedLevel(int level, int dif, int map) =>
+        GetFlag(LevelKey("campaign.complete", level, dif, map));
+
+    public void SetStarLevel(int level, int dif, int map, int star) => SetFlag(StarKey(level, dif, map, star), true);
+
+    public int GetStarLevel(int level, int dif, int map, int star) =>
+        Preferences.Current.GetInt(StarKey(level, dif, map, star));
+
+    public void CacheLevelWin(WinCache result) => StoredRecord.SaveAndFlush(WinCacheKey, result);
+
+    public WinCache GetCacheLevelWin() => StoredRecord.Load<WinCache>(WinCacheKey) ?? new();
+
+    public void ClearCacheLevelWin()
+    {
+        Preferences.Current.SetString(WinCacheKey, "");
+        Preferences.Current.Flush();
+    }
+
+    static string LevelKey(string fact, int level, int dif, int map) => $"{fact}.level.{level}.dif.{dif}.map{map}";
+
+    static string StarKey(int level, int dif, int map, int star) =>
+        $"{LevelKey("campaign.star", level, dif, map)}.st{star}";
+}

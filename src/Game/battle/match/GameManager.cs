@@ -1,0 +1,105 @@
+namespace AethraClash.Game;
+
+/// <summary>Carries a fight from the main scene into the battle scene and back.</summary>
+public sealed partial class GameManager : SingletonMono<GameManager>
+{
+    const string PlayerKey = "player.current";
+    const string Player2Key = "player.current2";
+    const string Player3Key = "player.current3";
+    const string PlayerCacheKey = "player.cache";
+    const string DifficultyKey = "dif.current";
+
+    /// <summary>The hero in the first team slot; -1 is an empty slot.</summary>
+    public int player
+    {
+        get => Preferences.Current.GetInt(PlayerKey);
+        set
+        {
+            Preferences.Current.SetInt(PlayerKey, value);
+            Preferences.Current.Flush();
+        }
+    }
+
+    public int player2
+    {
+        get => Preferences.Current.GetInt(Player2Key, 7);
+        set => Preferences.Current.SetInt(Player2Key, value);
+    }
+
+    public int player3
+    {
+        get => Preferences.Current.GetInt(Player3Key, 10);
+        set => Preferences.Current.SetInt(Player3Key, value);
+    }
+
+    /// <summary>The first slot's own hero while a trial or a ladder fight borrows the slot; otherwise -1.</summary>
+    public int playerCache
+    {
+        get => Preferences.Current.GetInt(PlayerCacheKey, -1);
+        set
+        {
+            Preferences.Current.SetInt(PlayerCacheKey, value);
+            Preferences.Current.Flush();
+        }
+    }
+
+    /// <summary>The campaign difficulty: 0 easy, 1 hard.</summary>
+    public int dif
+    {
+        get => Preferences.Current.GetInt(DifficultyKey);
+        set => Preferences.Current.SetInt(DifficultyKey, value);
+    }
+
+    /// <summary>The enemy team, as rows of the fighter table; -1 is an empty slot.</summary>
+    public int npc { get; set; }
+    public int npc2 { get; set; }
+    public int npc3 { get; set; }
+
+    public GameMode gameMode { get; set; }
+    public GameDifficult gameDifficult { get; set; }
+    public bool isWin { get; set; }
+    public bool isPrefectWin { get; set; }
+    public int totalBonus { get; set; }
+
+    /// <summary>Boosters wait here until a fight uses them up.</summary>
+    public bool BoostPower { get; set; }
+    public bool BoostHp { get; set; }
+    public bool BoostKi { get; set; }
+
+    /// <summary>The rank of the hero on trial.</summary>
+    public int rankPlayerTest { get; set; }
+
+    /// <summary>Gives a borrowed first slot back to its own hero.</summary>
+    public void RestoreParkedPlayer()
+    {
+        if (playerCache >= 0)
+            (player, playerCache) = (playerCache, -1);
+    }
+
+    /// <summary>What the level features reached add to a stat: the hero's own, and those any hero shares with all.</summary>
+    public float GetValueBonus(int idHero, float baseValue, HeroDataRecord.Option my_option)
+    {
+        var heroes = ConfigDataManager.configHeroData.records;
+        var shared = 0f;
+        for (var id = 0; id < heroes.Count; id++)
+            shared += heroes[id].ReachedBonus(my_option, forAllHeroes: true);
+        return heroes[idHero].ReachedBonus(my_option, forAllHeroes: false) * baseValue + shared * baseValue;
+    }
+
+    public bool isHasX2Gem() => Enumerable.Range(0, 5).Any(pack => Preferences.Current.GetInt($"packgemx2{pack}") == 1);
+
+    public bool isWeekend() => DateTimeHelper.GetTimeNow().DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday;
+
+    public bool IsNewHero(int idHero) =>
+        idHero is >= 11 and <= 14
+        && Preferences.Current.GetInt(NewHeroSeenKey(idHero)) == 0
+        && !ConfigDataManager.configHeroData.records[idHero].getUnlocked();
+
+    public void OnDoneShowNewHero(int idHero)
+    {
+        Preferences.Current.SetInt(NewHeroSeenKey(idHero), 1);
+        Preferences.Current.Flush();
+    }
+
+    static string NewHeroSeenKey(int idHero) => $"com.drassik.newhero.{idHero}";
+}

@@ -1,0 +1,20 @@
+namespace AethraClash.Game;
+
+/// <summary>A price, and how far into the campaign the player must be to pay it.</summary>
+public sealed record Cost
+{
+    /// <summary>Compared with <see cref="GameManager.GetTotalLevel"/>.</summary>
+    public int LevelRequire { get; init; }
+    public int value { get; init; }
+    public required CurrencyType currencyType { get; init; }
+}
+
+/// <summary>The prices of one level upgrade; the first is the one that is paid.</summary>
+public sealed record CostUpgrade(Cost[] cost)
+{
+    public int LevelRequire() => cost[0].LevelRequire;
+
+    public Cost GetCoin() => cost[0];
+
+    public Cost? GetFragment() => cost.ElementAtOrDefault(1);
+}
