@@ -19,4 +19,7 @@ public sealed record RuntimeOptions
 
     /// <summary>The machine's browser and haptics; none in a headless game.</summary>
     public IDevice? Device { get; init; }
+
+    /// <summary>The loudspeakers; none in a headless game.</summary>
+    public ISoundOutput? Sound { get; init; }
 }
