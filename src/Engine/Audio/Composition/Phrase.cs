@@ -11,7 +11,7 @@ public sealed class Phrase
     readonly List<Mark> marks = [];
     int length = 1;
 
-    /// <param name="barSteps">What every bar must add up to, or null for a phrase without bars.</param>
+    /// <param name="barSteps">What each bar must add up to, if the phrase has bar lines.</param>
     public Phrase(string text, int? barSteps = null)
     {
         var previous = "";
@@ -21,7 +21,7 @@ public sealed class Phrase
             var start = Steps;
             foreach (var word in bar.Split(' ', StringSplitOptions.RemoveEmptyEntries))
                 Read(word);
-            if (barSteps is { } expected && Steps - start != expected)
+            if (text.Contains('|') && barSteps is { } expected && Steps - start != expected)
                 throw new FormatException($"The bar '{bar}' has {Steps - start} steps, not {expected}.");
         }
     }

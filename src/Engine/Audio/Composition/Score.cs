@@ -6,7 +6,7 @@ public sealed record Score : IComposition
     const int StepsPerBeat = 4;
 
     /// <summary>All music is equally loud, and leaves room above for the hits.</summary>
-    public const float Loudness = -20;
+    public const float Loudness = -21;
 
     public required string Title { get; init; }
 
