@@ -1,0 +1,54 @@
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace AethraClash.Engine;
+
+/// <summary>One group of a sprite, trimmed to what it covers. A toned plate is painted white, ready for its tint.</summary>
+sealed class EffectPlate : Picture
+{
+    readonly SKPicture drawing;
+    readonly string name;
+
+    public EffectPlate(string file, XElement group, Rect viewBox)
+    {
+        string? id = group.Attribute("id")?.Value;
+        name = $"{file}#{id}";
+        Tone = Enum.TryParse(id, ignoreCase: true, out EffectTone tone) ? tone : EffectTone.None;
+        var root = group.Parent!;
+        Fingerprint = new XElement(
+            root.Name,
+            root.Attributes(),
+            root.Elements(root.Name.Namespace + "defs"),
+            group
+        ).ToString();
+
+        using var svg = new SKSvg();
+        var whole = svg.FromSvg(Fingerprint) ?? throw new ContentException(file, "it cannot be drawn");
+        // A recording with a spatial index shrinks its bounds to its shapes.
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(
+            new(viewBox.Min.X, viewBox.Min.Y, viewBox.Max.X, viewBox.Max.Y),
+            useRTree: true
+        );
+        canvas.Translate(viewBox.Min.X, viewBox.Min.Y);
+        canvas.Scale(viewBox.Width / whole.CullRect.Width, viewBox.Height / whole.CullRect.Height);
+        whole.Playback(canvas);
+        drawing = recorder.EndRecording();
+        var box = drawing.CullRect;
+        Bounds = Rect.At(box.Left, box.Top, box.Width, box.Height).Inflated(2).Intersect(viewBox);
+    }
+
+    public EffectTone Tone { get; }
+    public override Rect Bounds { get; }
+    public override string Fingerprint { get; }
+
+    public override void Paint(SKCanvas canvas)
+    {
+        using var whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
+        using var paint = new SKPaint { ColorFilter = whiten };
+        canvas.DrawPicture(drawing, Tone == EffectTone.None ? null : paint);
+    }
+
+    public override string ToString() => name;
+}
