@@ -13,6 +13,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public static Rect At(float x, float y, float width, float height) => new(new(x, y), new(x + width, y + height));
 
+    public static Rect From(Vector2 min, Vector2 size) => new(min, min + size);
+
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
     public static Rect Enclosing(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>

@@ -20,12 +20,12 @@ public static class NodeExtensions
         return node;
     }
 
-    /// <summary>Adds children and hands the node back, for declaring trees.</summary>
-    public static T With<T>(this T node, params ReadOnlySpan<Node> children)
+    /// <summary>Adds children, skipping absent ones, and hands the node back, for declaring trees.</summary>
+    public static T With<T>(this T node, params ReadOnlySpan<Node?> children)
         where T : Node
     {
         foreach (var child in children)
-            node.Add(child);
+            child?.SetParent(node);
         return node;
     }
 }
