@@ -15,6 +15,9 @@ public sealed class ConfigBattleMapRecord
 
     /// <summary>The stage's template, below "Map/".</summary>
     public required string prefab { get; init; }
+
+    /// <summary>The name in the player's language.</summary>
+    public string name => Localization.Get(nameKey);
 }
 
 /// <summary>The enemy teams of one campaign map, by level.</summary>

@@ -75,4 +75,7 @@ public sealed class ConfigDailyMissionRecord
     /// <summary>An achievement's count for each tier.</summary>
     public int[] targets { get; init; } = [];
     public int[] rewards { get; init; } = [];
+
+    /// <summary>An achievement's text in the player's language, with "*" where the tier's target goes.</summary>
+    public string txtQuestAchivement => Localization.Get(achievementKey);
 }

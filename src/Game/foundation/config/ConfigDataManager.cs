@@ -17,13 +17,27 @@ public sealed class ConfigDataManager : SingletonMono<ConfigDataManager>
     public static ConfigAchivement configAchivement => Content.Json<ConfigAchivement>(TableFiles.Achievements);
     public static ConfigStarReward configStarReward => Content.Json<ConfigStarReward>(TableFiles.StarRewards);
 
+    /// <summary>What <see cref="Init"/> reads, in order.</summary>
+    public IReadOnlyList<Func<object>> Tables { get; init; } =
+    [
+        () => configBattleMap,
+        () => configFighterNPC,
+        () => configHeroData,
+        () => configHeroUpgrade,
+        () => configAI,
+        () => configGameMode,
+        () => configDailyMission,
+        () => configTalentData,
+        () => configAchivement,
+        () => configStarReward,
+    ];
+
     /// <summary>Reads every table and calls back. The game cannot go on without one, so a failure ends it.</summary>
     public void Init(Action? callBack = null)
     {
         try
         {
-            _ = (configBattleMap, configFighterNPC, configHeroData, configHeroUpgrade, configAI);
-            _ = (configGameMode, configDailyMission, configTalentData, configAchivement, configStarReward);
+            Tables.ForEach(read => read());
         }
         catch (ContentException error)
         {

@@ -18,5 +18,11 @@ public sealed class ConfigGameModeRecord
     /// <summary>Coins for a win.</summary>
     public required int reward { get; init; }
 
+    /// <summary>The name in the player's language.</summary>
+    public string name => Localization.Get(nameKey);
+
+    /// <summary>The rule in the player's language.</summary>
+    public string rule => Localization.Get(ruleKey);
+
     public GameDifficult GetGameDifficult() => difficult;
 }

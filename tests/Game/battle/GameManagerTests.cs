@@ -1,0 +1,71 @@
+namespace AethraClash.Game.Tests;
+
+public sealed class GameManagerTests : SaveTest
+{
+    [Theory]
+    [InlineData(5, 0, 0)]
+    [InlineData(6, 1, 2)]
+    [InlineData(77, 14, 28)]
+    [InlineData(78, 15, 29)]
+    [InlineData(149, 28, 29)]
+    public void The_opponent_grows_sharper_along_the_campaign(int level, int easy, int hard)
+    {
+        (SelectMapView.MapSelected, SelectMapView.LevelSelected) = Math.DivRem(level, 15);
+
+        int At(int difficulty)
+        {
+            Match.dif = difficulty;
+            Match.SetEnemyAI();
+            return Match.GetEnemyAILevel();
+        }
+
+        Assert.Equal((easy, hard), (At(0), At(1)));
+    }
+
+    [Fact]
+    public void The_ladder_and_the_tournament_have_their_own_levels()
+    {
+        Match.gameMode = GameMode.PVP;
+        Assert.Equal((14, 9, 5), (SelectMapView.LevelSelected, SelectMapView.MapSelected, Match.GetEnemyAILevel()));
+        SelectMapView.LevelSelected = 3;
+
+        Match.gameMode = GameMode.TOURNAMENT;
+        Data.OnWinTournament();
+        Assert.Equal((-1, 6, true), (SelectMapView.LevelSelected, Match.GetEnemyAILevel(), Match.isLevelBoss(0)));
+    }
+
+    [Theory]
+    [InlineData(60, 1050, 1050, 50)]
+    [InlineData(180, 550, 1050, 26)]
+    [InlineData(400, 20, 1050, 2)]
+    [InlineData(10, 50, 50, 26)]
+    public void A_ladder_win_scores_by_speed_and_health(float seconds, int hp, int maxHp, int score) =>
+        Assert.Equal(score, Match.GetPvpWinReward(seconds, hp, maxHp).pvpWinScore);
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 250)]
+    [InlineData(2, 1000)]
+    [InlineData(4, 3000)]
+    public void Survival_pays_by_the_enemies_beaten(int beaten, int coins)
+    {
+        Match.gameMode = GameMode.SURVIVAL;
+        Match.arcadeLastEnemy.AddRange(Enumerable.Range(0, beaten));
+
+        Assert.Equal(coins, Match.GetAureleReward());
+    }
+
+    [Fact]
+    public void Draws_keep_to_what_the_player_can_still_get()
+    {
+        static List<int> Draws(Func<int> draw) => [.. Enumerable.Range(0, 500).Select(_ => draw())];
+        static bool IsHighRank(int hero) => Heroes[hero].ranks[0] >= ERank.S;
+        Store.SetInt("OnBuyPackRemoveAds", 1);
+
+        Assert.Equal([1, 2], Draws(Match.RandomSalePack).Distinct().Order());
+        Assert.DoesNotContain(0, Draws(Match.RandomHeroUnlock));
+        Assert.DoesNotContain(13, Draws(() => Match.RandomHeroConvert(13)));
+        Assert.InRange(Draws(() => Match.RandomHero(GameManager.FavourHighRanks)).Count(IsHighRank), 440, 495);
+        Assert.InRange(Draws(() => Match.RandomHero(GameManager.FavourLowRanks)).Count(IsHighRank), 1, 25);
+    }
+}

@@ -1,0 +1,66 @@
+namespace AethraClash.Game.Tests;
+
+public sealed class DamagedRecordTests : SaveTest
+{
+    [Theory]
+    [InlineData("SAVE_GAME_DATA", """{"aurel":12,"diam""")]
+    [InlineData("SAVE_GAME_DATA", """{"aurel":12,"dt":null}""")]
+    [InlineData("SAVE_GAME_DATA", """{"aurel":12,"dt":{"1":null}}""")]
+    [InlineData("tournament.data", "{}")]
+    [InlineData("tournament.data", """{"rounds":[null,null,null,null]}""")]
+    [InlineData("quillan.talen.data", """{"talents":[]}""")]
+    [InlineData("com.tessaline.achivement", """{"achievementDataNotes":[null]}""")]
+    [InlineData("com.shop.fragment.data", """{"listFragment":[{"heroId":99},{},{},{},{},{}]}""")]
+    [InlineData("com.piggybank.data", "null")]
+    [InlineData("com.rewardstar.data_4", "[1]")]
+    [InlineData("cache.win.level", """{"isWin":true,"isStars":[true]}""")]
+    [InlineData("currentUser", "<user/>")]
+    public void A_damaged_record_is_kept_aside_and_the_others_are_left_alone(string key, string text)
+    {
+        Data.AddAurel(77, "test");
+        Data.OnWinTournament();
+
+        Restart(edit: store => store.SetString(key, text));
+        Assert.False(Data.GetCacheLevelWin().isWin);
+        KillAndRestart();
+
+        Assert.Equal(text, Store.GetString($"{key}.damaged"));
+        Assert.NotEqual(text, Store.GetString(key));
+        Assert.Equal(key == "SAVE_GAME_DATA" ? 0 : 77, Data.aurel);
+        Assert.Equal(key == "tournament.data" ? 0 : 1, Data.tournamentData.roundCurrent);
+    }
+
+    [Fact]
+    public void Lost_talents_give_back_the_slots_of_the_completed_levels()
+    {
+        foreach (var (level, map) in new[] { (3, 0), (4, 0), (13, 0), (14, 0), (0, 1) })
+            Data.SetCompletedLevel(level, 0, map);
+
+        Restart(edit: store => store.SetString(DataManager.talentDataKey, "?"));
+
+        Assert.Equal(3, Data.talentData.upgradeSlot);
+    }
+
+    [Theory]
+    [InlineData("cc=\"un\"", "cc=\"vn\"", false, 1)]
+    [InlineData("cc=\"un\"", "extra=\"1\"", true, 3)]
+    [InlineData("<life />", "", true, 1)]
+    [InlineData("<life />", "<life time=\"soon\" />", true, 1)]
+    [InlineData("<life />", "<life time=\"-1\" />", true, 1)]
+    [InlineData("</user>", "", true, 1)]
+    public void A_profile_is_trusted_only_when_it_is_whole(string from, string to, bool fixChecksum, int rankAfter)
+    {
+        Profile.currentMaxRank = 3;
+        Profile.Save();
+
+        Restart(edit: store =>
+        {
+            var text = store.GetString("currentUser").Replace(from, to);
+            store.SetString("currentUser", text);
+            if (fixChecksum)
+                store.SetString("currentUser@", UserUtils.CheckSum(text));
+        });
+
+        Assert.Equal(rankAfter, Profile.currentMaxRank);
+    }
+}
