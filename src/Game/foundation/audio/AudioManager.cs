@@ -42,6 +42,7 @@ public sealed class AudioManager : SingletonMono<AudioManager>
 
     protected override void OnCreate()
     {
+        Scenes.Keep(Node);
         GiveSources(sounds, "sound_");
         GiveSources(musics, "music_");
     }
