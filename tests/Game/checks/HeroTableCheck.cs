@@ -41,6 +41,14 @@ public sealed class HeroTableCheck : ContentCheck
             "the last form's cap must be MaxLevel + 1"
         );
         Expect(!hero.ranks.Contains(ERank.D), place, "rank D has free or impossible prices");
+        Expect(
+            hero.vornIcons.Length == hero.ultraIcons.Length
+                && hero.vornIcons.Length is var icons
+                && (icons == 1 || icons == forms),
+            place,
+            "each button needs one icon, or one for each form"
+        );
+        hero.vornIcons.Concat(hero.ultraIcons).ForEach(icon => ExpectFile($"{icon}.svg", place));
         ExpectRising(hero.ranks.Select(rank => (int)rank), $"{place}.ranks");
         ExpectRising(hero.feature_atlevel.Select(feature => feature.Level_Require), $"{place}.feature_atlevel");
         Expect(

@@ -3,18 +3,24 @@ namespace AethraClash.Game;
 // The pictures and colours that many screens share. Lists by rank are indexed by the number of an ERank.
 public sealed partial class GameManager
 {
-    static readonly Color[] RankColors =
-    [
-        Color.Hex(0x9AA3B8),
-        Color.Hex(0x58C95A),
-        Color.Hex(0x35A8F5),
-        Color.Hex(0xA45CFA),
-        Color.Hex(0xFFC233),
-        Color.Hex(0xFF8428),
-        Color.Hex(0xF5405A),
-        Color.Hex(0xFF5CCB),
-        Color.Hex(0x3DF5E0),
-    ];
+    public IReadOnlyList<Color> color_Rank { get; } = ByRank(RankBadge.ColorOf);
 
-    public IReadOnlyList<Color> color_Rank => RankColors;
+    /// <summary>The shields alone; a <see cref="RankBadge"/> also writes the letters.</summary>
+    public IReadOnlyList<Picture> spriteRanks => field ??= ByRank(UiArt.Rank);
+
+    public IReadOnlyList<Picture> spriteBluprintCardBg => field ??= ByRank(rank => UiArt.Card(RankBadge.ToneOf(rank)));
+
+    public IReadOnlyList<Picture> spritesBG1 => spriteBluprintCardBg;
+
+    public IReadOnlyList<Picture> spritesBG1_Locked => field ??= ByRank(_ => UiArt.Card(Tone.Grey));
+
+    public IReadOnlyList<Picture> spritesBG2 => spritesBG1;
+
+    public IReadOnlyList<Picture> spritesBG2_Locked => spritesBG1_Locked;
+
+    /// <summary>By stone kind.</summary>
+    public IReadOnlyList<Picture> spritesStone =>
+        field ??= [.. Enumerable.Range(0, GameConfig.STONE_KINDS).Select(Icons.Stone)];
+
+    static T[] ByRank<T>(Func<ERank, T> select) => [.. Enum.GetValues<ERank>().Select(select)];
 }
