@@ -1,0 +1,92 @@
+namespace AethraClash.Game;
+
+sealed partial class FighterRig
+{
+    const float ArmBone = 62;
+    const float ThighBone = 88;
+    const float ShinBone = 84;
+    const float HandLength = 46;
+
+    // The distance from its pivot at which the sweep's picture is drawn.
+    const float SweepRadius = 200;
+
+    static Matrix3x2 Limb(Vector2 joint, float swing, float width = 1, float length = 1) =>
+        Maths.Placement(joint, -swing, new(width, length));
+
+    static Matrix3x2 Between(Vector2 joint, Vector2 end, float length, float width) =>
+        Limb(joint, 90 - (end - joint).Angle(), width, Vector2.Distance(joint, end) / length);
+
+    void PlaceArms(in FighterPose pose, in Matrix3x2 torso, Span<Bone> bones)
+    {
+        var (near, far) = (OnTorso(torso, -46 + 70 * pose.Twist, -88), OnTorso(torso, 46 - 54 * pose.Twist, -88));
+        PlaceArm(pose.NearArm, (Hand)pose.NearHand, near, pose.Lean, 1, bones[(int)Joint.NearArm..]);
+        PlaceArm(pose.FarArm, (Hand)pose.FarHand, far, pose.Lean, -0.8f, bones[(int)Joint.FarArm..]);
+
+        var behind = bones[(int)Joint.FarForearm..(int)Joint.GuardForearm];
+        var inFront = bones[(int)Joint.GuardForearm..(int)Joint.NearThigh];
+        behind.CopyTo(inFront);
+        foreach (ref var hidden in pose.Guard > 0 ? behind : inFront)
+            hidden = hidden with { Opacity = 0 };
+    }
+
+    void PlaceArm(in ArmPose arm, Hand hand, Vector2 shoulder, float lean, float pauldronWidth, Span<Bone> bones)
+    {
+        float side = hand == Hand.Turned ? -1 : 1;
+        float length = ArmBone * build.ArmLength;
+        var upper = Limb(shoulder, arm.Upper, side);
+        var fore = Limb(On(upper, 0, length), arm.Fore, side);
+        var wrist = On(fore, 0, length);
+        float shrug = Math.Clamp((arm.Upper + lean) * 0.2f, -16, 16);
+        bool open = hand >= Hand.Open;
+        bones[0] = new(upper);
+        bones[1] = new(Limb(shoulder, shrug - lean, pauldronWidth));
+        bones[2] = new(fore);
+        bones[3] = new(Limb(wrist, arm.Fore + arm.Wrist, side * (1 + arm.Swell), 1 + arm.Swell), Variant: open ? 1 : 0);
+        bones[4] = new(Limb(wrist, arm.Fore, side));
+    }
+
+    // The knee is found from the foot, so that every build stands on the floor and no foot slides between keys.
+    void PlaceLeg(in LegPose leg, Vector2 hip, Span<Bone> bones)
+    {
+        var (thigh, shin) = (ThighBone * build.LegLength, ShinBone * build.LegLength);
+        float side = leg.Knee < 0 ? -1 : 1;
+        var foot = Limb(Vector2.Zero, leg.Toes, side < 0 ? -0.8f : 1);
+        float clearance = Math.Max(On(foot, -25, SoleDepth).Y, On(foot, 59, SoleDepth).Y) * build.Foot;
+        float height = Math.Max(SoleDepth * build.Foot + leg.Lift * build.LegLength, clearance);
+        var reach = new Vector2(leg.X * (build.LegLength * 0.8f + build.Hip * 0.2f), -height) - hip;
+
+        // A leg stretches a little before its foot gives way.
+        float distance = Math.Clamp(reach.Length(), 20, (thigh + shin) * 1.06f);
+        var direction = reach.Normalized();
+        float along = Math.Min(
+            (thigh * thigh - shin * shin + distance * distance) / (2 * distance),
+            distance * thigh / (thigh + shin) + 8
+        );
+        float bend = MathF.Sqrt(Math.Max(thigh * thigh - along * along, 0)) * Math.Clamp(leg.Knee, -1, 1);
+        var knee = hip + direction * along - direction.Perpendicular() * bend;
+        var ankle = hip + direction * distance;
+        bones[0] = new(Between(hip, knee, thigh, side));
+        bones[1] = new(Between(knee, ankle, shin, side));
+        bones[2] = new(foot with { Translation = ankle });
+    }
+
+    void PlaceStreak(in FighterPose pose, Span<Bone> bones)
+    {
+        var streak = (Streak)pose.Streak;
+        var (root, end) = streak switch
+        {
+            Streak.NearThrust or Streak.NearFalling => (Joint.NearArm, Joint.NearHand),
+            Streak.FarThrust or Streak.FarRising => (Joint.FarArm, Joint.FarHand),
+            _ => (Joint.FarThigh, Joint.FarFoot),
+        };
+        var from = bones[(int)root].Transform.Translation;
+        var to = On(bones[(int)end].Transform, 0, end == Joint.FarFoot ? SoleDepth : HandLength * build.Hand);
+        float swing = 90 - (to - from).Angle();
+        float size = Vector2.Distance(from, to) / SweepRadius;
+        // It flashes as the limb arrives and is gone before the limb is half-way back.
+        float opacity = Math.Clamp(pose.StreakStrength * 2 - 1, 0, 1);
+        bones[(int)Joint.Streak] = streak is Streak.NearThrust or Streak.FarThrust or Streak.FarLegThrust
+            ? new(Limb(to, swing), opacity)
+            : new(Limb(from, swing, streak == Streak.NearFalling ? -size : size, size), opacity, Variant: 1);
+    }
+}
