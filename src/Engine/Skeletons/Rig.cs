@@ -9,7 +9,7 @@ public readonly record struct Bone(Matrix3x2 Transform, float Opacity = 1, int V
 public readonly record struct Slot(int Bone, Color Tint, bool Bends = false, DrawStyle Style = default);
 
 /// <summary>A pose and two echoes that follow it ever more lazily, for whatever should trail behind.</summary>
-public readonly record struct Motion(float[] Pose, float[] Echo, float[] LateEcho, float Clock);
+public readonly record struct PoseTrail(float[] Pose, float[] Echo, float[] LateEcho, float Clock);
 
 /// <summary>Turns the numbers of a pose into placed bones. It holds no state, so any number of skeletons share one.</summary>
 public abstract class Rig
@@ -28,7 +28,7 @@ public abstract class Rig
     /// <summary>Skeleton units for each unit of a picture.</summary>
     public abstract float PictureScale { get; }
 
-    public abstract void Place(in Motion motion, Span<Bone> bones);
+    public abstract void Place(in PoseTrail trail, Span<Bone> bones);
 
     public void Mix(ReadOnlySpan<float> from, ReadOnlySpan<float> to, float share, Span<float> pose)
     {

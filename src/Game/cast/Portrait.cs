@@ -18,9 +18,7 @@ sealed class Portrait(Rig rig, Skin skin, bool bust) : Picture
     public override void Paint(SKCanvas canvas)
     {
         var layers = Layers();
-        var frame = bust
-            ? Rect.Around(new(0, -22), new(BustSpan))
-            : layers[^1].Picture.Bounds.Inflated(2);
+        var frame = bust ? Rect.Around(new(0, -22), new(BustSpan)) : layers[^1].Picture.Bounds.Inflated(2);
         var area = new SKRect(Bounds.Min.X, Bounds.Min.Y, Bounds.Max.X, Bounds.Max.Y);
         var fit =
             Matrix3x2.CreateTranslation(-frame.Center)

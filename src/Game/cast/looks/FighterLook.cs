@@ -38,7 +38,12 @@ public sealed record FighterLook : Outfit
     public Skin[] MakeSkins() =>
         Forms.Length == 0
             ? [Dress($"npc_{Id}", Form, [this])]
-            : [.. Enumerable.Range(1, Forms.Length).Select(form => Dress($"{Name}_{form}", form, [this, .. Forms[..form]]))];
+            :
+            [
+                .. Enumerable
+                    .Range(1, Forms.Length)
+                    .Select(form => Dress($"{Name}_{form}", form, [this, .. Forms[..form]])),
+            ];
 
     static SortedDictionary<int, FighterLook> Read(string folder) =>
         Content.Cached(

@@ -29,7 +29,10 @@ sealed class PartPainter(SKCanvas canvas, Palette palette) : IDisposable
         var box = shapes
             .Select(shape => SKRect.Inflate(shape.Path.TightBounds, Margin(shape), Margin(shape)))
             .Aggregate(SKRect.Union);
-        return new(new(MathF.Floor(box.Left), MathF.Floor(box.Top)), new(MathF.Ceiling(box.Right), MathF.Ceiling(box.Bottom)));
+        return new(
+            new(MathF.Floor(box.Left), MathF.Floor(box.Top)),
+            new(MathF.Ceiling(box.Right), MathF.Ceiling(box.Bottom))
+        );
     }
 
     public void Paint(PartShape[] shapes)

@@ -15,10 +15,10 @@ sealed partial class FighterRig(BodyBuild build, float scale, float[] stance) : 
     public override int FirstChoice => stance.Length - FighterPose.Choices;
     public override float PictureScale => WorldUnitsPerArtUnit * scale;
 
-    public override void Place(in Motion motion, Span<Bone> bones)
+    public override void Place(in PoseTrail trail, Span<Bone> bones)
     {
-        ref readonly var pose = ref FighterPose.From(motion.Pose);
-        var hip = At(HipPosition(pose, motion.Clock), pose.HipTilt);
+        ref readonly var pose = ref FighterPose.From(trail.Pose);
+        var hip = At(HipPosition(pose, trail.Clock), pose.HipTilt);
         // A twisting chest is seen more from the side.
         var chest = new Vector2(1 - 0.13f * Math.Abs(pose.Twist), 1 + pose.Breath);
         var torso = Maths.Placement(On(hip, 0, -14), pose.Lean, chest);
@@ -30,7 +30,7 @@ sealed partial class FighterRig(BodyBuild build, float scale, float[] stance) : 
         PlaceArms(pose, torso, bones);
         PlaceLeg(pose.NearLeg, On(hip, -18 * build.Hip, 10), bones[(int)Joint.NearThigh..]);
         PlaceLeg(pose.FarLeg, On(hip, 18 * build.Hip, 10), bones[(int)Joint.FarThigh..]);
-        PlaceTrailing(motion, bones);
+        PlaceTrailing(trail, bones);
         PlaceStreak(pose, bones);
 
         var toWorld = Matrix3x2.CreateScale(PictureScale, -PictureScale);

@@ -75,8 +75,20 @@ sealed record PoseDefinition
     static float At(float[] values, int index) => values.ElementAtOrDefault(index);
 
     static ArmPose Arm(float[] values, Hand hand) =>
-        new() { Upper = At(values, 0), Fore = At(values, 1), Wrist = At(values, 2), Swell = hand == Hand.Big ? BlowSwell : 0 };
+        new()
+        {
+            Upper = At(values, 0),
+            Fore = At(values, 1),
+            Wrist = At(values, 2),
+            Swell = hand == Hand.Big ? BlowSwell : 0,
+        };
 
     static LegPose Leg(float[] values) =>
-        new() { X = At(values, 0), Lift = At(values, 1), Toes = At(values, 2), Knee = At(values, 3) };
+        new()
+        {
+            X = At(values, 0),
+            Lift = At(values, 1),
+            Toes = At(values, 2),
+            Knee = At(values, 3),
+        };
 }
