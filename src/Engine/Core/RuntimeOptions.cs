@@ -20,6 +20,9 @@ public sealed record RuntimeOptions
     /// <summary>The machine's browser and haptics; none in a headless game.</summary>
     public IDevice? Device { get; init; }
 
+    /// <summary>The window's textures; none in a headless game.</summary>
+    public IPictureCache? Pictures { get; init; }
+
     /// <summary>The loudspeakers; none in a headless game.</summary>
     public ISoundOutput? Sound { get; init; }
 }

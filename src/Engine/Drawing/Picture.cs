@@ -17,6 +17,9 @@ public abstract class Picture
     /// <summary>A text that changes whenever the painting does; none for a picture too cheap to keep on disk.</summary>
     public virtual string? Fingerprint => null;
 
+    /// <summary>The pixels per unit beyond which it shows no more detail. A soft glow saves memory by saying so.</summary>
+    public virtual float FinestScale => float.PositiveInfinity;
+
     public Vector2 Size => Bounds.Size;
 
     /// <summary>An SVG file by its content path without the extension, such as "art/icons/coin".</summary>
@@ -28,6 +31,7 @@ public abstract class Picture
     sealed class Blank : Picture
     {
         public override Rect Bounds => Rect.Around(Vector2.Zero, Vector2.One);
+        public override float FinestScale => 1;
 
         public override void Paint(SKCanvas canvas) => canvas.DrawColor(SKColors.White);
     }

@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace AethraClash.Desktop;
+
+/// <summary>A block of premultiplied RGBA pixels, and where it lies in the picture that it was cut from.</summary>
+public sealed record Raster(int Left, int Top, int Width, int Height, uint[] Pixels)
+{
+    const uint Alpha = 0xFF000000;
+
+    public static readonly Raster Empty = new(0, 0, 0, 0, []);
+
+    public SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    public Span<uint> Row(int y) => Pixels.AsSpan(y * Width, Width);
+
+    public bool IsOpaque() => !Pixels.AsSpan().ContainsAnyInRange(0u, Alpha - 1);
+
+    /// <summary>Cuts away the clear margins, leaving enough of them to filter against.</summary>
+    public Raster Trim()
+    {
+        const int Kept = 2;
+        int left = Width, right = 0, top = Height, bottom = 0;
+        for (var y = 0; y < Height; y++)
+        {
+            var first = Row(y).IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, Row(y).LastIndexOfAnyExcept(0u) + 1));
+            (top, bottom) = (Math.Min(top, y), y + 1);
+        }
+        if (right == 0)
+            return Empty;
+
+        (left, top) = (Math.Max(0, left - Kept), Math.Max(0, top - Kept));
+        var (width, height) = (Math.Min(Width, right + Kept) - left, Math.Min(Height, bottom + Kept) - top);
+        if (width == Width && height == Height)
+            return this;
+        var trimmed = new Raster(Left + left, Top + top, width, height, new uint[width * height]);
+        for (var y = 0; y < height; y++)
+            Row(top + y).Slice(left, width).CopyTo(trimmed.Row(y));
+        return trimmed;
+    }
+
+    public void TurnGrey()
+    {
+        foreach (ref var pixel in Pixels.AsSpan())
+        {
+            var light = ((pixel & 0xFF) * 77 + (pixel >> 8 & 0xFF) * 150 + (pixel >> 16 & 0xFF) * 29) >> 8;
+            pixel = pixel & Alpha | light * 0x010101;
+        }
+    }
+
+    public unsafe void SavePng(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        fixed (uint* pixels = Pixels)
+        {
+            using var pixmap = new SKPixmap(Info, (nint)pixels);
+            using var file = File.Create(path);
+            pixmap.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+        }
+    }
+}

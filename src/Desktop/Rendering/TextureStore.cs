@@ -1,0 +1,65 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace AethraClash.Desktop;
+
+/// <summary>All the textures. When they outgrow their allowance, those unused for longest go.</summary>
+sealed class TextureStore(GraphicsDevice device) : IDisposable
+{
+    const int AtlasSide = 1024;
+    const int AtlasBytes = AtlasSide * AtlasSide * 4;
+    const int LargestInAtlas = 256;
+
+    readonly List<TexturePage> pages = [];
+    int atlasCount;
+
+    public long Bytes { get; private set; }
+
+    public void Add(Tile tile, Raster raster, long frame)
+    {
+        if (raster.Width == 0)
+        {
+            tile.Settle(raster, null, default);
+            return;
+        }
+        bool small = Math.Max(raster.Width, raster.Height) <= LargestInAtlas;
+        for (int i = pages.Count - 1; small && !tile.IsReady && i >= 0; i--)
+            if (pages[i].IsAtlas)
+                pages[i].TryAdd(tile, raster);
+        if (!tile.IsReady)
+        {
+            pages.Add(small ? new(device, AtlasSide, AtlasSide, true) : new(device, raster.Width, raster.Height, false));
+            pages[^1].TryAdd(tile, raster);
+            Bytes += pages[^1].Bytes;
+            atlasCount += small ? 1 : 0;
+        }
+        tile.Page!.LastUsed = frame;
+    }
+
+    public void Trim(long allowance, long frame)
+    {
+        while (Bytes > allowance && Stalest(atlasOnly: false) is { } page && page.LastUsed < frame - 1)
+            Evict(page);
+        // One letter on screen keeps a whole atlas in use, so too many atlases lose one even then.
+        if (Bytes > allowance && (long)atlasCount * AtlasBytes > allowance * 2 / 3)
+            Evict(Stalest(atlasOnly: true)!);
+    }
+
+    public void Dispose() => pages.ForEach(page => page.Dispose());
+
+    TexturePage? Stalest(bool atlasOnly)
+    {
+        TexturePage? stalest = null;
+        foreach (var page in pages)
+            if ((page.IsAtlas || !atlasOnly) && (stalest == null || page.LastUsed < stalest.LastUsed))
+                stalest = page;
+        return stalest;
+    }
+
+    void Evict(TexturePage page)
+    {
+        pages.Remove(page);
+        Bytes -= page.Bytes;
+        atlasCount -= page.IsAtlas ? 1 : 0;
+        page.Dispose();
+    }
+}

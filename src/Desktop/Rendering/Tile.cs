@@ -1,0 +1,41 @@
+namespace AethraClash.Desktop;
+
+/// <summary>One square of a sheet: what is painted, uploaded and evicted as a whole.</summary>
+sealed class Tile(Sheet sheet, int column, int row)
+{
+    public const int TextureSide = 512;
+
+    /// <summary>A border of one pixel repeats the neighbours, so that filtering shows no seams.</summary>
+    public const int Side = TextureSide - 2;
+
+    public Sheet Sheet => sheet;
+    public int Column => column;
+    public int Row => row;
+
+    /// <summary>When it was first needed on screen; 0 while it is only being fetched ahead.</summary>
+    public long NeededSince { get; set; }
+
+    public bool IsReady { get; private set; }
+
+    /// <summary>Where its pixels are; none when they are all clear.</summary>
+    public TexturePage? Page { get; private set; }
+
+    public bool IsOpaque { get; private set; }
+
+    /// <summary>The part of the picture, in its uv, that the pixels cover.</summary>
+    public Rect Covered { get; private set; }
+
+    /// <summary>From the picture's uv to the page's.</summary>
+    public Matrix3x2 ToPage { get; private set; }
+
+    public void Settle(Raster raster, TexturePage? page, Vector2 slot)
+    {
+        var corner = new Vector2(raster.Left, raster.Top);
+        var (min, max) = Rect.At(raster.Left, raster.Top, raster.Width, raster.Height).Inflated(-1);
+        (IsReady, Page) = (true, page);
+        IsOpaque = sheet.IsTiled && raster.IsOpaque();
+        Covered = new(min / sheet.Size, max / sheet.Size);
+        if (page != null)
+            ToPage = Matrix3x2.CreateScale(sheet.Size) * Matrix3x2.CreateTranslation(slot - corner) * Matrix3x2.CreateScale(Vector2.One / page.Size);
+    }
+}
