@@ -9,9 +9,16 @@ public sealed class LogFile(string path, long maxBytes = 1 << 20) : ILogger
 
     public bool IsEnabled(LogLevel level) => level >= LogLevel.Information;
 
-    public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
+    public IDisposable? BeginScope<TState>(TState state)
+        where TState : notnull => null;
 
-    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format)
+    public void Log<TState>(
+        LogLevel level,
+        EventId id,
+        TState state,
+        Exception? error,
+        Func<TState, Exception?, string> format
+    )
     {
         if (!IsEnabled(level))
             return;

@@ -23,7 +23,8 @@ public static class Sdl
         : "libSDL2-2.0.so.0";
 
     /// <summary>Whether what is drawn can be seen: with no display, SDL silently draws off-screen.</summary>
-    public static bool HasDisplay => Marshal.PtrToStringUTF8(CurrentVideoDriver()) is not (null or "offscreen" or "dummy");
+    public static bool HasDisplay =>
+        Marshal.PtrToStringUTF8(CurrentVideoDriver()) is not (null or "offscreen" or "dummy");
 
     /// <summary>Asks for drawing without a display. Call it before the first window is made.</summary>
     public static void DrawOffscreen()
@@ -44,7 +45,17 @@ public static class Sdl
     {
         fixed (uint* pixels = icon.Pixels)
         {
-            var surface = CreateSurface(pixels, icon.Width, icon.Height, 32, icon.Width * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+            var surface = CreateSurface(
+                pixels,
+                icon.Width,
+                icon.Height,
+                32,
+                icon.Width * 4,
+                0xFF,
+                0xFF00,
+                0xFF0000,
+                0xFF000000
+            );
             SetWindowIcon(window, surface);
             FreeSurface(surface);
         }
@@ -69,7 +80,17 @@ public static class Sdl
     static extern int SetHint(string name, string value, int priority);
 
     [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
-    static extern unsafe nint CreateSurface(uint* pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+    static extern unsafe nint CreateSurface(
+        uint* pixels,
+        int width,
+        int height,
+        int depth,
+        int pitch,
+        uint red,
+        uint green,
+        uint blue,
+        uint alpha
+    );
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     static extern void SetWindowIcon(nint window, nint surface);

@@ -6,17 +6,38 @@ namespace AethraClash.Desktop;
 [StructLayout(LayoutKind.Explicit, Size = 56)]
 readonly struct SdlEvent
 {
-    [FieldOffset(0)] public readonly SdlEventKind Kind;
-    [FieldOffset(12)] public readonly WindowChange WindowChange;
-    [FieldOffset(12)] public readonly byte PadControl;
-    [FieldOffset(13)] public readonly byte IsKeyRepeat;
-    [FieldOffset(16)] public readonly short PadAxisValue;
-    [FieldOffset(16)] public readonly int KeyPosition;
-    [FieldOffset(16)] public readonly byte MouseButton;
-    [FieldOffset(20)] public readonly int X;
-    [FieldOffset(24)] public readonly int Y;
-    [FieldOffset(16)] public readonly int WheelX;
-    [FieldOffset(20)] public readonly int WheelY;
+    [FieldOffset(0)]
+    public readonly SdlEventKind Kind;
+
+    [FieldOffset(12)]
+    public readonly WindowChange WindowChange;
+
+    [FieldOffset(12)]
+    public readonly byte PadControl;
+
+    [FieldOffset(13)]
+    public readonly byte IsKeyRepeat;
+
+    [FieldOffset(16)]
+    public readonly short PadAxisValue;
+
+    [FieldOffset(16)]
+    public readonly int KeyPosition;
+
+    [FieldOffset(16)]
+    public readonly byte MouseButton;
+
+    [FieldOffset(20)]
+    public readonly int X;
+
+    [FieldOffset(24)]
+    public readonly int Y;
+
+    [FieldOffset(16)]
+    public readonly int WheelX;
+
+    [FieldOffset(20)]
+    public readonly int WheelY;
 }
 
 enum SdlEventKind

@@ -48,7 +48,11 @@ sealed class CachedPicture(Picture picture, bool grey)
     {
         Sheet? best = null;
         foreach (var sheet in sheets)
-            if (sheet.Scale >= missing.Scale * CoarsestStandIn && IsBetter(sheet, best, missing.Scale) && sheet.IsReady(uv))
+            if (
+                sheet.Scale >= missing.Scale * CoarsestStandIn
+                && IsBetter(sheet, best, missing.Scale)
+                && sheet.IsReady(uv)
+            )
                 best = sheet;
         return best;
     }

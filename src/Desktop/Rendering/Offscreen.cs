@@ -63,7 +63,16 @@ public sealed class Offscreen
         if (target == null || target.Width != (int)size.X || target.Height != (int)size.Y)
         {
             target?.Dispose();
-            target = new(Device, (int)size.X, (int)size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+            target = new(
+                Device,
+                (int)size.X,
+                (int)size.Y,
+                false,
+                SurfaceFormat.Color,
+                DepthFormat.None,
+                0,
+                RenderTargetUsage.PreserveContents
+            );
         }
         Device.SetRenderTarget(target);
     }

@@ -20,7 +20,10 @@ sealed class PaintQueue : IDisposable
     {
         this.files = files;
         int count = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
-        workers = [.. Enumerable.Range(0, count).Select(_ => new Thread(Work) { Name = "Painter", IsBackground = true })];
+        workers =
+        [
+            .. Enumerable.Range(0, count).Select(_ => new Thread(Work) { Name = "Painter", IsBackground = true }),
+        ];
         foreach (var worker in workers)
             worker.Start();
     }

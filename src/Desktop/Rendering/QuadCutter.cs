@@ -42,7 +42,9 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
     void AddFlat(ReadOnlySpan<Vertex> corners, Sheet sheet, Rect clip)
     {
         var (a, b, c) = (corners[0], corners[1], corners[2]);
-        uvToScreen = Matrix3x2.Invert(Basis(a.Uv, b.Uv, c.Uv), out var fromUv) ? fromUv * Basis(a.Position, b.Position, c.Position) : null;
+        uvToScreen = Matrix3x2.Invert(Basis(a.Uv, b.Uv, c.Uv), out var fromUv)
+            ? fromUv * Basis(a.Position, b.Position, c.Position)
+            : null;
         var visible = Polygon.CutToScreen(corners, clip, stackalloc Vertex[Polygon.MaxCorners]);
         if (visible.IsEmpty)
             return;
@@ -51,7 +53,8 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
             cache.FetchAhead(sheet, Polygon.UvBounds(visible), ScrollMargin);
     }
 
-    static Matrix3x2 Basis(Vector2 a, Vector2 b, Vector2 c) => new(b.X - a.X, b.Y - a.Y, c.X - b.X, c.Y - b.Y, a.X, a.Y);
+    static Matrix3x2 Basis(Vector2 a, Vector2 b, Vector2 c) =>
+        new(b.X - a.X, b.Y - a.Y, c.X - b.X, c.Y - b.Y, a.X, a.Y);
 
     void AddTiles(ReadOnlySpan<Vertex> corners, Sheet sheet)
     {

@@ -19,7 +19,10 @@ public sealed record Raster(int Left, int Top, int Width, int Height, uint[] Pix
     public Raster Trim()
     {
         const int Kept = 2;
-        int left = Width, right = 0, top = Height, bottom = 0;
+        int left = Width,
+            right = 0,
+            top = Height,
+            bottom = 0;
         for (var y = 0; y < Height; y++)
         {
             var first = Row(y).IndexOfAnyExcept(0u);

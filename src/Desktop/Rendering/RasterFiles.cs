@@ -18,7 +18,12 @@ public sealed class RasterFiles(string folder)
         try
         {
             using var reader = new BinaryReader(new ZLibStream(File.OpenRead(path), CompressionMode.Decompress));
-            var (left, top, width, height) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
+            var (left, top, width, height) = (
+                reader.ReadInt32(),
+                reader.ReadInt32(),
+                reader.ReadInt32(),
+                reader.ReadInt32()
+            );
             if (width is < 0 or > Tile.TextureSide || height is < 0 or > Tile.TextureSide)
                 return null;
             var raster = new Raster(left, top, width, height, new uint[width * height]);

@@ -28,7 +28,12 @@ static class Rasteriser
         int height = Math.Min(Tile.Side, (int)sheet.Size.Y - top) + 2;
         var raster = new Raster(left - 1, top - 1, width, height, new uint[width * height]);
 
-        Fill(raster, source.Picture.Bounds, sheet.Size, sheet.IsTiled ? canvas => canvas.DrawPicture(source.Recording.Value) : source.Picture.Paint);
+        Fill(
+            raster,
+            source.Picture.Bounds,
+            sheet.Size,
+            sheet.IsTiled ? canvas => canvas.DrawPicture(source.Recording.Value) : source.Picture.Paint
+        );
         RepeatOuterEdges(raster, sheet.Size);
         if (source.IsGrey)
             raster.TurnGrey();

@@ -21,7 +21,13 @@ sealed class TexturePage(GraphicsDevice device, int width, int height, bool isAt
             return false;
         var shelf = shelves[index];
         shelves[index] = shelf with { Used = shelf.Used + raster.Width };
-        Texture.SetData(0, new(shelf.Used, shelf.Top, raster.Width, raster.Height), raster.Pixels, 0, raster.Pixels.Length);
+        Texture.SetData(
+            0,
+            new(shelf.Used, shelf.Top, raster.Width, raster.Height),
+            raster.Pixels,
+            0,
+            raster.Pixels.Length
+        );
         tile.Settle(raster, this, new(shelf.Used, shelf.Top));
         tiles.Add(tile);
         return true;

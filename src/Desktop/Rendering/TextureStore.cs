@@ -27,7 +27,9 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
                 pages[i].TryAdd(tile, raster);
         if (!tile.IsReady)
         {
-            pages.Add(small ? new(device, AtlasSide, AtlasSide, true) : new(device, raster.Width, raster.Height, false));
+            pages.Add(
+                small ? new(device, AtlasSide, AtlasSide, true) : new(device, raster.Width, raster.Height, false)
+            );
             pages[^1].TryAdd(tile, raster);
             Bytes += pages[^1].Bytes;
             atlasCount += small ? 1 : 0;

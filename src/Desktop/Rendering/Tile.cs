@@ -36,6 +36,9 @@ sealed class Tile(Sheet sheet, int column, int row)
         IsOpaque = sheet.IsTiled && raster.IsOpaque();
         Covered = new(min / sheet.Size, max / sheet.Size);
         if (page != null)
-            ToPage = Matrix3x2.CreateScale(sheet.Size) * Matrix3x2.CreateTranslation(slot - corner) * Matrix3x2.CreateScale(Vector2.One / page.Size);
+            ToPage =
+                Matrix3x2.CreateScale(sheet.Size)
+                * Matrix3x2.CreateTranslation(slot - corner)
+                * Matrix3x2.CreateScale(Vector2.One / page.Size);
     }
 }

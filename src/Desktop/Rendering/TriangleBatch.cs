@@ -65,7 +65,8 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         if ((style & DrawStyle.Grey) != 0)
             red = green = blue = red * 0.3f + green * 0.59f + blue * 0.11f;
         // Premultiplied colour with no alpha hides nothing and so adds, without a change of blend state.
-        var tint = new Vector4(new Vector3(red, green, blue) * alpha, (style & DrawStyle.Additive) != 0 ? 0 : alpha) * 255;
+        var tint =
+            new Vector4(new Vector3(red, green, blue) * alpha, (style & DrawStyle.Additive) != 0 ? 0 : alpha) * 255;
         return new(
             new(vertex.Position.X, vertex.Position.Y, 0),
             new((int)(tint.X + 0.5f), (int)(tint.Y + 0.5f), (int)(tint.Z + 0.5f), (int)(tint.W + 0.5f)),

@@ -9,5 +9,6 @@ public static class Pictures
     public static bool AreReady => Cache?.IsIdle ?? true;
 
     /// <param name="scale">Canvas units for each unit of the picture, as it will be shown.</param>
-    public static void Preload(Picture picture, float scale = 1) => Cache?.Preload(picture, scale * Screen.PixelsPerUnit);
+    public static void Preload(Picture picture, float scale = 1) =>
+        Cache?.Preload(picture, scale * Screen.PixelsPerUnit);
 }

@@ -1,0 +1,64 @@
+namespace AethraClash.Playtest;
+
+/// <summary>What a gallery page works with: one game at a time, and a place for its files.</summary>
+public sealed class Studio(string page, Setup setup, string folder) : IDisposable
+{
+    Player? game;
+
+    /// <summary>What the command line asked for.</summary>
+    public Setup Setup => setup;
+
+    public Player Boot(Action<Preferences>? prepare = null) => Use(asked => Player.Boot(asked, prepare));
+
+    public Player Bare() => Use(asked => Player.Bare(asked));
+
+    /// <summary>An empty scene at a size of the page's own choosing.</summary>
+    public Player Bare(int width, int height) => Use(asked => Player.Bare(asked with { Size = new(width, height) }));
+
+    /// <summary>Ends the page's last game and starts the next, in any way that the driver knows.</summary>
+    public Player Use(Func<Setup, Player> start)
+    {
+        Dispose();
+        return game = start(setup);
+    }
+
+    /// <summary>Saves the game's screen as PAGE.png, or PAGE-NAME.png.</summary>
+    public void Shot(string? name = null)
+    {
+        var shown = game ?? throw new InvalidOperationException("Start a game before taking a shot.");
+        shown.Shot(PathOf(name == null ? $"{page}.png" : $"{page}-{name}.png"));
+    }
+
+    /// <summary>Saves a contact sheet drawn by hand, in pixels from the bottom left corner, y up.</summary>
+    public void Sheet(string? name, int width, int height, Color background, Action<DrawList> draw)
+    {
+        Bare(width, height);
+        Scenes.Add(new Node("Sheet")).Attach(new SheetRenderer(background, draw));
+        Shot(name);
+    }
+
+    /// <summary>Announces a file of the gallery, such as "sounds/hit.wav", and makes its folder.</summary>
+    public string PathOf(string file)
+    {
+        string path = Path.GetFullPath(Path.Combine(folder, file));
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        PlaytestCommand.Report("file", path);
+        return path;
+    }
+
+    public void Dispose()
+    {
+        (var ended, game) = (game, null);
+        ended?.Dispose();
+    }
+
+    sealed class SheetRenderer(Color background, Action<DrawList> draw) : Renderer
+    {
+        public override void Draw(DrawList list)
+        {
+            list.Projection = new(1, 0, 0, -1, 0, Screen.Pixels.Y);
+            list.Draw(Picture.White, new Rect(Vector2.Zero, Screen.Pixels), Rect.Unit, Matrix3x2.Identity, background);
+            draw(list);
+        }
+    }
+}
