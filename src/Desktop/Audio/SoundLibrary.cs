@@ -59,6 +59,10 @@ sealed class SoundLibrary : IDisposable
             {
                 logger.LogError(exception, "The sound {Clip} could not be made.", clip);
             }
+
+            // A mixdown leaves tens of megabytes behind, which the next one should reuse rather than add to.
+            if (clip.IsMusic)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
     }
 

@@ -113,4 +113,27 @@ public sealed class AudioTests : SaveTest
         Play(0.45);
         Assert.Empty(Heard);
     }
+
+    [Theory]
+    [InlineData(0.5f, 2)]
+    [InlineData(3, 3)]
+    public void A_pooled_sound_stays_out_for_its_lifetime_or_its_clip(float lifeTime, float seconds)
+    {
+        Templates.Register(
+            "Hum",
+            () =>
+            {
+                var source = new SoundSource { Clip = SoundClip.Named("fighter/charge-loop") };
+                return new Node().With(source, new AutoPlayAudio { source = source, lifeTime = lifeTime });
+            }
+        );
+        var pool = Scenes.Root.Add(new Node()).Attach(new NodePool("Sounds"));
+
+        var hum = pool.Spawn("Hum");
+        Assert.Single(Heard);
+        Play(seconds - 0.1);
+        Assert.True(pool.IsSpawned(hum));
+        Play(0.2);
+        Assert.False(pool.IsSpawned(hum));
+    }
 }
