@@ -13,9 +13,9 @@ public static class Portraits
 
     public static Picture FighterBust(int id) => Get(FighterSkeletons.Fighter(id), 0, bust: true);
 
-    static Picture Get(SkeletonData data, int form, bool bust)
-    {
-        var skin = data.Skins[Math.Clamp(form, 0, data.Skins.Count - 1)];
-        return Content.Cached($"{skin.Name} {bust}", _ => new Portrait(data.Rig, skin, bust));
-    }
+    public static Picture Of(SkeletonData data, Skin skin, bool bust) =>
+        Content.Cached($"{skin.Name} {bust}", _ => new Portrait(data.Rig, skin, bust));
+
+    static Picture Get(SkeletonData data, int form, bool bust) =>
+        Of(data, data.Skins[Math.Clamp(form, 0, data.Skins.Count - 1)], bust);
 }
