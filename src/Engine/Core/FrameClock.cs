@@ -11,11 +11,12 @@ sealed class FrameClock
     public double UnscaledNow { get; private set; }
     public long Frame { get; private set; }
 
-    public void Advance(double droppedSeconds)
+    public void Advance(double droppedSeconds, bool frozen)
     {
+        double scaled = frozen ? 0 : StepSeconds * Scale;
         Frame++;
-        Delta = (float)(StepSeconds * Scale);
-        Now += StepSeconds * Scale;
+        Delta = (float)scaled;
+        Now += scaled;
         UnscaledDelta = StepSeconds + droppedSeconds;
         UnscaledNow += UnscaledDelta;
     }

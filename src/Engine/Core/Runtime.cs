@@ -17,6 +17,7 @@ public sealed class Runtime : IDisposable
 
     readonly List<IDisposable> disposables = [];
     object?[] slots = [];
+    Node? runningBranch;
 
     /// <summary>Creates an empty game and makes it the current one of this thread.</summary>
     public Runtime(RuntimeOptions? options = null)
@@ -47,6 +48,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Why the game could not go on, if it could not. The host tells the player and exits with an error.</summary>
     public string? Failure { get; private set; }
 
+    /// <summary>While this node lives, only what is under it runs: the rest of the game is drawn, but stands still.</summary>
+    public Node? Foreground { get; set; }
+
     internal Random Random { get; }
     internal FrameClock Clock { get; } = new();
     internal ComponentLoop Components { get; } = new();
@@ -68,13 +72,16 @@ public sealed class Runtime : IDisposable
     public void Step(double droppedSeconds = 0)
     {
         current = this;
-        Clock.Advance(droppedSeconds);
+        // Fixed for the whole step, so that the key that closes the foreground never reaches what lies behind it.
+        runningBranch = Foreground.IsAlive() ? Foreground : null;
+        Clock.Advance(droppedSeconds, frozen: runningBranch != null);
         Input.Advance();
-        Scenes.Advance();
+        if (runningBranch == null)
+            Scenes.Advance();
         Components.Run(FramePhase.Early);
         Components.Run(FramePhase.Update);
         Routines.Resume(endOfFrame: false);
-        Tweens.Advance(Clock);
+        Tweens.Advance(this);
         Components.Run(FramePhase.Late);
         Routines.Resume(endOfFrame: true);
     }
@@ -112,6 +119,8 @@ public sealed class Runtime : IDisposable
         if (current == this)
             current = null;
     }
+
+    internal bool MayRun(Node node) => runningBranch == null || node.IsWithin(runningBranch);
 
     void Notify(Action<Component> call)
     {

@@ -43,8 +43,11 @@ public sealed class Routine
 
     public void Stop() => stopped = true;
 
-    internal void Resume(FrameClock clock, bool endOfFrame)
+    internal void Resume(Runtime runtime, bool endOfFrame)
     {
+        if (!runtime.MayRun(node))
+            return;
+        var clock = runtime.Clock;
         if (endOfFrame == (wait.Kind == WaitKind.EndOfFrame) && (endOfFrame || waitFrame != clock.Frame))
             Advance(clock);
     }

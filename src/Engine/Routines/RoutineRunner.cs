@@ -15,9 +15,9 @@ sealed class RoutineRunner
 
     public void Resume(bool endOfFrame)
     {
-        var clock = Runtime.Current.Clock;
+        var runtime = Runtime.Current;
         for (int i = 0, count = routines.Count; i < count; i++)
-            routines[i].Resume(clock, endOfFrame);
+            routines[i].Resume(runtime, endOfFrame);
         if (endOfFrame)
             routines.RemoveAll(static routine => !routine.IsRunning);
     }

@@ -48,6 +48,7 @@ sealed class ComponentLoop
     public void Run(FramePhase phase)
     {
         StartNewcomers();
+        var runtime = Runtime.Current;
         int index = BitOperations.TrailingZeroCount((int)phase);
         var list = lists[index];
         int count = list.Count;
@@ -61,7 +62,7 @@ sealed class ComponentLoop
                 continue;
             }
             list[kept++] = component;
-            if (component.HasStarted)
+            if (component.HasStarted && runtime.MayRun(component.Node))
                 Log.Guard(Phases[index].Call, component);
         }
         list.RemoveRange(kept, count - kept);

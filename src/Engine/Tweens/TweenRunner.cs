@@ -13,14 +13,14 @@ sealed class TweenRunner
                 tween.Stop();
     }
 
-    public void Advance(FrameClock clock)
+    public void Advance(Runtime runtime)
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
             try
             {
-                if (tweens[i].IsRunning)
-                    tweens[i].Advance(clock);
+                if (tweens[i].IsRunning && runtime.MayRun(tweens[i].Owner))
+                    tweens[i].Advance(runtime.Clock);
             }
             catch (Exception exception)
             {

@@ -5,6 +5,9 @@ namespace AethraClash.Game;
 // No operation tests the balance: whoever spends checks first. A location names the screen or reward, for analytics.
 public sealed partial class DataManager
 {
+    /// <summary>The location of grants that analytics must not hear of.</summary>
+    public const string CheatLocation = "cheat";
+
     /// <summary>Raised after every change of a balance or of the lives.</summary>
     public event Action? OnItemChange;
 
@@ -66,6 +69,10 @@ public sealed partial class DataManager
     public void AddFragment(int heroId, int amount, string location)
     {
         Preferences.Current.SetInt(FragmentItem(heroId), GetFragment(heroId) + amount);
+        if (amount > 0)
+            ReportEarned(FragmentItem(heroId), amount, location);
+        else if (amount < 0 && location != CheatLocation)
+            ReportSpent(FragmentItem(heroId), -amount, location);
         RaiseItemChange();
     }
 
@@ -91,15 +98,26 @@ public sealed partial class DataManager
 
     static string FragmentItem(int heroId) => $"hero_{heroId}";
 
+    static void ReportEarned(string item, int amount, string location)
+    {
+        if (location != CheatLocation)
+            FirebaseAnalyticsManager.instance.earn_virtual_currency(item, amount, location);
+    }
+
+    static void ReportSpent(string item, int amount, string location) =>
+        FirebaseAnalyticsManager.instance.spend_virtual_currency(item, amount, location);
+
     void Earn(string item, int amount, string location, Action<int> change)
     {
         change(amount);
+        ReportEarned(item, amount, location);
         SaveAndAnnounce();
     }
 
     void Spend(string item, int amount, string location, Action<int> change)
     {
         change(-amount);
+        ReportSpent(item, amount, location);
         SaveAndAnnounce();
     }
 
