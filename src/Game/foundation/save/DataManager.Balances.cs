@@ -71,7 +71,7 @@ public sealed partial class DataManager
         Preferences.Current.SetInt(FragmentItem(heroId), GetFragment(heroId) + amount);
         if (amount > 0)
             ReportEarned(FragmentItem(heroId), amount, location);
-        else if (amount < 0 && location != CheatLocation)
+        else if (location != CheatLocation)
             ReportSpent(FragmentItem(heroId), -amount, location);
         RaiseItemChange();
     }

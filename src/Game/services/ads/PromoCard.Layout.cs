@@ -12,7 +12,7 @@ public sealed partial class PromoCard
         (Icons.Talents, "Promo.TalentTitle", "Promo.Talent"),
     ];
 
-    Bar progress = null!;
+    Picture progress = null!;
     Widget counting = null!;
     Widget proceed = null!;
 
@@ -35,17 +35,15 @@ public sealed partial class PromoCard
                 )
                 .Shifted(0, 20),
             counting = Kit.Column(Kit.Caption("Promo.Watching"), progress = Kit.Bar(Tone.Violet).Wide(520))
-                .At(Anchor.Bottom, 0, 44)
-                .Hidden(!IsCounting),
+                .At(Anchor.Bottom, 0, 44),
             proceed = Kit.PrimaryButton("Continue", secondsToEarn > 0 ? "Promo.Collect" : "Promo.Continue", Close)
                 .Sized(340, 76)
                 .At(Anchor.Bottom, 0, 36)
                 .PoppingIn()
-                .Hidden(IsCounting)
         )
             .Stretch()
             .Blocking();
     }
 
-    void ShowEarned() => (counting.Active, proceed.Active) = (false, true);
+    void ShowState() => (counting.Active, proceed.Active) = (IsCounting, !IsCounting);
 }
