@@ -7,10 +7,12 @@ sealed class PromoPage : GalleryPage
     public override void Draw(Studio studio)
     {
         var game = studio.Bare();
-        PromoCard.Show(subject: 3, secondsToEarn: 3, () => { }, () => { });
+        PromoCard.Show(subject: 4, secondsToEarn: 3, () => { }, () => { });
         game.Wait(1.5f);
-        studio.Shot("promo-watching");
-        game.Wait(2.5f);
-        studio.Shot("promo-earned");
+        studio.Shot("watching");
+        game.Back().Step();
+        PromoCard.Show(subject: 7, secondsToEarn: 3, () => { }, () => { });
+        game.Wait(4);
+        studio.Shot("earned");
     }
 }

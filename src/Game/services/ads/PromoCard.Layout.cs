@@ -12,28 +12,16 @@ public sealed partial class PromoCard
         (Icons.Talents, "Promo.TalentTitle", "Promo.Talent"),
     ];
 
-    Picture progress = null!;
+    ProgressBar progress = null!;
     Widget counting = null!;
     Widget proceed = null!;
 
-    Widget Build()
-    {
-        var tip = Tips[subject % Tips.Length];
-        return new Widget(
+    Widget Build() =>
+        new Widget(
             new Backdrop(Backdrops.Plain),
             Kit.Wordmark(40).At(Anchor.TopLeft, 32, -24),
             Kit.CloseButton(Close).At(Anchor.TopRight, -28, -22),
-            Kit.Row(
-                    new Widget(Kit.Rays(560), Kit.Icon(tip.Icon, 250).Bobbing()).Sized(440, 440).PoppingIn(),
-                    Kit.Column(
-                            Kit.Heading("Promo.Tip").Colored(Theme.Energy),
-                            Kit.Banner(tip.Title),
-                            Kit.Text(tip.Text, Theme.Inked(28)).Wrapped()
-                        )
-                        .Wide(620)
-                        .SlidingIn(80, 0)
-                )
-                .Shifted(0, 20),
+            subject % 2 == 0 ? Hero(subject / 2 % GameConfig.MAX_HEROES) : Tip(Tips[subject / 2 % Tips.Length]),
             counting = Kit.Column(Kit.Caption("Promo.Watching"), progress = Kit.Bar(Tone.Violet).Wide(520))
                 .At(Anchor.Bottom, 0, 44),
             proceed = Kit.PrimaryButton("Continue", secondsToEarn > 0 ? "Promo.Collect" : "Promo.Continue", Close)
@@ -43,7 +31,30 @@ public sealed partial class PromoCard
         )
             .Stretch()
             .Blocking();
+
+    static Widget Hero(int id)
+    {
+        var hero = ConfigDataManager.configHeroData.records[id];
+        var skeleton = new Skeleton();
+        skeleton.Load(FighterSkeletons.Hero(id), hero.skin_name[^1]);
+        skeleton.Play("animation", loop: true);
+        var name = Kit.Banner();
+        name.Text = hero.name;
+        var figure = new VisualWidget(skeleton) { Zoom = 11, Origin = Anchor.Bottom }.Sized(380);
+        return Spread(figure, "Promo.Meet", name, "Promo.Hero");
     }
+
+    static Widget Tip((Picture Icon, string Title, string Text) tip) =>
+        Spread(Kit.Icon(tip.Icon, 250).Bobbing(), "Promo.Tip", Kit.Banner(tip.Title), tip.Text);
+
+    static Widget Spread(Widget picture, string kicker, Label title, string text) =>
+        Kit.Row(
+                new Widget(Kit.Rays(560), picture).Sized(440).PoppingIn(),
+                Kit.Column(Kit.Heading(kicker).Colored(Theme.Energy), title, Kit.Text(text, Theme.Inked(28)).Wrapped())
+                    .Wide(620)
+                    .SlidingIn(80, 0)
+            )
+            .Shifted(0, 20);
 
     void ShowState() => (counting.Active, proceed.Active) = (IsCounting, !IsCounting);
 }
