@@ -43,6 +43,9 @@ sealed class EffectPlate : Picture
     public override Rect Bounds { get; }
     public override string Fingerprint { get; }
 
+    // Screen-filling glows and rays are soft and brief; painting them pixel for pixel would only cost memory.
+    public override float FinestScale => 4;
+
     public override void Paint(SKCanvas canvas)
     {
         using var whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);

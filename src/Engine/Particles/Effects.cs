@@ -6,13 +6,19 @@ public static class Effects
     /// <summary>Each recipe is a template under this path: "Effects/hit-light", or "Effects/ki-impact:ice" in a palette.</summary>
     public const string Prefix = "Effects/";
 
-    public static void RegisterTemplates() => Templates.RegisterFamily(Prefix, FindTemplate);
+    public static void RegisterTemplates()
+    {
+        Templates.RegisterFamily(Prefix, FindTemplate);
+        // Reading a sprite takes milliseconds, which the first blow of a fight should not pay.
+        if (Runtime.Current.Options.Pictures != null)
+            Task.Run(LoadAll);
+    }
 
     /// <summary>Gives a node an effect that plays whenever the node is active.</summary>
     public static Effect AddEffect(this Node node, string name, string? palette = null) =>
         node.Attach(new EffectRenderer(name, palette)).Effect;
 
-    /// <summary>Reads every recipe and sprite, so that the first blow need not wait for them. Any thread may call it.</summary>
+    /// <summary>Reads every recipe and sprite, on any thread, and gives the sprites' pictures.</summary>
     public static IReadOnlyList<Picture> LoadAll()
     {
         foreach (string name in EffectRecipe.Names)
