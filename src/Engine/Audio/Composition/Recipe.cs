@@ -9,7 +9,7 @@ public sealed record Recipe : Channel, IComposition
     /// <summary>What the finished sound measures, in decibels below full scale.</summary>
     public required float Loudness { get; init; }
     public Space Space { get; init; } = new();
-    public Tone[] Tones { get; init; } = [];
+    public SynthTone[] Tones { get; init; } = [];
 
     /// <summary>How long the sustained tones are held; the whole sound by default.</summary>
     public float? Held { get; init; }

@@ -16,7 +16,7 @@ public sealed record Filter
     public float Time { get; init; } = 0.3f;
     public float Resonance { get; init; } = 0.7f;
 
-    public float Cutoff(float time) => From is { } from ? Hz * MathF.Pow(from / Hz, Tone.Settle(time, Time)) : Hz;
+    public float Cutoff(float time) => From is { } from ? Hz * MathF.Pow(from / Hz, SynthTone.Settle(time, Time)) : Hz;
 }
 
 /// <summary>The running state of one channel of a filter. It stays stable however fast the cutoff moves.</summary>

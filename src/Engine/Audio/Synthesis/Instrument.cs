@@ -1,7 +1,7 @@
 namespace AethraClash.Engine;
 
 /// <summary>Layers of tones that sound together for each note.</summary>
-public sealed record Instrument(Tone[] Tones)
+public sealed record Instrument(SynthTone[] Tones)
 {
     /// <summary>Pitch, cutoff and envelope are worked out once for this many samples.</summary>
     const int BlockSize = 16;
@@ -17,7 +17,7 @@ public sealed record Instrument(Tone[] Tones)
         return note;
     }
 
-    static void Add(Tone tone, float noteHz, float held, StereoBuffer note, Random random)
+    static void Add(SynthTone tone, float noteHz, float held, StereoBuffer note, Random random)
     {
         var voices = Enumerable.Range(0, tone.Voices).Select(index => new Voice(tone, index, random)).ToArray();
         var gain = Loudness.Gain(tone.Level) / MathF.Sqrt(tone.Voices);
@@ -63,7 +63,7 @@ public sealed record Instrument(Tone[] Tones)
 
     sealed class Voice
     {
-        public Voice(Tone tone, int index, Random random)
+        public Voice(SynthTone tone, int index, Random random)
         {
             var side = tone.Voices == 1 ? 0 : 2f * index / (tone.Voices - 1) - 1;
             Oscillator = new Oscillator(tone, random);

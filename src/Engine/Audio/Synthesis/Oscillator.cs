@@ -1,7 +1,7 @@
 namespace AethraClash.Engine;
 
 /// <summary>One voice of a tone: produces its raw wave a block at a time.</summary>
-sealed class Oscillator(Tone tone, Random random)
+sealed class Oscillator(SynthTone tone, Random random)
 {
     const int TableSize = 1024;
     static readonly float[] SineTable =
@@ -18,7 +18,7 @@ sealed class Oscillator(Tone tone, Random random)
     {
         var step = MathF.Min(hz / StereoBuffer.Rate, 0.45f);
         var modulatorStep = step * (tone.Fm?.Ratio ?? 0);
-        var depth = tone.Fm is { } fm ? fm.Depth * Tone.Settle(time, fm.Decay) / MathF.Tau : 0;
+        var depth = tone.Fm is { } fm ? fm.Depth * SynthTone.Settle(time, fm.Decay) / MathF.Tau : 0;
         foreach (ref var sample in block)
         {
             sample = tone.Wave switch

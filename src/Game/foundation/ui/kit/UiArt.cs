@@ -41,6 +41,7 @@ public static class UiArt
     public static Picture StickKnob => Picture.Svg("art/ui/stick-knob");
     public static Picture SwitchOff => Picture.Svg("art/ui/switch-off");
     public static Picture SwitchOn => Picture.Svg("art/ui/switch-on");
+    public static Picture Toast => Picture.Svg("art/ui/toast");
     public static Picture Tooltip => Picture.Svg("art/ui/tooltip");
     public static Picture TopBar => Picture.Svg("art/ui/top-bar");
     public static Picture Well => Picture.Svg("art/ui/well");

@@ -16,7 +16,7 @@ public enum Waveform
 }
 
 /// <summary>One layer of a sound: an oscillator through a filter and an envelope. Times are seconds.</summary>
-public sealed record Tone
+public sealed record SynthTone
 {
     public Waveform Wave { get; init; }
 
