@@ -25,6 +25,8 @@ public sealed class Preferences(IPreferenceStorage storage)
             changes[key] = null;
     }
 
+    public void DeleteAll() => values.Keys.ToList().ForEach(Delete);
+
     /// <summary>Stores what has changed. When that fails the changes are kept for the next flush.</summary>
     public void Flush()
     {

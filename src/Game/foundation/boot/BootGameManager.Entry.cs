@@ -1,0 +1,70 @@
+namespace AethraClash.Game;
+
+// What happens once everything is loaded: the one-time offers, then the way into the game.
+public sealed partial class BootGameManager
+{
+    /// <summary>Present once the game has been started before.</summary>
+    public const string FirstRunKey = "brell.first";
+
+    /// <summary>Present once the two heroes that older versions gave away have been seen to.</summary>
+    public const string HeroMigrationKey = "com.kivano3.new.logic.unlock.hero";
+
+    const string DoubleGemsKey = "packgemx2";
+    const int GemPacks = 5;
+
+    static Preferences Store => Preferences.Current;
+
+    public void InitGame()
+    {
+        objFakeLoading.Active = false;
+        StartSales();
+        if (MarkOnce(HeroMigrationKey) && GameManager.I.GetTotalLevel() >= 1)
+        {
+            ConfigDataManager.configHeroData.records[10].setUnlocked();
+            ConfigDataManager.configHeroData.records[14].setUnlocked();
+        }
+
+        if (MarkOnce(FirstRunKey) && !isTest)
+            EnterTutorial();
+        else
+            EnterMainScene();
+    }
+
+    /// <summary>Sets a marker and tells whether it was absent.</summary>
+    static bool MarkOnce(string key)
+    {
+        if (Store.HasKey(key))
+            return false;
+
+        Store.SetInt(key, 1);
+        return true;
+    }
+
+    static void StartSales()
+    {
+        var user = CurrentUser.main;
+        MarkOnce(DoubleGemsKey + 1);
+        if (MarkOnce("sale_mirrel"))
+            user._MirrelPackSchedule.OnResetTimer();
+
+        if (!GameManager.I.isWeekend() || user._X2SuperSaleSchedule.IsCounDown())
+            return;
+
+        user._X2SuperSaleSchedule.OnResetTimer();
+        for (var pack = 0; pack < GemPacks; pack++)
+            Store.SetInt(DoubleGemsKey + pack, 1);
+        user._MirrelPackSchedule.OnResetTimer();
+    }
+
+    static void EnterTutorial()
+    {
+        var game = GameManager.I;
+        (game.player, game.gameMode) = (0, GameMode.VERSUS);
+        (game.npc, game.npc2, game.npc3) = (44, 0, 4);
+        GlobalGUI.I.loadMainMenu.ShowBackground(
+            Scenes.IsRegistered(SceneIndex.Tutorial) ? SceneIndex.Tutorial : SceneIndex.MainScene
+        );
+    }
+
+    static void EnterMainScene() => GlobalGUI.I.loadMainMenu.ShowBackground(SceneIndex.MainScene);
+}

@@ -1,0 +1,12 @@
+namespace AethraClash.Game;
+
+sealed class FoundationTemplates : ITemplateSet
+{
+    public void Register()
+    {
+        Effects.RegisterTemplates();
+        UITemplates.View<EmptyView>(ViewIndex.EmptyView);
+        // Its screens belong to the screen manager, which outlives every scene.
+        Scenes.Register(SceneIndex.MainScene, _ => { });
+    }
+}

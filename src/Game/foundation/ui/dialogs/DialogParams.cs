@@ -1,0 +1,4 @@
+namespace AethraClash.Game;
+
+/// <summary>What a dialog is told when it is shown.</summary>
+public class DialogParams;
