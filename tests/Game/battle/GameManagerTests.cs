@@ -56,6 +56,19 @@ public sealed class GameManagerTests : SaveTest
     }
 
     [Fact]
+    public void A_level_pays_in_full_once_on_each_difficulty()
+    {
+        static (int, int, int) Rewards() =>
+            (Match.GetCoinReward(4, 1), Match.GetGemReward(4, 1), Match.GetHeroReward(4, 1));
+
+        Data.SetCompletedLevel(4, 0, 1);
+        Assert.Equal((2390, 0, 0), Rewards());
+
+        Match.dif = 1;
+        Assert.Equal((23900, 50, 2), Rewards());
+    }
+
+    [Fact]
     public void Draws_keep_to_what_the_player_can_still_get()
     {
         static List<int> Draws(Func<int> draw) => [.. Enumerable.Range(0, 500).Select(_ => draw())];

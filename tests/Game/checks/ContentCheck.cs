@@ -95,6 +95,12 @@ public abstract class ContentCheck
     protected void ExpectFighter(int id, string place) =>
         Expect(id >= 0 && id < ConfigDataManager.configFighterNPC.records.Count, place, $"there is no fighter {id}");
 
+    protected void ExpectSkins(SkeletonData skeleton, IEnumerable<string> skins, string place)
+    {
+        foreach (var absent in skins.Except(skeleton.Skins.Select(skin => skin.Name)))
+            Report(place, $"there is no skin \"{absent}\"");
+    }
+
     protected void ExpectDistinct<T>(IEnumerable<T> values, string place)
     {
         foreach (var repeated in values.GroupBy(value => value).Where(group => group.Count() > 1))

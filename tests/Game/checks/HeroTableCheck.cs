@@ -13,6 +13,8 @@ public sealed class HeroTableCheck : ContentCheck
                 Expect(table.records[0].isUnockDefault, "records[0]", "a new player needs the first hero");
                 ExpectDistinct(table.records.Select(hero => hero.saveKey), "saveKey");
                 Each(table.records, "records", CheckHero);
+                foreach (var (id, hero) in table.records.Index())
+                    ExpectSkins(FighterSkeletons.Hero(id), hero.skin_name, $"records[{id}]");
             }
         );
         Json<ConfigUpgradeHero>(TableFiles.HeroPrices, table => Each(table.records, "records", CheckPrices));

@@ -54,6 +54,32 @@ public sealed class ProgressionTests : SaveTest
     }
 
     [Fact]
+    public void First_wins_pay_for_every_level_and_talent_that_a_chapter_opens()
+    {
+        var (hero, purse) = (Heroes[0], 0);
+        for (var map = 0; map < GameConfig.MAP_COUNT; map++)
+        {
+            for (var level = 0; level < GameConfig.LEVELS_PER_MAP; level++)
+            {
+                purse += Match.GetCoinReward(level, map);
+                if (level % 3 == 0 || Data.IsMaxUpgradeTalent)
+                    continue;
+                purse -= Talents.UpgradeCoin;
+                Data.UpTalentUpgradeCount();
+            }
+            while (hero.isShowUpgrade() && Prices.GetCostUpgrade(0).LevelRequire() < Match.GetLevelCurrent(14, map))
+            {
+                if (hero.getLevel() + 1 >= hero.getMaxLevel_RankCurrent())
+                    hero.OnUpRank();
+                purse -= Prices.GetCostUpgrade(0).GetCoin().value;
+                hero.AddLevel();
+            }
+            Assert.True(purse >= 0, $"Chapter {map + 1} ends {-purse} coins short at level {hero.getLevel()}.");
+        }
+        Assert.Equal(hero.MaxLevel, hero.getLevel());
+    }
+
+    [Fact]
     public void Drawn_talents_fill_every_level_and_none_beyond()
     {
         Assert.Equal(0, Talents.GetTalentValue(ETalent.POWER));
@@ -68,6 +94,6 @@ public sealed class ProgressionTests : SaveTest
             Enum.GetValues<ETalent>(),
             talent => Assert.Equal(Talents.GetTalentMax(talent), Talents.GetTalentValue(talent))
         );
-        Assert.Equal(2000 + 90 * 500, Talents.UpgradeCoin);
+        Assert.Equal(1000 + 90 * 500, Talents.UpgradeCoin);
     }
 }

@@ -22,5 +22,9 @@ public sealed partial class GameManager
     public IReadOnlyList<Picture> spritesStone =>
         field ??= [.. Enumerable.Range(0, GameConfig.STONE_KINDS).Select(Icons.Stone)];
 
+    /// <summary>The computer fighters' heads, by fighter id.</summary>
+    public IReadOnlyList<Picture> spriteChars =>
+        field ??= new PictureList(ConfigDataManager.configFighterNPC.records.Count, Portraits.Fighter);
+
     static T[] ByRank<T>(Func<ERank, T> select) => [.. Enum.GetValues<ERank>().Select(select)];
 }

@@ -2,6 +2,15 @@ namespace AethraClash.Game;
 
 public sealed partial class GameManager
 {
+    /// <summary>A level that was won before pays a tenth.</summary>
+    public int GetCoinReward(int level, int map)
+    {
+        var remote = FirebaseAnalyticsManager.instance.remote;
+        var coins =
+            remote.base_CoinWin() + map * remote.base_CoinMapWin() + GetLevelCurrent(level, map) * remote.xCoin_Win();
+        return IsCompleted(level, map) ? coins / 10 : coins;
+    }
+
     public int GetGemReward(int level, int map) => !IsCompleted(level, map) && isLevelBoss(level) ? 50 : 0;
 
     public int GetHeroReward(int level, int map) => IsCompleted(level, map) ? 0 : 2;

@@ -101,5 +101,9 @@ public sealed partial class GameManager : SingletonMono<GameManager>
         Preferences.Current.Flush();
     }
 
+    public void RateAndReview() => ExternalLinks.RequestReview();
+
+    protected override void OnCreate() => Scenes.Keep(Node);
+
     static string NewHeroSeenKey(int idHero) => $"com.drassik.newhero.{idHero}";
 }

@@ -22,6 +22,8 @@ public sealed class ConfigFighter : BNDataTable<ConfigFighterRecord>
         listHeroRank.Where(rival => rival.heroRank - targetRank <= gap).GetRandom();
 
     public int GetRandomNPCIconId() => GetRandomHeroRank().heroId;
+
+    public Picture GetSpriteNPC(int npcId) => GameManager.I.spriteChars[npcId];
 }
 
 /// <summary>One computer fighter.</summary>
