@@ -69,6 +69,21 @@ public sealed class GameManagerTests : SaveTest
     }
 
     [Fact]
+    public void A_run_never_meets_an_enemy_twice_and_survival_ends_with_the_fifth()
+    {
+        Match.ResetNewMatch();
+        for (var enemy = 1; enemy < 99; enemy++)
+        {
+            Assert.Equal(enemy == 5, Match.CheckEndSurvivalMode());
+            Match.NextEnemy();
+        }
+        Assert.Equal(Enumerable.Range(1, 99), Match.arcadeLastEnemy.Append(Match.npc).Order());
+
+        Match.ClearToMenu();
+        Assert.Equal((0, ViewIndex.SelectMapView), (Match.arcadeLastEnemy.Count, Match.defaultViewIndex));
+    }
+
+    [Fact]
     public void Draws_keep_to_what_the_player_can_still_get()
     {
         static List<int> Draws(Func<int> draw) => [.. Enumerable.Range(0, 500).Select(_ => draw())];
