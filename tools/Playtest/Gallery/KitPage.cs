@@ -92,7 +92,7 @@ sealed class KitPage : GalleryPage
         var claimed = Kit.Card(Icons.Ticket, "x2", Tone.Green, 110);
         claimed.Claimed = true;
         var named = Kit.Card(Icons.KeyEpic, "x1", Tone.Violet);
-        named.Caption.Translate("Dialog.Free");
+        named.Caption.Localized("Dialog.Free");
         return Kit.Column(
             Kit.Row(
                 named,

@@ -14,6 +14,8 @@ public static class AethraGame
             .Select(type => (ITemplateSet)Activator.CreateInstance(type)!),
     ];
 
+    public static string Version { get; } = typeof(AethraGame).Assembly.GetName().Version!.ToString(3);
+
     /// <summary>Registers all templates and scenes, and has the next step load the boot scene.</summary>
     public static void Start() => Start(new());
 

@@ -40,7 +40,7 @@ public sealed partial class BootGameManager : UIPage
         Runtime.Shared<Flags>().IsTest = _isTest;
         if (isUnlockLevel)
             ClearEasyCampaign();
-        txtVersion.Text = $"v.{typeof(AethraGame).Assembly.GetName().Version!.ToString(3)}.{version_current}";
+        txtVersion.Text = $"v.{AethraGame.Version}.{version_current}";
         loadingText = StartRoutine(IEShowTxtLoading());
     }
 

@@ -7,6 +7,6 @@ sealed class FoundationTemplates : ITemplateSet
         Effects.RegisterTemplates();
         UITemplates.View<EmptyView>(ViewIndex.EmptyView);
         // Its screens belong to the screen manager, which outlives every scene.
-        Scenes.Register(SceneIndex.MainScene, _ => { });
+        Scenes.Register(SceneIndex.MainScene, scene => scene.Add(UI2DManager.Create()));
     }
 }

@@ -26,7 +26,11 @@ public sealed partial class DialogManager : SingletonMono<DialogManager>
         Show(DialogIndex.PopupIAP, new PopupIapParams { targetPanel = tab });
 
     /// <summary>Closes whatever is on top.</summary>
-    public static void Hide() => Hide(CurrentDialog());
+    public static void Hide()
+    {
+        if (!I.CloseOverlay())
+            Hide(CurrentDialog());
+    }
 
     public static void Hide(BaseDialog? dialog) => HideAndRun(dialog, null);
 
@@ -56,11 +60,12 @@ public sealed partial class DialogManager : SingletonMono<DialogManager>
     {
         if (I.backKeyFrame == Time.Frame)
             return true;
-        if (!IsOpen)
+        var closedOverlay = I.CloseOverlay();
+        if (!closedOverlay && !IsOpen)
             return false;
 
         I.backKeyFrame = Time.Frame;
-        if (!CurrentDialog()!.isSkipDevice)
+        if (!closedOverlay && !CurrentDialog()!.isSkipDevice)
             Hide();
         return true;
     }

@@ -3,7 +3,8 @@ namespace AethraClash.Game;
 /// <summary>The pieces from which every screen is put together; docs/kit.md is their catalogue.</summary>
 public static partial class Kit
 {
-    public static Label Text(string? key, TextStyle style) => new Label(style).Translate(key);
+    public static Label Text(string? key, TextStyle style) =>
+        key is null ? new(style) : new Label(style).Localized(key);
 
     public static Label Banner(string? key = null) => Text(key, Theme.Banner);
 
@@ -38,15 +39,8 @@ public static partial class Kit
             .With(new Label(new(Font.Display, height * 0.56f) { Color = Theme.Ink }, legend));
 
     /// <summary>The game's name on one line.</summary>
-    public static Row Wordmark(float size)
-    {
-        var style = Theme.Inked(size);
-        return new(
-            size * 0.16f,
-            new Label(style with { GradientTo = Color.Hex(0x9FEFFF) }, "AETHRA"),
-            new Label(style with { Color = Theme.Banner.Color, GradientTo = Theme.Banner.GradientTo }, "CLASH")
-        );
-    }
+    public static Row Wordmark(float size) =>
+        new(size * 0.16f, new Label(Theme.Icy(size), "AETHRA"), new Label(Theme.Golden(size), "CLASH"));
 
     /// <summary>The emblem over the game's name, whose type size is given.</summary>
     public static Column Logo(float size) =>

@@ -24,12 +24,7 @@ public static class Theme
     public static readonly Color Scrim = Color.Hex(0x0C0634).WithAlpha(0.8f);
 
     /// <summary>The one huge word of a screen: a result, a prize.</summary>
-    public static readonly TextStyle Banner = Inked(68) with
-    {
-        Color = Color.Hex(0xFFF7B8),
-        GradientTo = Color.Hex(0xFF9A1F),
-        Uppercase = true,
-    };
+    public static readonly TextStyle Banner = Golden(68) with { Uppercase = true };
 
     public static readonly TextStyle Title = Inked(38) with { Uppercase = true };
     public static readonly TextStyle Heading = Inked(28) with { Uppercase = true };
@@ -49,6 +44,15 @@ public static class Theme
             Tracking = 0.025f,
             LineHeight = 1.15f,
         };
+
+    public static TextStyle Golden(float size) =>
+        Inked(size) with
+        {
+            Color = Color.Hex(0xFFF7B8),
+            GradientTo = Color.Hex(0xFF9A1F),
+        };
+
+    public static TextStyle Icy(float size) => Inked(size) with { GradientTo = Color.Hex(0x9FEFFF) };
 
     /// <summary>The bright colour of a tone, for edges and glows.</summary>
     public static Color Light(this Tone tone) =>

@@ -2,15 +2,11 @@ namespace AethraClash.Game;
 
 public sealed partial class LoadMainMenu
 {
-    protected override Widget Build() =>
-        new Image(Color.Hex(0x120C2B))
-            .Stretch()
-            .With(
-                new Column(
-                    12,
-                    textLoading = new Label(new(Font.Display, 32)),
-                    imgProgress = new Image(Color.Hex(0x2FD8F5)).Sized(480, 12),
-                    progressTx = new Label(new(Font.Display, 24))
-                )
-            );
+    protected override Widget Build()
+    {
+        textLoading = Kit.Heading();
+        imgProgress = Kit.Bar(Tone.Gold, 38).Wide(500);
+        progressTx = imgProgress.Caption;
+        return new TitleArt().With(new Column(4, textLoading, imgProgress).At(Anchor.Bottom, 0, 48));
+    }
 }

@@ -4,7 +4,7 @@ namespace AethraClash.Game;
 public sealed partial class LoadMainMenu : FadingOverlay
 {
     Label progressTx = null!;
-    Image imgProgress = null!;
+    ProgressBar imgProgress = null!;
     Label textLoading = null!;
 
     public void ShowBackground(int sceneIndex)

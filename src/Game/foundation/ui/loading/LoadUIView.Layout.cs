@@ -2,5 +2,8 @@ namespace AethraClash.Game;
 
 public sealed partial class LoadUIView
 {
-    protected override Widget Build() => new Image(Color.Hex(0x120C2B)).Stretch();
+    protected override Widget Build() =>
+        new Image(Theme.Well)
+            .Stretch()
+            .With(Kit.Glow(440, Theme.Edge.WithAlpha(0.45f)), new Image(UiArt.LogoMark).Sized(248, 160).Pulsing());
 }

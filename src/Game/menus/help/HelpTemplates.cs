@@ -1,0 +1,10 @@
+namespace AethraClash.Game;
+
+sealed class HelpTemplates : ITemplateSet
+{
+    public void Register()
+    {
+        UITemplates.View<HelpView>(ViewIndex.HelpView);
+        UITemplates.View<CreditView>(ViewIndex.CreditView);
+    }
+}

@@ -1,0 +1,82 @@
+namespace AethraClash.Game;
+
+/// <summary>The settings dialog: four switches, the language, the balances and the way to the game's social page.</summary>
+public sealed partial class SettingView : BaseDialog
+{
+    public override void Setup(DialogParams? dialogParams)
+    {
+        var data = DataManager.I;
+        txtVersion.Text = "v." + AethraGame.Version;
+        ShowLanguage();
+        (btnSound.IsOn, btnMusic.IsOn) = (data.isSoundOn, data.isMusicOn);
+        (btnVibrate.IsOn, btnNotification.IsOn) = (data.isVibrateOn, data.isNotification);
+    }
+
+    public override void WalkIn()
+    {
+        base.WalkIn();
+        GlobalGUI.I.loadUIView.EndLoadView();
+        OnChangeMoney();
+    }
+
+    public void OnChangeMoney() => (coins.Value, gems.Value) = (DataManager.I.aurel, DataManager.I.diamond);
+
+    // The click comes after the change, so that it is heard only when sound has just been turned on.
+    public void OnSoundChange()
+    {
+        DataManager.I.isSoundOn = btnSound.IsOn;
+        Click();
+    }
+
+    public void OnMusicChange()
+    {
+        Click();
+        DataManager.I.isMusicOn = btnMusic.IsOn;
+        if (btnMusic.IsOn)
+            AudioManager.I.PlayMusic(MusicIndex.MENU);
+        else
+            AudioManager.I.StopMusic();
+    }
+
+    public void OnVibrateChange()
+    {
+        Click();
+        DataManager.I.isVibrateOn = btnVibrate.IsOn;
+    }
+
+    public void OnNotificationChange()
+    {
+        Click();
+        DataManager.I.isNotification = btnNotification.IsOn;
+    }
+
+    public void OnShowTableLang() => DialogManager.I.ShowPopupLanguage(ShowLanguage);
+
+    public void OnFB()
+    {
+        Click();
+        ExternalLinks.OpenSocialPage();
+    }
+
+    public void OnClose()
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.BACK);
+        DialogManager.Hide();
+    }
+
+    protected override void OnEnable() => DataManager.I.OnItemChange += OnChangeMoney;
+
+    protected override void OnDisable()
+    {
+        if (DataManager.IsInstanceValid)
+            DataManager.I.OnItemChange -= OnChangeMoney;
+    }
+
+    static void Click() => AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
+
+    void ShowLanguage() =>
+        (btnLanguage.Icon.Picture, btnLanguage.Caption.Text) = (
+            LanguageChoice.Current.Flag,
+            LanguageChoice.Current.Name
+        );
+}
