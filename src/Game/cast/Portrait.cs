@@ -5,20 +5,22 @@ namespace AethraClash.Game;
 /// <summary>A fighter's head or bust, painted in one piece.</summary>
 sealed class Portrait(Rig rig, Skin skin, bool bust) : Picture
 {
-    const float BustSpan = 270;
+    const float BustSpan = 250;
 
+    // Crests and horns are cropped to this, or the face under them would be too small to know.
+    static readonly Rect WidestHead = new(new(-72, -132), new(92, 32));
     static readonly int HeadSlot = FighterSlots.IndexOf(BodyPart.Head);
     static readonly int HairSlot = FighterSlots.IndexOf(BodyPart.Hair);
 
     public override Rect Bounds => Rect.Around(Vector2.Zero, new(bust ? 256 : 128));
 
     public override string Fingerprint =>
-        $"{bust} {string.Concat(Layers().Select(layer => layer.Transform + layer.Picture.Fingerprint))}";
+        $"{Frame(Layers())} {string.Concat(Layers().Select(layer => layer.Transform + layer.Picture.Fingerprint))}";
 
     public override void Paint(SKCanvas canvas)
     {
         var layers = Layers();
-        var frame = bust ? Rect.Around(new(0, -22), new(BustSpan)) : layers[^1].Picture.Bounds.Inflated(2);
+        var frame = Frame(layers);
         var area = new SKRect(Bounds.Min.X, Bounds.Min.Y, Bounds.Max.X, Bounds.Max.Y);
         var fit =
             Matrix3x2.CreateTranslation(-frame.Center)
@@ -36,15 +38,18 @@ sealed class Portrait(Rig rig, Skin skin, bool bust) : Picture
         canvas.Restore();
     }
 
+    Rect Frame(List<(Picture Picture, Matrix3x2 Transform)> layers) =>
+        bust ? Rect.Around(new(4, -26), new(BustSpan)) : layers[^1].Picture.Bounds.Inflated(6).Intersect(WidestHead);
+
     // Wings, hair and shoulders run out of the frame, and would end in a hard cut.
-    void SoftenEdges(SKCanvas canvas, SKRect area, SKPoint from, SKPoint to)
+    static void SoftenEdges(SKCanvas canvas, SKRect area, SKPoint from, SKPoint to)
     {
-        float edge = bust ? 0.06f : 0.02f;
+        const float Edge = 0.05f;
         using var shader = SKShader.CreateLinearGradient(
             from,
             to,
             [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent],
-            [0, edge, 1 - edge, 1],
+            [0, Edge, 1 - Edge, 1],
             SKShaderTileMode.Clamp
         );
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.DstIn };

@@ -16,6 +16,15 @@ sealed partial class FighterRig
     static Matrix3x2 Between(Vector2 joint, Vector2 end, float length, float width) =>
         Limb(joint, 90 - (end - joint).Angle(), width, Vector2.Distance(joint, end) / length);
 
+    // Long arms would reach through the floor in a low pose, so they swing out until they rest on it.
+    static float OffTheFloor(float swing, Vector2 joint, float length, float clearance)
+    {
+        float room = (-joint.Y - clearance) / length;
+        return room >= 1
+            ? swing
+            : float.CopySign(Math.Max(Math.Abs(swing), float.AcosPi(Math.Max(room, -1)) * 180), swing);
+    }
+
     void PlaceArms(in FighterPose pose, in Matrix3x2 torso, Span<Bone> bones)
     {
         var (near, far) = (OnTorso(torso, -46 + 70 * pose.Twist, -88), OnTorso(torso, 46 - 54 * pose.Twist, -88));
@@ -33,16 +42,19 @@ sealed partial class FighterRig
     {
         float side = hand == Hand.Turned ? -1 : 1;
         float length = ArmBone * build.ArmLength;
-        var upper = Limb(shoulder, arm.Upper, side);
-        var fore = Limb(On(upper, 0, length), arm.Fore, side);
+        float thickness = 24 * build.Forearm;
+        var upper = Limb(shoulder, OffTheFloor(arm.Upper, shoulder, length, thickness), side);
+        var elbow = On(upper, 0, length);
+        float swing = OffTheFloor(arm.Fore, elbow, length + HandLength * build.Hand, thickness / 2);
+        var fore = Limb(elbow, swing, side);
         var wrist = On(fore, 0, length);
         float shrug = Math.Clamp((arm.Upper + lean) * 0.2f, -16, 16);
         bool open = hand >= Hand.Open;
         bones[0] = new(upper);
         bones[1] = new(Limb(shoulder, shrug - lean, pauldronWidth));
         bones[2] = new(fore);
-        bones[3] = new(Limb(wrist, arm.Fore + arm.Wrist, side * (1 + arm.Swell), 1 + arm.Swell), Variant: open ? 1 : 0);
-        bones[4] = new(Limb(wrist, arm.Fore, side));
+        bones[3] = new(Limb(wrist, swing + arm.Wrist, side * (1 + arm.Swell), 1 + arm.Swell), Variant: open ? 1 : 0);
+        bones[4] = new(Limb(wrist, swing, side));
     }
 
     // The knee is found from the foot, so that every build stands on the floor and no foot slides between keys.

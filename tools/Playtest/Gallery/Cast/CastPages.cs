@@ -81,8 +81,9 @@ sealed class AnimationsPage : GalleryPage
     {
         var keys = animation.Keys;
         float place = (keys.Length - 1f) * frame / (Frames - 1);
-        // Short strips show every key and some moments between; long ones, keys only.
-        place = keys.Length < Frames ? MathF.Round(place * 2) / 2 : MathF.Round(place);
+        // The keys carry the drawing, so a frame that falls near one shows it.
+        if (Math.Abs(place - MathF.Round(place)) < 0.1f * keys.Length - 0.1f)
+            place = MathF.Round(place);
         return float.Lerp(keys[(int)place].Time, keys[(int)MathF.Ceiling(place)].Time, place % 1);
     }
 }
