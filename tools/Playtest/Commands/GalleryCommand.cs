@@ -39,7 +39,9 @@ sealed class GalleryCommand() : PlaytestCommand("Draws every screen, dialog and 
         {
             using var studio = new Studio(page.Name, setup, folder);
             page.Draw(studio);
-            return true;
+            foreach (var fault in studio.TextFaults)
+                Console.Error.WriteLine($"{page.Name}: {fault}");
+            return studio.TextFaults.Count == 0;
         }
         catch (Exception failure)
         {

@@ -40,6 +40,18 @@ public sealed partial class Player
         return lines.ToString();
     }
 
+    /// <summary>The visible texts that do not fit or cannot be drawn, and the keys that had no text.</summary>
+    public IEnumerable<string> TextFaults() =>
+        WidgetSearch
+            .Visible(Runtime.Root)
+            .OfType<Label>()
+            .Where(label => label.Overflows || label.MissesGlyphs)
+            .Select(label =>
+                $"\"{label.Text}\" {(label.Overflows ? "does not fit" : "has a character that no font has")}"
+                + $" in {WidgetSearch.PathOf(label)}."
+            )
+            .Concat(Localization.MissingKeys.Select(key => $"There is no text for \"{key}\"."));
+
     /// <summary>Draws the screen with the real renderer.</summary>
     public Raster Capture()
     {

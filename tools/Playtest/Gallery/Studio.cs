@@ -8,6 +8,9 @@ public sealed class Studio(string page, Setup setup, string folder) : IDisposabl
     /// <summary>What the command line asked for.</summary>
     public Setup Setup => setup;
 
+    /// <summary>What was wrong with the texts of the shots so far. The page is drawn to its end, and then fails.</summary>
+    public SortedSet<string> TextFaults { get; } = [];
+
     public Player Boot(Action<Preferences>? prepare = null) => Use(asked => Player.Boot(asked, prepare));
 
     public Player Bare() => Use(asked => Player.Bare(asked));
@@ -27,6 +30,7 @@ public sealed class Studio(string page, Setup setup, string folder) : IDisposabl
     {
         var shown = game ?? throw new InvalidOperationException("Start a game before taking a shot.");
         shown.Shot(PathOf(name == null ? $"{page}.png" : $"{page}-{name}.png"));
+        TextFaults.UnionWith(shown.TextFaults());
     }
 
     /// <summary>Saves a contact sheet drawn by hand, in pixels from the bottom left corner, y up.</summary>

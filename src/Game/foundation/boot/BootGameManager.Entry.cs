@@ -13,6 +13,7 @@ public sealed partial class BootGameManager
     const int GemPacks = 5;
 
     static Preferences Store => Preferences.Current;
+    static FirebaseRemote Remote => FirebaseAnalyticsManager.instance.remote;
 
     public void InitGame()
     {
@@ -26,6 +27,8 @@ public sealed partial class BootGameManager
 
         if (MarkOnce(FirstRunKey) && !isTest)
             EnterTutorial();
+        else if (version_current < (int)Remote.GetDoubleValue(FirebaseRemote.RemoteKey.VersionCurrent))
+            AskToUpdate(isRequired: (int)Remote.GetDoubleValue(FirebaseRemote.RemoteKey.LockUpdate) == 1);
         else
             EnterMainScene();
     }
@@ -43,7 +46,7 @@ public sealed partial class BootGameManager
     static void StartSales()
     {
         var user = CurrentUser.main;
-        MarkOnce(DoubleGemsKey + 1);
+        MarkOnce(DoubleGemsKey + Remote.GetIDPackX2());
         if (MarkOnce("sale_mirrel"))
             user._MirrelPackSchedule.OnResetTimer();
 
@@ -55,6 +58,26 @@ public sealed partial class BootGameManager
             Store.SetInt(DoubleGemsKey + pack, 1);
         user._MirrelPackSchedule.OnResetTimer();
     }
+
+    static void AskToUpdate(bool isRequired)
+    {
+        var message = Localization.Get("Tutorial.UpdateGame");
+        if (isRequired)
+        {
+            DialogManager.Show(DialogIndex.MessageDialog, new MessageDialogParams { msg = message })?.onClose += OpenStorePage;
+            return;
+        }
+
+        var offer = new MessageWithOptionDialogParams
+        {
+            msg = message,
+            option = Localization.Get("Tutorial.UpdateGame2"),
+            OnOptionButton = OpenStorePage,
+        };
+        DialogManager.Show(DialogIndex.MessageWithOptionDialog, offer)?.onClose += EnterMainScene;
+    }
+
+    static void OpenStorePage() => ExternalLinks.OpenStorePage(Remote.app_id_android());
 
     static void EnterTutorial()
     {

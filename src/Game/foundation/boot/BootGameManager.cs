@@ -40,6 +40,7 @@ public sealed partial class BootGameManager : UIPage
         Runtime.Shared<Flags>().IsTest = _isTest;
         if (isUnlockLevel)
             ClearEasyCampaign();
+        OutsideServices.StartManagers();
         txtVersion.Text = $"v.{AethraGame.Version}.{version_current}";
         loadingText = StartRoutine(IEShowTxtLoading());
     }

@@ -51,4 +51,34 @@ public sealed class StartUpTests
         static int[] DoublePacks() =>
             [.. Enumerable.Range(0, 5).Select(i => Preferences.Current.GetInt($"packgemx2{i}"))];
     }
+
+    [Theory]
+    [InlineData("1", "1", DialogIndex.None, SceneIndex.MainScene)]
+    [InlineData("2", "1.5", DialogIndex.MessageDialog, SceneIndex.BootScene)]
+    [InlineData("2", "2", DialogIndex.MessageWithOptionDialog, SceneIndex.MainScene)]
+    public void A_newer_version_is_announced_and_may_bar_the_way(string version, string locked, DialogIndex prompt, int scene)
+    {
+        using var game = Player.Boot(prepare: store =>
+        {
+            store.SetInt(BootGameManager.FirstRunKey, 1);
+            OutsideServices.Current.RemoteConfig = new FixedRemote(new() { ["version_current"] = version, ["lock_update"] = locked });
+        });
+
+        game.Until(() => DialogManager.IsOpen || GlobalGUI.I.IsCovering);
+        Assert.Equal(prompt, game.Dialog);
+
+        game.Back().Wait(1);
+        Assert.Equal(scene, Scenes.Current);
+    }
+
+    sealed class FixedRemote(Dictionary<string, string> values) : IRemoteConfigService
+    {
+        public FetchInfo LastFetch => new(FetchStatus.Success);
+
+        public Task Fetch() => Task.CompletedTask;
+
+        public void Activate() { }
+
+        public string? Read(string key) => values.GetValueOrDefault(key);
+    }
 }

@@ -1,0 +1,163 @@
+namespace AethraClash.Game.Tests;
+
+/// <summary>The screen and dialog managers, tried with pages that only note what happens to them.</summary>
+public sealed class FrameworkTests : IDisposable
+{
+    const ViewIndex First = ViewIndex.ShopView;
+    const ViewIndex Second = ViewIndex.IAPShopView;
+    const DialogIndex Lower = DialogIndex.PopupLife;
+    const DialogIndex Upper = DialogIndex.popupTalent;
+
+    readonly Player game = Player.AtMainMenu();
+
+    public FrameworkTests()
+    {
+        UITemplates.View<NotingView>(First);
+        UITemplates.View<NotingView>(Second);
+        UITemplates.Dialog<NotingDialog>(Lower);
+        UITemplates.Dialog<NotingDialog>(Upper);
+        game.Show(ViewIndex.EmptyView).Show(First);
+        Notes.Clear();
+    }
+
+    static List<string> Notes => Runtime.Shared<List<string>>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_switch_walks_out_then_in_and_the_back_key_retraces_it()
+    {
+        var stack = ViewManager.stackView.ToArray();
+
+        ViewManager.SwitchView(Second, () => Notes.Add("done"));
+        game.UntilSettled();
+        Assert.Equal(["ShopView out", "IAPShopView set up", "IAPShopView in", "done"], Notes);
+
+        game.Back().Back().UntilSettled();
+        Assert.Equal(First, game.View);
+        Assert.Equal(stack, ViewManager.stackView);
+        Assert.False(game.Sees("IAPShopView"));
+    }
+
+    [Fact]
+    public void Going_back_from_nowhere_or_to_the_empty_screen_takes_the_default()
+    {
+        ViewManager.SwitchPrevious(Second);
+        Assert.Equal(Second, game.UntilSettled().View);
+
+        ViewManager.BackEmptyWithView(First);
+        game.UntilSettled().Back().UntilSettled();
+        Assert.Empty(ViewManager.stackView);
+
+        ViewManager.SwitchPrevious();
+        Assert.Equal(ViewIndex.MenuView, game.View);
+    }
+
+    [Fact]
+    public void Hiding_a_dialog_runs_its_close_action_once_then_reveals_the_one_below()
+    {
+        game.Show(Lower);
+        var upper = DialogManager.Show(Upper)!;
+        upper.onClose += () => Notes.Add("closed");
+        Notes.Clear();
+
+        DialogManager.HideAndRun(upper, () => Notes.Add("callback"));
+        Assert.Equal(["closed", "PopupLife in", "callback"], Notes);
+
+        game.Show(Upper).Back();
+        Assert.Equal(Lower, game.Dialog);
+        Assert.Single(Notes, "closed");
+    }
+
+    [Fact]
+    public void No_unseen_dialog_counts_as_open()
+    {
+        game.Show(Lower).Show(Upper).Show(Lower);
+        DialogManager.CurrentDialog()!.Node.Active = false;
+        Assert.Equal(Upper, game.Dialog);
+
+        game.Back();
+        Assert.Equal((DialogIndex.None, First), (game.Dialog, game.View));
+        Assert.Empty(DialogManager.I.dialogStack);
+    }
+
+    [Fact]
+    public void A_dialog_that_reopens_from_its_close_action_is_open_and_walks_in_once()
+    {
+        DialogManager.Show(Lower)!.onClose += () => DialogManager.Show(Lower);
+        Notes.Clear();
+
+        game.Back();
+
+        Assert.Equal(Lower, game.Dialog);
+        Assert.Equal(["PopupLife in"], Notes);
+    }
+
+    [Fact]
+    public void Protected_and_covered_dialogs_stay_open()
+    {
+        var lower = DialogManager.Show(Lower);
+        var upper = (NotingDialog)DialogManager.Show(Upper)!;
+        Assert.Equal(3, game.ErrorsDuring(() => DialogManager.Hide(lower)).Length);
+
+        upper.isSkipDevice = true;
+        game.Back();
+        upper.Teaching = true;
+        DialogManager.Hide();
+
+        Assert.Equal((Upper, First), (game.Dialog, game.View));
+        Assert.Same(upper.Root, Canvas.WidgetAt(Vector2.Zero));
+    }
+
+    [Fact]
+    public void A_bound_label_follows_the_language_also_while_its_dialog_is_closed()
+    {
+        game.Show(Lower);
+        LanguageSetting.Current = GameLanguage.TBN;
+        Assert.Equal("CARGANDO", game.Text("PopupLife"));
+
+        game.Back();
+        LanguageSetting.Current = GameLanguage.English;
+        Assert.Equal("LOADING", game.Show(Lower).Text("PopupLife"));
+    }
+
+    [Fact]
+    public void A_curtain_drawn_while_it_lifts_stays_and_keeps_both_promises()
+    {
+        var curtain = GlobalGUI.I.loadUIView;
+        curtain.StartoadView(() => curtain.EndLoadView(() => Notes.Add("lifted")));
+        game.Wait(0.45);
+
+        curtain.StartoadView(() => Notes.Add("drawn"));
+        game.Wait(1).Back();
+
+        Assert.Equal(["lifted", "drawn"], Notes);
+        Assert.Equal((1, First), (curtain.Root.Opacity, game.View));
+        Assert.Same(curtain.Root, Canvas.WidgetAt(Vector2.Zero));
+    }
+
+    sealed class NotingView : View
+    {
+        public override void Setup(ViewParams? viewParams) => Notes.Add($"{Node.Name} set up");
+
+        public override void WalkedIn() => Notes.Add($"{Node.Name} in");
+
+        public override void WalkedOut() => Notes.Add($"{Node.Name} out");
+
+        public override void OnBack() => ViewManager.SwitchPrevious();
+
+        protected override Widget Build() => new();
+    }
+
+    sealed class NotingDialog : BaseDialog
+    {
+        public bool Teaching { get; set; }
+
+        public override bool IsTutorial() => Teaching;
+
+        public override void WalkIn() => Notes.Add($"{Node.Name} in");
+
+        protected override Widget Build() =>
+            new Label(new(Font.Body, 20)).Localized("Other.Loading", LocalizeMono.TypeText.ABC);
+    }
+}
