@@ -64,7 +64,9 @@ public sealed partial class BootGameManager
         var message = Localization.Get("Tutorial.UpdateGame");
         if (isRequired)
         {
-            DialogManager.Show(DialogIndex.MessageDialog, new MessageDialogParams { msg = message })?.onClose += OpenStorePage;
+            DialogManager
+                .Show(DialogIndex.MessageDialog, new MessageDialogParams { msg = message })
+                ?.onClose += OpenStorePage;
             return;
         }
 

@@ -56,12 +56,19 @@ public sealed class StartUpTests
     [InlineData("1", "1", DialogIndex.None, SceneIndex.MainScene)]
     [InlineData("2", "1.5", DialogIndex.MessageDialog, SceneIndex.BootScene)]
     [InlineData("2", "2", DialogIndex.MessageWithOptionDialog, SceneIndex.MainScene)]
-    public void A_newer_version_is_announced_and_may_bar_the_way(string version, string locked, DialogIndex prompt, int scene)
+    public void A_newer_version_is_announced_and_may_bar_the_way(
+        string version,
+        string locked,
+        DialogIndex prompt,
+        int scene
+    )
     {
         using var game = Player.Boot(prepare: store =>
         {
             store.SetInt(BootGameManager.FirstRunKey, 1);
-            OutsideServices.Current.RemoteConfig = new FixedRemote(new() { ["version_current"] = version, ["lock_update"] = locked });
+            OutsideServices.Current.RemoteConfig = new FixedRemote(
+                new() { ["version_current"] = version, ["lock_update"] = locked }
+            );
         });
 
         game.Until(() => DialogManager.IsOpen || GlobalGUI.I.IsCovering);
