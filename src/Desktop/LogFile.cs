@@ -7,6 +7,8 @@ public sealed class LogFile(string path, long maxBytes = 1 << 20) : ILogger
 {
     readonly Lock gate = new();
 
+    public string Location => path;
+
     public bool IsEnabled(LogLevel level) => level >= LogLevel.Information;
 
     public IDisposable? BeginScope<TState>(TState state)

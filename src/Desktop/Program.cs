@@ -1,1 +1,17 @@
-return 0;
+using System.CommandLine;
+using AethraClash.Desktop;
+
+var size = new SizeOption();
+var data = new Option<string>("--data-dir")
+{
+    Description = "The folder for the save file and the log.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => Launcher.UsualDataDirectory,
+};
+var verbose = new Option<bool>("--verbose") { Description = "Also log every click and key." };
+
+var command = new RootCommand("Aethra Clash, a fighting game.") { size, data, verbose };
+command.SetAction(arguments =>
+    Launcher.Run(new(size.In(arguments), arguments.GetRequiredValue(data), arguments.GetValue(verbose)))
+);
+return command.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });

@@ -3,13 +3,15 @@ using System.Runtime.InteropServices;
 namespace AethraClash.Desktop;
 
 /// <summary>The few calls into MonoGame's window library that MonoGame does not pass on.</summary>
-public static class Sdl
+static class Sdl
 {
     const string Library = "SDL2";
     const int Override = 2;
+    const uint Video = 0x20;
+    const uint ErrorBox = 0x10;
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    internal delegate int EventWatch(nint userData, in SdlEvent e);
+    public delegate int EventWatch(nint userData, in SdlEvent e);
 
     static Sdl() =>
         NativeLibrary.SetDllImportResolver(
@@ -22,9 +24,18 @@ public static class Sdl
         : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
         : "libSDL2-2.0.so.0";
 
-    /// <summary>Whether what is drawn can be seen: with no display, SDL silently draws off-screen.</summary>
-    public static bool HasDisplay =>
-        Marshal.PtrToStringUTF8(CurrentVideoDriver()) is not (null or "offscreen" or "dummy");
+    /// <summary>Fails unless what is drawn can be seen: with no display, SDL would silently draw off-screen.</summary>
+    public static void RequireDisplay()
+    {
+        // The click that focuses the window should also press what it points at.
+        SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1", Override);
+        bool hasVideo = Start(Video) == 0;
+        string? driver = Marshal.PtrToStringUTF8(CurrentVideoDriver());
+        if (!hasVideo || (driver is "offscreen" or "dummy" && driver != Environment.GetEnvironmentVariable("SDL_VIDEODRIVER")))
+            throw new LaunchException("There is no display to open a window on. Start the game from a graphical desktop.");
+    }
+
+    public static void ShowError(string title, string message) => ShowMessageBox(ErrorBox, title, message, 0);
 
     /// <summary>Asks for drawing without a display. Call it before the first window is made.</summary>
     public static void DrawOffscreen()
@@ -35,13 +46,10 @@ public static class Sdl
         SetHint("SDL_NO_SIGNAL_HANDLERS", "1", Override);
     }
 
-    /// <summary>Lets the click that focuses the window also press what it points at.</summary>
-    internal static void CountFocusingClicks() => SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1", Override);
-
     /// <summary>Waits until GL has carried out all that it was told.</summary>
-    internal static unsafe void FinishDrawing() => ((delegate* unmanaged<void>)FindGlFunction("glFinish"))();
+    public static unsafe void FinishDrawing() => ((delegate* unmanaged<void>)FindGlFunction("glFinish"))();
 
-    internal static unsafe void SetIcon(nint window, Raster icon)
+    public static unsafe void SetIcon(nint window, Raster icon)
     {
         fixed (uint* pixels = icon.Pixels)
         {
@@ -62,13 +70,19 @@ public static class Sdl
     }
 
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
-    internal static extern void AddEventWatch(EventWatch watch, nint userData);
+    public static extern void AddEventWatch(EventWatch watch, nint userData);
 
     [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
-    internal static extern void RemoveEventWatch(EventWatch watch, nint userData);
+    public static extern void RemoveEventWatch(EventWatch watch, nint userData);
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
-    internal static extern void SetMinimumSize(nint window, int width, int height);
+    public static extern void SetMinimumSize(nint window, int width, int height);
+
+    [DllImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    static extern int Start(uint parts);
+
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    static extern int ShowMessageBox(uint kind, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message, nint window);
 
     [DllImport(Library, EntryPoint = "SDL_GL_GetProcAddress")]
     static extern nint FindGlFunction(string name);

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace AethraClash.Desktop;
 
 /// <summary>The fields that the game reads of a device event. Which of them hold anything depends on its kind.</summary>
-[StructLayout(LayoutKind.Explicit, Size = 56)]
+[StructLayout(LayoutKind.Explicit, Size = 56, CharSet = CharSet.Unicode)]
 readonly struct SdlEvent
 {
     [FieldOffset(0)]
@@ -38,10 +38,17 @@ readonly struct SdlEvent
 
     [FieldOffset(20)]
     public readonly int WheelY;
+
+    [FieldOffset(12)]
+    public readonly char Character;
+
+    /// <summary>A character as MonoGame has decoded it, to be queued in order with the keys.</summary>
+    public SdlEvent(char typed) => (Kind, Character) = (SdlEventKind.Typed, typed);
 }
 
 enum SdlEventKind
 {
+    Typed = -1,
     Window = 0x200,
     KeyDown = 0x300,
     KeyUp = 0x301,
@@ -60,5 +67,4 @@ enum WindowChange : byte
     Minimised = 7,
     Maximised = 8,
     Restored = 9,
-    FocusLost = 13,
 }

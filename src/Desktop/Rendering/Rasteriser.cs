@@ -16,7 +16,8 @@ static class Rasteriser
     public static Raster Paint(Picture picture, int side)
     {
         var raster = new Raster(0, 0, side, side, new uint[side * side]);
-        Fill(raster, picture.Bounds, new(side), picture.Paint);
+        var square = Rect.Around(picture.Bounds.Center, new(Math.Max(picture.Size.X, picture.Size.Y)));
+        Fill(raster, square, new(side), picture.Paint);
         return raster;
     }
 

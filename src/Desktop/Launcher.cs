@@ -1,0 +1,73 @@
+using System.Globalization;
+using AethraClash.Game;
+using Microsoft.Extensions.Logging;
+
+namespace AethraClash.Desktop;
+
+/// <summary>Opens the window and the save, and tells the player in one line when the game cannot run.</summary>
+static class Launcher
+{
+    static readonly TimeSpan ReadingTime = TimeSpan.FromSeconds(6);
+
+    public static string UsualDataDirectory =>
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "AethraClash"
+        );
+
+    public static int Run(LaunchOptions launch)
+    {
+        try
+        {
+            if (Play(launch) is not { } failure)
+                return 0;
+            Refuse(failure);
+        }
+        catch (Exception failure) when (failure is LaunchException or IOException)
+        {
+            Refuse(failure.Message);
+        }
+        return 1;
+    }
+
+    static string? Play(LaunchOptions launch)
+    {
+        Sdl.RequireDisplay();
+        if (string.IsNullOrWhiteSpace(launch.DataDirectory))
+            throw new LaunchException("--data-dir needs the name of a folder.");
+
+        // The save comes before the log and the cache: a second copy must be turned away before it touches anything.
+        using var storage = SqliteStorage.Open(launch.DataDirectory);
+        var log = new LogFile(Path.Combine(launch.DataDirectory, "game.log"));
+        var options = new RuntimeOptions
+        {
+            Seed = Random.Shared.Next(),
+            Storage = storage,
+            Logger = log,
+            ScreenSize = launch.Size,
+            SystemLanguage = CultureInfo.CurrentUICulture,
+            DataDirectory = launch.DataDirectory,
+        };
+        try
+        {
+            using var window = MainWindow.Open(options, launch.Verbose);
+            window.Run();
+            return window.Failure;
+        }
+        catch (Exception failure)
+        {
+            log.LogCritical(failure, "The game has stopped.");
+            return failure is LaunchException ? failure.Message : $"The game has stopped: {failure.Message} The details are in {log.Location}.";
+        }
+    }
+
+    static void Refuse(string reason)
+    {
+        Console.Error.WriteLine($"{AethraGame.Title}: {reason.ReplaceLineEndings(" ")}");
+        if (!Console.IsErrorRedirected && !OperatingSystem.IsWindows())
+            return;
+        // Started from an icon, nobody sees that line. Started by a script, nobody closes this box.
+        using var giveUp = new Timer(_ => Environment.Exit(1), null, ReadingTime, Timeout.InfiniteTimeSpan);
+        Sdl.ShowError(AethraGame.Title, reason);
+    }
+}

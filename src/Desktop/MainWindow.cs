@@ -1,0 +1,152 @@
+using System.Runtime.InteropServices;
+using AethraClash.Game;
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace AethraClash.Desktop;
+
+/// <summary>The window: device events in, fixed steps, one drawn frame out.</summary>
+sealed class MainWindow : Xna.Game
+{
+    const int IconSide = 128;
+
+    readonly Xna.GraphicsDeviceManager graphics;
+    readonly DrawList frame = new();
+    readonly DesktopDevice device = new();
+    readonly FrameRenderer renderer;
+    readonly Runtime runtime;
+    readonly DeviceEvents events;
+    readonly StepPacer pacer;
+    readonly PosixSignalRegistration[] signals;
+    readonly bool verbose;
+    Xna.Point windowedSize;
+    long framesShown;
+    bool paused;
+
+    MainWindow(RuntimeOptions options, bool verbose)
+    {
+        this.verbose = verbose;
+        (IsFixedTimeStep, IsMouseVisible, InactiveSleepTime) = (false, true, TimeSpan.Zero);
+        (Window.Title, Window.AllowUserResizing) = (AethraGame.Title, true);
+        graphics = new(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            HardwareModeSwitch = false,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            PreferredBackBufferWidth = (int)options.ScreenSize.X,
+            PreferredBackBufferHeight = (int)options.ScreenSize.Y,
+        };
+        graphics.ApplyChanges();
+
+        var files = new RasterFiles(Path.Combine(options.DataDirectory!, "cache"));
+        renderer = new(graphics.GraphicsDevice, files);
+        runtime = new(options with { Device = device, Pictures = renderer.Pictures });
+        events = new(Window);
+        pacer = new(TimeProvider.System);
+        signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
+        Task.Run(files.Prune);
+    }
+
+    public string? Failure => runtime.Failure;
+
+    public static MainWindow Open(RuntimeOptions options, bool verbose)
+    {
+        try
+        {
+            return new(options, verbose);
+        }
+        catch (Exception failure)
+        {
+            throw new LaunchException("No OpenGL window could be opened. Install or update the graphics driver (on Debian: libgl1 and libgl1-mesa-dri).", failure);
+        }
+    }
+
+    protected override void BeginRun()
+    {
+        Sdl.SetMinimumSize(Window.Handle, SizeOption.SmallestWidth, SizeOption.SmallestHeight);
+        KeyBindings.Apply();
+        Scenes.Keep(new Node("InputLog").With(new InputLog { Enabled = verbose }));
+        AethraGame.Start();
+        if (runtime.Options.Storage is SqliteStorage { SetAsidePath: { } damagedSave })
+            DamagedSaveNotice.Show(damagedSave);
+        Log.Guard(() => Sdl.SetIcon(Window.Handle, Rasteriser.Paint(Picture.Svg("art/ui/logo-mark"), IconSide)));
+    }
+
+    protected override void Update(Xna.GameTime time)
+    {
+        events.Deliver();
+        if (events.TakeFullScreenRequest())
+            ToggleFullScreen();
+        if (paused != events.IsMinimised)
+            runtime.NotifyPause(paused = events.IsMinimised);
+
+        if (!paused)
+            Advance();
+        device.Update();
+        if (runtime.QuitRequested)
+            Exit();
+    }
+
+    protected override bool BeginDraw()
+    {
+        if (paused)
+            Thread.Sleep(50);
+        return !paused && base.BeginDraw();
+    }
+
+    protected override void Draw(Xna.GameTime time)
+    {
+        GraphicsDevice.Viewport = Letterbox.Inside(Window);
+        runtime.Draw(frame);
+        renderer.Draw(frame);
+        renderer.LogFailures();
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (framesShown++ == 0)
+            StartReport.Write();
+        // Vertical sync is missing on some displays and faster than the game on others.
+        Thread.Sleep((int)Math.Ceiling(pacer.UntilNextStep.TotalMilliseconds));
+    }
+
+    protected override void EndRun()
+    {
+        runtime.Shutdown();
+        Log.Info("The game has quit.");
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        // A window that failed to open is finalised half made, and the base class cannot cope with that.
+        if (!disposing)
+            return;
+        Array.ForEach(signals, signal => signal.Dispose());
+        events.Dispose();
+        runtime.Dispose();
+        renderer.Dispose();
+        base.Dispose(disposing);
+    }
+
+    void Advance()
+    {
+        var view = Letterbox.Inside(Window);
+        runtime.ScreenSize = new(view.Width, view.Height);
+        var (steps, dropped) = pacer.TakeSteps();
+        for (int i = 0; i < steps; i++)
+            runtime.Step(i == 0 ? dropped : 0);
+    }
+
+    void ToggleFullScreen()
+    {
+        var desktop = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        if (!graphics.IsFullScreen)
+            windowedSize = Window.ClientBounds.Size;
+        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = graphics.IsFullScreen ? windowedSize : new(desktop.Width, desktop.Height);
+        graphics.ToggleFullScreen();
+    }
+
+    PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = runtime.QuitRequested = true);
+}

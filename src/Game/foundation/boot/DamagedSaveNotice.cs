@@ -1,0 +1,17 @@
+namespace AethraClash.Game;
+
+/// <summary>Tells the player, over whatever else is shown, that the save file could not be read and was set aside.</summary>
+public static class DamagedSaveNotice
+{
+    public static void Show(string setAsidePath)
+    {
+        Log.Warning($"The save file could not be read. It was kept as {setAsidePath}.");
+        var root = Canvas.Create(nameof(DamagedSaveNotice), int.MaxValue).Root;
+        Scenes.Keep(root);
+        var message = Kit.Body();
+        message.Translate("Storage.DamagedSaveText", Path.GetFileName(setAsidePath));
+        root.With(
+            Kit.Dialog("Storage.DamagedSave", root.Destroy, message, Kit.PrimaryButton("Continue", "Storage.Continue", root.Destroy))
+        );
+    }
+}
