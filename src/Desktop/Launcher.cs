@@ -7,11 +7,12 @@ namespace AethraClash.Desktop;
 /// <summary>Opens the window and the save, and tells the player in one line when the game cannot run.</summary>
 static class Launcher
 {
-    static readonly TimeSpan ReadingTime = TimeSpan.FromSeconds(6);
-
     public static string UsualDataDirectory =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "AethraClash"
         );
 
@@ -32,6 +33,7 @@ static class Launcher
 
     static string? Play(LaunchOptions launch)
     {
+        X11Errors.Survive();
         Sdl.RequireDisplay();
         if (string.IsNullOrWhiteSpace(launch.DataDirectory))
             throw new LaunchException("--data-dir needs the name of a folder.");
@@ -57,17 +59,17 @@ static class Launcher
         catch (Exception failure)
         {
             log.LogCritical(failure, "The game has stopped.");
-            return failure is LaunchException ? failure.Message : $"The game has stopped: {failure.Message} The details are in {log.Location}.";
+            return failure is LaunchException
+                ? failure.Message
+                : $"The game has stopped: {failure.Message} The details are in {log.Location}.";
         }
     }
 
     static void Refuse(string reason)
     {
         Console.Error.WriteLine($"{AethraGame.Title}: {reason.ReplaceLineEndings(" ")}");
-        if (!Console.IsErrorRedirected && !OperatingSystem.IsWindows())
-            return;
-        // Started from an icon, nobody sees that line. Started by a script, nobody closes this box.
-        using var giveUp = new Timer(_ => Environment.Exit(1), null, ReadingTime, Timeout.InfiniteTimeSpan);
-        Sdl.ShowError(AethraGame.Title, reason);
+        // Started from an icon, the console that holds that line closes at once.
+        if (OperatingSystem.IsWindows() && !Console.IsErrorRedirected)
+            Sdl.ShowError(AethraGame.Title, reason);
     }
 }

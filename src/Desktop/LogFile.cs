@@ -2,10 +2,10 @@ using Microsoft.Extensions.Logging;
 
 namespace AethraClash.Desktop;
 
-/// <summary>The log on disk. When the file is full it replaces the previous one, so two files are all there is.</summary>
-public sealed class LogFile(string path, long maxBytes = 1 << 20) : ILogger
+/// <summary>The log on disk; the console gets what the disk will not take.</summary>
+sealed class LogFile(string path) : ILogger
 {
-    readonly Lock gate = new();
+    readonly CappedFile file = new(path);
 
     public string Location => path;
 
@@ -25,18 +25,7 @@ public sealed class LogFile(string path, long maxBytes = 1 << 20) : ILogger
         if (!IsEnabled(level))
             return;
         var entry = $"{DateTime.Now:s} {level}: {format(state, error)}\n{(error is null ? "" : $"{error}\n")}";
-        try
-        {
-            lock (gate)
-            {
-                if (new FileInfo(path) is { Exists: true } file && file.Length + entry.Length > maxBytes)
-                    file.MoveTo(Path.ChangeExtension(path, ".previous.log"), overwrite: true);
-                File.AppendAllText(path, entry);
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
+        if (!file.TryAppend(entry))
             Console.Error.Write(entry);
-        }
     }
 }

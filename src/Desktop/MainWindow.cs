@@ -57,14 +57,16 @@ sealed class MainWindow : Xna.Game
         }
         catch (Exception failure)
         {
-            throw new LaunchException("No OpenGL window could be opened. Install or update the graphics driver (on Debian: libgl1 and libgl1-mesa-dri).", failure);
+            throw new LaunchException(
+                "No OpenGL window could be opened. Install or update the graphics driver (on Debian: libgl1 and libgl1-mesa-dri).",
+                failure
+            );
         }
     }
 
     protected override void BeginRun()
     {
         Sdl.SetMinimumSize(Window.Handle, SizeOption.SmallestWidth, SizeOption.SmallestHeight);
-        KeyBindings.Apply();
         Scenes.Keep(new Node("InputLog").With(new InputLog { Enabled = verbose }));
         AethraGame.Start();
         if (runtime.Options.Storage is SqliteStorage { SetAsidePath: { } damagedSave })
@@ -143,7 +145,9 @@ sealed class MainWindow : Xna.Game
         var desktop = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         if (!graphics.IsFullScreen)
             windowedSize = Window.ClientBounds.Size;
-        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = graphics.IsFullScreen ? windowedSize : new(desktop.Width, desktop.Height);
+        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = graphics.IsFullScreen
+            ? windowedSize
+            : new(desktop.Width, desktop.Height);
         graphics.ToggleFullScreen();
     }
 

@@ -14,7 +14,9 @@ public sealed class StepPacer(TimeProvider clock)
     double owed = StepSeconds;
 
     public TimeSpan UntilNextStep =>
-        TimeSpan.FromSeconds(Math.Max(0, StepSeconds - Slack / 2 - owed - clock.GetElapsedTime(lastTimestamp).TotalSeconds));
+        TimeSpan.FromSeconds(
+            Math.Max(0, StepSeconds - Slack / 2 - owed - clock.GetElapsedTime(lastTimestamp).TotalSeconds)
+        );
 
     public (int Steps, double DroppedSeconds) TakeSteps()
     {

@@ -69,14 +69,16 @@ sealed class DeviceEvents : IDisposable
             case SdlEventKind.KeyDown when e.KeyPosition == KeyPositions.F11:
                 wantsFullScreenToggle ^= e.IsKeyRepeat == 0;
                 break;
-            case SdlEventKind.KeyDown or SdlEventKind.KeyUp when KeyPositions.KeyAt(e.KeyPosition) is not Key.None and var key:
+            case SdlEventKind.KeyDown
+            or SdlEventKind.KeyUp when KeyPositions.KeyAt(e.KeyPosition) is not Key.None and var key:
                 if (e.IsKeyRepeat == 0 || key == Key.Backspace)
                     Input.Post(e.Kind == SdlEventKind.KeyDown ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
                 break;
             case SdlEventKind.Typed:
                 Input.Post(InputEvent.Typed(e.Character.ToString()));
                 break;
-            case SdlEventKind.Window when e.WindowChange is WindowChange.Minimised or WindowChange.Maximised or WindowChange.Restored:
+            case SdlEventKind.Window
+                when e.WindowChange is WindowChange.Minimised or WindowChange.Maximised or WindowChange.Restored:
                 IsMinimised = e.WindowChange == WindowChange.Minimised;
                 break;
             default:

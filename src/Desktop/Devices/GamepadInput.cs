@@ -8,8 +8,21 @@ sealed class GamepadInput
 
     static readonly Key[] Buttons =
     [
-        Key.PadA, Key.PadB, Key.PadX, Key.PadY, Key.PadBack, Key.None, Key.PadStart, Key.None, Key.None,
-        Key.PadLeftShoulder, Key.PadRightShoulder, Key.PadUp, Key.PadDown, Key.PadLeft, Key.PadRight,
+        Key.PadA,
+        Key.PadB,
+        Key.PadX,
+        Key.PadY,
+        Key.PadBack,
+        Key.None,
+        Key.PadStart,
+        Key.None,
+        Key.None,
+        Key.PadLeftShoulder,
+        Key.PadRightShoulder,
+        Key.PadUp,
+        Key.PadDown,
+        Key.PadLeft,
+        Key.PadRight,
     ];
 
     readonly HashSet<Key> held = [];
@@ -64,7 +77,7 @@ sealed class GamepadInput
         if (lean == reported)
             return;
         reported = lean;
-        Input.Post(InputEvent.Axis(KeyBindings.Horizontal, lean.X));
-        Input.Post(InputEvent.Axis(KeyBindings.Vertical, lean.Y));
+        Input.Post(InputEvent.Axis("Horizontal", lean.X));
+        Input.Post(InputEvent.Axis("Vertical", lean.Y));
     }
 }

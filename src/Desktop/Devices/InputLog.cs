@@ -10,7 +10,9 @@ sealed class InputLog : Component
             if (input.Kind == InputKind.KeyDown)
                 Log.Info($"Key {input.Key}");
             else if (input.Kind == InputKind.PointerDown)
-                Log.Info($"Click at {input.Position} of {Screen.Pixels} on \"{Canvas.WidgetAt(Screen.ToCanvas(input.Position))}\"");
+                Log.Info(
+                    $"Click at {input.Position} of {Screen.Pixels} on \"{Canvas.WidgetAt(Screen.ToCanvas(input.Position))}\""
+                );
         }
     }
 }

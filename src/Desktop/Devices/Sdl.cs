@@ -6,6 +6,7 @@ namespace AethraClash.Desktop;
 static class Sdl
 {
     const string Library = "SDL2";
+    const int UnlessInEnvironment = 1;
     const int Override = 2;
     const uint Video = 0x20;
     const uint ErrorBox = 0x10;
@@ -29,10 +30,18 @@ static class Sdl
     {
         // The click that focuses the window should also press what it points at.
         SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1", Override);
+        // Looking for a Wayland desktop that is not there would print an error of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)
+            SetHint("SDL_VIDEODRIVER", "x11", UnlessInEnvironment);
         bool hasVideo = Start(Video) == 0;
         string? driver = Marshal.PtrToStringUTF8(CurrentVideoDriver());
-        if (!hasVideo || (driver is "offscreen" or "dummy" && driver != Environment.GetEnvironmentVariable("SDL_VIDEODRIVER")))
-            throw new LaunchException("There is no display to open a window on. Start the game from a graphical desktop.");
+        if (
+            !hasVideo
+            || (driver is "offscreen" or "dummy" && driver != Environment.GetEnvironmentVariable("SDL_VIDEODRIVER"))
+        )
+            throw new LaunchException(
+                "There is no display to open a window on. Start the game from a graphical desktop."
+            );
     }
 
     public static void ShowError(string title, string message) => ShowMessageBox(ErrorBox, title, message, 0);
@@ -82,7 +91,12 @@ static class Sdl
     static extern int Start(uint parts);
 
     [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
-    static extern int ShowMessageBox(uint kind, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message, nint window);
+    static extern int ShowMessageBox(
+        uint kind,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string title,
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string message,
+        nint window
+    );
 
     [DllImport(Library, EntryPoint = "SDL_GL_GetProcAddress")]
     static extern nint FindGlFunction(string name);

@@ -11,7 +11,7 @@ sealed class RunCommand() : PlaytestCommand("Plays a script, one command a line.
     protected override void Run(ParseResult arguments, Setup setup)
     {
         string[] lines = File.ReadAllLines(arguments.GetRequiredValue(file));
-        using var game = Player.Boot(setup);
+        using var game = Player.Boot(setup with { RealAds = true });
         Report("commands", Script.Play(game, lines, Console.Out));
         game.Runtime.Shutdown();
     }

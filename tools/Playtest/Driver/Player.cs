@@ -31,6 +31,9 @@ public sealed partial class Player : IDisposable
     public PlayClock Clock { get; }
     public PlayLog Logged { get; } = new();
 
+    /// <summary>The ad service of the running game, unless the setup shows the real ads.</summary>
+    public ScriptedAds Ads { get; private set; } = new();
+
     /// <summary>Starts the game as its window would, and runs its first step.</summary>
     /// <param name="prepare">Writes what the store holds beforehand.</param>
     public static Player Boot(Setup? setup = null, Action<Preferences>? prepare = null) =>
@@ -137,7 +140,9 @@ public sealed partial class Player : IDisposable
 
     Player Launch()
     {
-        KeyBindings.Apply();
+        Ads = new() { Outcome = Ads.Outcome, Available = Ads.Available };
+        if (!Setup.RealAds)
+            OutsideServices.Current.Ads = Ads;
         start();
         return Step();
     }

@@ -23,6 +23,9 @@ public sealed record Setup
     /// <summary>A folder with a real save file; none keeps the store in memory.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>Whether ads are shown as a player gets them, rather than being over at once.</summary>
+    public bool RealAds { get; init; }
+
     /// <summary>Changes the runtime's options last of all, to hand in a fake device or another system language.</summary>
     public Func<RuntimeOptions, RuntimeOptions> Options { get; init; } = options => options;
 }

@@ -11,7 +11,12 @@ public static class DamagedSaveNotice
         var message = Kit.Body();
         message.Translate("Storage.DamagedSaveText", Path.GetFileName(setAsidePath));
         root.With(
-            Kit.Dialog("Storage.DamagedSave", root.Destroy, message, Kit.PrimaryButton("Continue", "Storage.Continue", root.Destroy))
+            Kit.Dialog(
+                "Storage.DamagedSave",
+                root.Destroy,
+                message,
+                Kit.PrimaryButton("Continue", "Storage.Continue", root.Destroy)
+            )
         );
     }
 }

@@ -1,0 +1,61 @@
+#!/usr/bin/env bash
+# Plays the built game in a real window with real clicks and keys. ./check runs it under Xvfb.
+set -euo pipefail
+game=(dotnet "$(dirname "$0")/../src/Desktop/bin/Debug/net10.0/AethraClash.dll")
+data=$(mktemp -d)
+log=$data/game.log
+pid=
+trap '[[ -z $pid ]] || kill -KILL "$pid" 2>/dev/null; rm -rf "$data"' EXIT
+
+fail() {
+  echo "The window check failed: $1" >&2
+  cat "$log" >&2
+  exit 1
+}
+
+# Waits until the log holds a text so many times.
+await() {
+  for _ in {1..300}; do
+    [[ -f $log ]] && (($(grep -cF "$1" "$log") >= ${2:-1})) && return
+    sleep 0.1
+  done
+  fail "the log never said '$1' ${2:-1} time(s)"
+}
+
+# Expects a start to be turned away with one line.
+refuses() {
+  local reason=$1 said
+  shift
+  said=$(timeout 15 env "$@" 2>&1) && fail "the game ran, instead of saying '$reason'"
+  [[ $said == *"$reason"* && $said != *$'\n'* ]] || fail "expected one line with '$reason', got: $said"
+}
+
+refuses "no display" -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --data-dir "$data/other"
+refuses "OpenGL" SDL_OPENGL_LIBRARY=/missing.so "${game[@]}" --data-dir "$data/other"
+
+# A damaged save gives the check a dialog that is always the same, whatever the game shows beneath.
+echo "This is no database." >"$data/save.db"
+"${game[@]}" --data-dir "$data" --verbose &
+pid=$!
+await "first frame"
+window=$(xdotool search --onlyvisible --name '^Aethra Clash$')
+[[ -f $data/save.db.damaged ]] || fail "the damaged save was not kept"
+refuses "Another copy" "${game[@]}" --data-dir "$data"
+
+xdotool mousemove --window "$window" 20 20 click --repeat 20 --delay 1 1
+await 'Click at <20, 20>' 20
+xdotool key --repeat 20 --delay 10 --repeat-delay 10 j
+await "Key J" 20
+
+xdotool mousemove --window "$window" 640 440 click 1
+await 'on "Continue"'
+xdotool windowsize "$window" 1024 768 sleep 1 mousemove --window "$window" 512 448 click 1
+await 'of <1024, 768>'
+(($(grep -c 'on "Continue"' "$log") == 1)) || fail "the click did not close the dialog"
+
+kill -TERM "$pid"
+wait "$pid" || fail "the game did not quit cleanly"
+pid=
+await "The game has quit."
+! grep -qE ' (Error|Critical): ' "$log" || fail "the game logged an error"
+echo "The window opened, took every click and key, and quit cleanly."
