@@ -9,7 +9,7 @@ public static class DamagedSaveNotice
         var root = Canvas.Create(nameof(DamagedSaveNotice), int.MaxValue).Root;
         Scenes.Keep(root);
         var message = Kit.Body();
-        message.Translate("Storage.DamagedSaveText", Path.GetFileName(setAsidePath));
+        message.Text = Localization.Get("Storage.DamagedSaveText", Path.GetFileName(setAsidePath));
         root.With(
             Kit.Dialog(
                 "Storage.DamagedSave",
