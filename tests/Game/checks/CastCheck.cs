@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace AethraClash.Game.Tests;
 
 /// <summary>Every skin that the tables name can be painted, and every animation that the game plays exists.</summary>
-public sealed class CastCheck : ContentCheck
+public sealed partial class CastCheck : ContentCheck
 {
     static readonly string[] Blows =
     [
@@ -22,8 +23,14 @@ public sealed class CastCheck : ContentCheck
 
     readonly Dictionary<string, string> wearers = [];
 
+    /// <summary>The names under a fighter asset's animation settings, single or in a list.</summary>
+    [GeneratedRegex("""["]anim(?!ator)\w*": \[?(?:\s*"([^"]+)"(?!:),?)+""")]
+    private static partial Regex AnimationSetting { get; }
+
     protected override void Check()
     {
+        foreach (string file in Content.List("fighters", "*.json"))
+            In(file, () => CheckNamesIn(Content.ReadText(file)));
         In("skeletons/animations.json", () => CheckAnimations(FighterSkeletons.Hero(0)));
         foreach (var (id, hero) in ConfigDataManager.configHeroData.records.Index())
             In("skins/heroes", () => CheckSkins(FighterLook.Heroes, id, FighterSkeletons.Hero, hero.skin_name));
@@ -31,6 +38,16 @@ public sealed class CastCheck : ContentCheck
             In(
                 "skins/fighters",
                 () => CheckSkins(FighterLook.Fighters, id, FighterSkeletons.Fighter, [fighter.skin_name])
+            );
+    }
+
+    void CheckNamesIn(string asset)
+    {
+        foreach (var name in AnimationSetting.Matches(asset).SelectMany(match => match.Groups[1].Captures))
+            Expect(
+                FighterSkeletons.Hero(0).FindAnimation(name.Value) != null,
+                name.Value,
+                "there is no such animation"
             );
     }
 
