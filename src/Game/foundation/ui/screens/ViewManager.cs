@@ -61,7 +61,12 @@ public sealed partial class ViewManager : SingletonMono<ViewManager>
     protected override void Update()
     {
         // Behind a curtain a screen is already on its way out, and a second request would go back twice.
-        if (Input.BackPressed && !IsSwitching && !GlobalGUI.I.IsCovering)
-            currentView?.OnBackKey();
+        if (!Input.BackPressed || IsSwitching || GlobalGUI.I.IsCovering)
+            return;
+
+        if (currentView is null)
+            DialogManager.TakeBackKey();
+        else
+            currentView.OnBackKey();
     }
 }
