@@ -18,13 +18,14 @@ public sealed class Effect : IVisual
         : this(EffectRecipe.Named(name))
     {
         if (palette != null)
-            Palette = EffectPalette.Named(palette);
+            (Palette, HasOwnPalette) = (EffectPalette.Named(palette), true);
     }
 
     public Effect(EffectRecipe recipe)
     {
         Recipe = recipe;
         Palette = recipe.Colors;
+        HasOwnPalette = recipe.Palette != null;
         Restart();
     }
 
@@ -32,6 +33,9 @@ public sealed class Effect : IVisual
     public static IEnumerable<string> Names => EffectRecipe.Names;
 
     public EffectPalette Palette { get; set; }
+
+    /// <summary>Whether its recipe or its maker named a palette, rather than leaving that to whoever shows it.</summary>
+    public bool HasOwnPalette { get; }
 
     /// <summary>How far lines and bolts reach along +x, and where layers placed "along" it stand.</summary>
     public float Length { get; set; } = 100;

@@ -12,7 +12,7 @@ public sealed class EffectRecipe : IJsonOnDeserialized
     internal EffectLayer[] Layers { get; init; } = [];
 
     /// <summary>The palette it has unless the game or an outer effect gives it one.</summary>
-    public string Palette { get; init; } = "storm";
+    public string? Palette { get; init; }
 
     /// <summary>How thick it is, as written; the game scales a beam to its hit box by this.</summary>
     public float Thickness { get; init; } = 1;
@@ -39,7 +39,7 @@ public sealed class EffectRecipe : IJsonOnDeserialized
 
     void IJsonOnDeserialized.OnDeserialized()
     {
-        Colors = FindPalette(Palette);
+        Colors = FindPalette(Palette ?? "storm");
         Duration =
             Layers.Length > 0 ? Layers.Max(layer => layer.EndTime) : throw new JsonException("It has no layers.");
     }

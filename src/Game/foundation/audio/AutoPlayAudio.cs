@@ -8,7 +8,8 @@ public sealed class AutoPlayAudio : Component, IPooled
 
     public void OnSpawned(NodePool pool)
     {
-        source.Play();
+        if (!InGameManager.I.isMute)
+            source.Play();
         pool.Despawn(Node, MathF.Max(lifeTime, source.Clip?.Seconds ?? 0));
     }
 }

@@ -7,7 +7,7 @@ public sealed class ConfigAI : BNDataTable<ConfigAIRecord>
 }
 
 /// <summary>One AI level. Ranges are world units, rates are chances in percent, times are seconds.</summary>
-public sealed class ConfigAIRecord
+public sealed record ConfigAIRecord
 {
     public required int id { get; init; }
     public required int diffcult { get; init; }

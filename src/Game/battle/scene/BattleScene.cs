@@ -1,0 +1,22 @@
+namespace AethraClash.Game;
+
+/// <summary>The battle scene, and the templates that are made in it.</summary>
+public sealed class BattleScene : ITemplateSet
+{
+    public void Register()
+    {
+        FighterTemplates.Register();
+        MoveTemplate.Register();
+        StageTemplates.Register();
+        Scenes.Register(SceneIndex.Battle, Build);
+    }
+
+    /// <summary>Fills a scene with a battle; the first battle's scene adds its guide to this.</summary>
+    public static void Build(Node root) =>
+        root.With(
+            CameraFxHandle.Build(),
+            new Node("InGameEffectPool").With(new NodePool(GameConfig.EFFECT_POOL_NAME)),
+            new Node("InputNote").With(new InputNote()),
+            new Node("InGameManager").With(new InGameManager { HoldsBattle = true })
+        );
+}

@@ -1,0 +1,90 @@
+namespace AethraClash.Game;
+
+// The line-up, and the HP and KI of the member who is fighting.
+public abstract partial class BaseCharacter
+{
+    public BaseCharInfo[] baseCharInfos { get; private set; } = [];
+
+    public int currentChar { get; private set; }
+
+    public int currentPowerLevel { get; protected set; }
+
+    public BaseCharInfo currentCharInfo => baseCharInfos[currentChar];
+
+    public CharacterInfo[] levelPowerInfo => currentCharInfo.levelPowerInfo;
+
+    public CharacterInfo currentPowerData => levelPowerInfo[currentPowerLevel];
+
+    public CharacterInfo previousPowerData => levelPowerInfo[currentPowerLevel - 1];
+
+    public bool isMaxPowerLevel => currentPowerLevel == levelPowerInfo.Length - 1;
+
+    public int Level => currentCharInfo.level;
+
+    public int rankUp => currentCharInfo.rankUp;
+
+    public int MaxHP => currentCharInfo.maxHP;
+
+    public float maxKI => currentCharInfo.maxKI;
+
+    /// <summary>No member has fallen.</summary>
+    public bool AllRight => Array.TrueForAll(baseCharInfos, member => member.hp > 0);
+
+    /// <summary>At zero or below, the next member comes in or the fighter dies.</summary>
+    public int HP
+    {
+        get => currentCharInfo.hp;
+        set
+        {
+            currentCharInfo.hp = value;
+            if (value <= 0)
+                Fall();
+        }
+    }
+
+    /// <summary>Not clamped: the last step of a charge or a combo may pass the maximum.</summary>
+    public float KI
+    {
+        get => currentCharInfo.ki;
+        set { currentCharInfo.ki = value; }
+    }
+
+    /// <summary>Brings a member of the line-up in.</summary>
+    public virtual void SwitchChar(int id)
+    {
+        currentChar = id;
+        currentPowerLevel = 0;
+        var member = currentCharInfo;
+        LeadTeam(member.charId);
+        LoadStateData();
+        animator.GetDataAsset(member.isHero);
+        animator.ChangeSkin(Skin);
+        if (isIniting)
+            return;
+        effectSpam.SpawnFxChangeHero(Position);
+        audioHandle.LoadAudio(currentPowerData.soundData);
+    }
+
+    /// <summary>The current member's skin.</summary>
+    protected abstract string Skin { get; }
+
+    /// <summary>Swaps the game's team slots so that the member who fights is in the first.</summary>
+    protected abstract void LeadTeam(int charId);
+
+    /// <summary>Sets the HP and KI that this side's members start the fight with.</summary>
+    protected abstract void LoadLevelPower();
+
+    protected void FillBenchKi()
+    {
+        foreach (var member in baseCharInfos.Skip(1))
+            member.ki = member.maxKI;
+    }
+
+    void LoadCharInfo(int[] charIds, bool isHero)
+    {
+        baseCharInfos = Array.ConvertAll(charIds, id => isHero ? BaseCharInfo.OfHero(id) : BaseCharInfo.OfComputer(id));
+        if (TutorialScene.isTutorial)
+            FillBenchKi();
+        LoadLevelPower();
+    }
+}

@@ -1,0 +1,11 @@
+namespace AethraClash.Game;
+
+/// <summary>Whether a skill button can be used.</summary>
+public sealed partial class LockInput
+{
+    /// <summary>The move cannot start now: the button is grey and gives no feedback.</summary>
+    public bool Enable { get; set; }
+
+    /// <summary>The hero has not learnt the move: the button wears a padlock.</summary>
+    public bool isLock { get; set; }
+}
