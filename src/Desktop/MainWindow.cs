@@ -14,6 +14,7 @@ sealed class MainWindow : Xna.Game
     readonly DrawList frame = new();
     readonly DesktopDevice device = new();
     readonly FrameRenderer renderer;
+    readonly Speakers speakers;
     readonly Runtime runtime;
     readonly DeviceEvents events;
     readonly StepPacer pacer;
@@ -40,7 +41,8 @@ sealed class MainWindow : Xna.Game
 
         var files = new RasterFiles(Path.Combine(options.DataDirectory!, "cache"));
         renderer = new(graphics.GraphicsDevice, files);
-        runtime = new(options with { Device = device, Pictures = renderer.Pictures });
+        speakers = new(options.Logger);
+        runtime = new(options with { Device = device, Pictures = renderer.Pictures, Sound = speakers });
         events = new(Window);
         pacer = new(TimeProvider.System);
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
@@ -85,6 +87,7 @@ sealed class MainWindow : Xna.Game
         if (!paused)
             Advance();
         device.Update();
+        speakers.Update(suspended: paused);
         if (runtime.QuitRequested)
             Exit();
     }
@@ -127,6 +130,7 @@ sealed class MainWindow : Xna.Game
         Array.ForEach(signals, signal => signal.Dispose());
         events.Dispose();
         runtime.Dispose();
+        speakers.Dispose();
         renderer.Dispose();
         base.Dispose(disposing);
     }
