@@ -5,6 +5,7 @@ public sealed class BattleScene : ITemplateSet
 {
     public void Register()
     {
+        BattleControls.Bind();
         FighterTemplates.Register();
         MoveTemplate.Register();
         StageTemplates.Register();

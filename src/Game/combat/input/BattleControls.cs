@@ -13,4 +13,27 @@ public static class BattleControls
     public const string Block = "BLOCK";
     public const string Charge = "CHARGE";
     public const string Push = "SCREEN_TAB";
+
+    public static IReadOnlyList<(string Control, Key Keyboard, Key Gamepad)> Buttons { get; } =
+    [
+        (Attack, Key.J, Key.PadX),
+        (Blast, Key.K, Key.PadY),
+        (Ultimate, Key.U, Key.PadB),
+        (Ultra, Key.I, Key.PadRightShoulder),
+        (Dash, Key.L, Key.PadA),
+        (Block, Key.Space, Key.PadLeftShoulder),
+        (Charge, Key.Shift, Key.PadRightTrigger),
+    ];
+
+    public static void Bind()
+    {
+        Input.BindAxis(Horizontal, Key.A, Key.D);
+        Input.BindAxis(Horizontal, Key.Left, Key.Right);
+        Input.BindAxis(Horizontal, Key.PadLeft, Key.PadRight);
+        Input.BindAxis(Vertical, Key.S, Key.W);
+        Input.BindAxis(Vertical, Key.Down, Key.Up);
+        Input.BindAxis(Vertical, Key.PadDown, Key.PadUp);
+        foreach (var (control, keyboard, gamepad) in Buttons)
+            Input.Bind(control, keyboard, gamepad);
+    }
 }
