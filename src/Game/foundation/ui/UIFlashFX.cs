@@ -23,15 +23,15 @@ public sealed class UIFlashFX : Component
     IEnumerable<Wait> Sweep()
     {
         mFlashFX.Opacity = 0;
-        yield return Wait.Seconds(Rng.Value);
+        yield return Wait.RealSeconds(Rng.Value);
         while (true)
         {
             var reach = ((Widget)Node).Size.X / 2;
             mFlashFX.StopTweens();
             mFlashFX.Faded(0).Shifted(-reach, 0);
-            mFlashFX.FadeTo(PeakAlpha, Duration / 2).Looped(2, yoyo: true);
-            mFlashFX.ShiftTo(new(reach, 0), Duration);
-            yield return Wait.Seconds(Interval);
+            mFlashFX.FadeTo(PeakAlpha, Duration / 2).Looped(2, yoyo: true).Unscaled();
+            mFlashFX.ShiftTo(new(reach, 0), Duration).Unscaled();
+            yield return Wait.RealSeconds(Interval);
         }
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class HelpView
                 "Help.Title",
                 OnClose,
                 Kit.Column(
-                    new Grid(columns: 2, gap: 14).With(Controls.Select(Card)),
+                    new Grid(columns: 2, gap: 14).With(Controls.Select(Card)).Wide(1216),
                     Kit.Row(
                         Kit.Plate(Kit.Caption("Help.Back"), Kit.Keycap("Esc"), PadButton("Start")).Tall(54),
                         Kit.Plate(Kit.Caption("Help.FullScreen"), Kit.Keycap("F11")).Tall(54)
@@ -44,7 +44,7 @@ public sealed partial class HelpView
                     Align = Alignment.End,
                 }
             )
-            .Sized(600, 122)
+            .Tall(122)
             .FadingIn(delay: index * 0.03f);
 
     static Row Input(Picture device, IEnumerable<Widget> buttons) =>

@@ -15,4 +15,7 @@ public sealed record LanguageChoice(GameLanguage Language, string Name, string F
     public static LanguageChoice Current => All.First(choice => choice.Language == LanguageSetting.Current);
 
     public Picture Flag => Picture.Svg(FlagPath);
+
+    /// <summary>Switches to the language of a row of <see cref="All"/>; to English if there is no such row.</summary>
+    public static void Choose(int row) => LanguageSetting.Current = All.ElementAtOrDefault(row)?.Language ?? GameLanguage.English;
 }

@@ -28,7 +28,7 @@ public sealed class PopupLanguage : UIPage
 
     public void OnSelectLang(int row)
     {
-        LanguageSetting.Current = LanguageChoice.All.ElementAtOrDefault(row)?.Language ?? GameLanguage.English;
+        LanguageChoice.Choose(row);
         Hide();
     }
 

@@ -52,6 +52,18 @@ public sealed partial class SettingView : BaseDialog
 
     public void OnShowTableLang() => DialogManager.I.ShowPopupLanguage(ShowLanguage);
 
+    public void OnSelectLang(int row)
+    {
+        LanguageChoice.Choose(row);
+        ShowLanguage();
+    }
+
+    public void OnShowIAP()
+    {
+        Click();
+        GlobalGUI.I.loadUIView.StartoadView(() => ViewManager.SwitchView(ViewIndex.IAPShopView));
+    }
+
     public void OnFB()
     {
         Click();

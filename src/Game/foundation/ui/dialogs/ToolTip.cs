@@ -9,8 +9,8 @@ public sealed class ToolTip : UIPage
     static readonly Vector2 BubbleSize = new(360, 170);
 
     readonly Image rtfBg = new Image(UiArt.Tooltip).Sized(BubbleSize.X, BubbleSize.Y).Floating();
-    readonly Label txtTitle = Kit.Text(null, Theme.Section).Named("Title");
-    readonly Label txtInfo = Kit.Note().Colored(Color.White).Named("Info").Grow();
+    readonly Label txtTitle = Kit.Heading().Colored(Theme.Gold).Named("Title");
+    readonly Label txtInfo = Kit.Text(null, Theme.Body with { Size = 20 }).Wrapped().Named("Info").Grow();
     Widget rtfToolTip = null!;
     Action? onHide;
 
