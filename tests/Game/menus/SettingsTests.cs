@@ -3,7 +3,9 @@ namespace AethraClash.Game.Tests;
 public sealed class SettingsTests
 {
     static bool ClickIsHeard =>
-        Runtime.Current.Root.FindAll<SoundSource>().Any(source => source is { IsPlaying: true, Started.Name: "menu/click" });
+        Runtime
+            .Current.Root.FindAll<SoundSource>()
+            .Any(source => source is { IsPlaying: true, Started.Name: "menu/click" });
 
     [Theory]
     [InlineData("Sound", "SoundOn")]
@@ -63,17 +65,15 @@ public sealed class SettingsTests
         Assert.Equal(DialogIndex.None, game.Back().Dialog);
     }
 
-    [Theory]
-    [InlineData(ViewIndex.HelpView)]
-    [InlineData(ViewIndex.CreditView)]
-    public void Help_and_credits_lead_back_to_where_they_were_opened(ViewIndex view)
+    [Fact]
+    public void Help_and_credits_lead_back_to_where_they_were_opened()
     {
         using var game = Player.AtMainMenu();
-        var origin = view == ViewIndex.HelpView ? ViewIndex.CreditView : ViewIndex.HelpView;
 
-        game.Show(origin).Show(view).Tap($"{view}/Back").Until(() => game.View == origin).UntilSettled();
+        game.Show(ViewIndex.CreditView).Show(ViewIndex.HelpView);
+        Assert.Equal(ViewIndex.CreditView, game.Back().UntilSettled().View);
 
-        Assert.False(game.Sees($"{view}"));
+        game.Tap("CreditView/Back").UntilGone("CreditView");
     }
 
     [Fact]

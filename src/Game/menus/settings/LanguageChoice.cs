@@ -17,5 +17,6 @@ public sealed record LanguageChoice(GameLanguage Language, string Name, string F
     public Picture Flag => Picture.Svg(FlagPath);
 
     /// <summary>Switches to the language of a row of <see cref="All"/>; to English if there is no such row.</summary>
-    public static void Choose(int row) => LanguageSetting.Current = All.ElementAtOrDefault(row)?.Language ?? GameLanguage.English;
+    public static void Choose(int row) =>
+        LanguageSetting.Current = All.ElementAtOrDefault(row)?.Language ?? GameLanguage.English;
 }

@@ -25,7 +25,13 @@ public sealed class GenericDialogTests
             Action refuse = () => events.Add(mark + "refused");
             return dialog == DialogIndex.YesNoDialog
                 ? new YesNoDialogParams { OnYesOption = accept, OnNoOption = refuse }
-                : new MessageWithOptionDialogParams { OnOptionButton = accept, OnBackButton = refuse, option = "Update", defaultOption = "Later" };
+                : new MessageWithOptionDialogParams
+                {
+                    OnOptionButton = accept,
+                    OnBackButton = refuse,
+                    option = "Update",
+                    defaultOption = "Later",
+                };
         }
     }
 
@@ -124,7 +130,13 @@ public sealed class GenericDialogTests
         var misfits =
             from stop in CommonScreens.Tour(game)
             from label in game.Runtime.Root.Descendants().OfType<Label>()
-            where label.IsLive && (label.Overflows || !screen.Contains(label.CanvasBounds.Min) || !screen.Contains(label.CanvasBounds.Max))
+            where
+                label.IsLive
+                && (
+                    label.Overflows
+                    || !screen.Contains(label.CanvasBounds.Min)
+                    || !screen.Contains(label.CanvasBounds.Max)
+                )
             select $"{stop}: {label.Text}";
 
         Assert.Empty(misfits.ToList());

@@ -9,7 +9,9 @@ public sealed class KitTests
     public void Only_a_press_on_a_tab_calls_its_handler()
     {
         List<int> chosen = [];
-        using var game = Showing(() => Kit.Tabs(chosen.Add, new("Sound", "Setting.Sound"), new("Music", "Setting.Music")));
+        using var game = Showing(() =>
+            Kit.Tabs(chosen.Add, new("Sound", "Setting.Sound"), new("Music", "Setting.Music"))
+        );
         var tabs = game.Find<TabStrip>("Tabs");
 
         game.Tap("Tabs/Music");
@@ -50,7 +52,14 @@ public sealed class KitTests
     public void Idle_ornaments_allocate_nothing()
     {
         using var game = Showing(() =>
-            Kit.Dialog("Dialog.Notice", null, Kit.Rays(200), Kit.Bar().Show(1, 2), Kit.PointingHand(), Kit.VideoButton("Free", null).With(Kit.Dot()))
+            Kit.Dialog(
+                "Dialog.Notice",
+                null,
+                Kit.Rays(200),
+                Kit.Bar().Show(1, 2),
+                Kit.PointingHand(),
+                Kit.VideoButton("Free", null).With(Kit.Dot())
+            )
         );
         game.Wait(1);
 
