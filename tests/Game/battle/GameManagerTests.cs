@@ -84,6 +84,16 @@ public sealed class GameManagerTests : SaveTest
     }
 
     [Fact]
+    public void The_first_battle_lends_a_high_level_and_stores_none_of_it()
+    {
+        TutorialScene.isTutorial = true;
+        Assert.Equal((39, true, 3), (Heroes[0].getLevel(), Heroes[0].isUnlockUltra(), Match.GetEnemyAILevel()));
+
+        TutorialScene.isTutorial = false;
+        Assert.Equal((0, false, 0), (Heroes[0].getLevel(), Heroes[0].isUnlockUltra(), Match.GetEnemyAILevel()));
+    }
+
+    [Fact]
     public void Draws_keep_to_what_the_player_can_still_get()
     {
         static List<int> Draws(Func<int> draw) => [.. Enumerable.Range(0, 500).Select(_ => draw())];

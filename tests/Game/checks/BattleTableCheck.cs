@@ -42,8 +42,8 @@ public sealed class BattleTableCheck : ContentCheck
     void CheckFighters(ConfigFighter table)
     {
         ExpectFighter(TournamentData.TeamLeaders.Max() + 2, "records");
-        foreach (var (id, row) in table.records.Index())
-            ExpectSkins(FighterSkeletons.Fighter(id), [row.skin_name], $"records[{id}]");
+        foreach (var id in Enumerable.Range(0, table.records.Count))
+            ExpectReadable(() => CharacterInfo.OfComputer(id), $"records[{id}]");
         ExpectDistinct(table.records.Select(row => row.name_show), "name_show");
         ExpectDistinct(table.records.Select(row => row.skin_name), "skin_name");
         Each(

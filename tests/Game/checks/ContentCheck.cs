@@ -95,10 +95,17 @@ public abstract class ContentCheck
     protected void ExpectFighter(int id, string place) =>
         Expect(id >= 0 && id < ConfigDataManager.configFighterNPC.records.Count, place, $"there is no fighter {id}");
 
-    protected void ExpectSkins(SkeletonData skeleton, IEnumerable<string> skins, string place)
+    /// <summary>Follows a reference to other content, and blames the place that refers to it when that fails.</summary>
+    protected void ExpectReadable(Func<object> read, string place)
     {
-        foreach (var absent in skins.Except(skeleton.Skins.Select(skin => skin.Name)))
-            Report(place, $"there is no skin \"{absent}\"");
+        try
+        {
+            read();
+        }
+        catch (ContentException error)
+        {
+            Report(place, error.Message);
+        }
     }
 
     protected void ExpectDistinct<T>(IEnumerable<T> values, string place)

@@ -13,8 +13,6 @@ public sealed class HeroTableCheck : ContentCheck
                 Expect(table.records[0].isUnockDefault, "records[0]", "a new player needs the first hero");
                 ExpectDistinct(table.records.Select(hero => hero.saveKey), "saveKey");
                 Each(table.records, "records", CheckHero);
-                foreach (var (id, hero) in table.records.Index())
-                    ExpectSkins(FighterSkeletons.Hero(id), hero.skin_name, $"records[{id}]");
             }
         );
         Json<ConfigUpgradeHero>(TableFiles.HeroPrices, table => Each(table.records, "records", CheckPrices));
@@ -51,6 +49,8 @@ public sealed class HeroTableCheck : ContentCheck
             "each button needs one icon, or one for each form"
         );
         hero.vornIcons.Concat(hero.ultraIcons).ForEach(icon => ExpectFile($"{icon}.svg", place));
+        foreach (var name in hero.levelDataWithRanks.Prepend(hero.levelData))
+            ExpectReadable(() => CharacterInfo.Load(CharacterInfo.HeroPath + name), place);
         ExpectRising(hero.ranks.Select(rank => (int)rank), $"{place}.ranks");
         ExpectRising(hero.feature_atlevel.Select(feature => feature.Level_Require), $"{place}.feature_atlevel");
         Expect(

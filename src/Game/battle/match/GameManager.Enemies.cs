@@ -46,6 +46,9 @@ public sealed partial class GameManager
     /// <summary>The row of the AI table for the fight at hand.</summary>
     public int GetEnemyAILevel()
     {
+        if (TutorialScene.isTutorial)
+            return TutorialAILevel;
+
         return gameMode switch
         {
             GameMode.TOURNAMENT

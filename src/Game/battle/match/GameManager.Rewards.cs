@@ -30,6 +30,13 @@ public sealed partial class GameManager
         };
     }
 
+    /// <summary>The reward of the ladder fight that has just been won.</summary>
+    public PVPReward GetPvpWinReward()
+    {
+        var battle = InGameManager.I;
+        return GetPvpWinReward(battle.fightTime, battle.playerP1.HP, battle.playerP1.MaxHP);
+    }
+
     /// <summary>Scores a ladder win by its speed and the health left, and counts it towards its achievement.</summary>
     public PVPReward GetPvpWinReward(float fightTime, int hp, int maxHp)
     {

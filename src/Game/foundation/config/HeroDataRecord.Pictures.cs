@@ -35,5 +35,5 @@ public sealed partial class HeroDataRecord
 
     public Picture? OnGetAvatarRankNext() => sprite_avatar2.Get(getRank_Upped() + 1);
 
-    int ShownForm(bool isSkipLock) => isSkipLock && !getUnlocked() ? 0 : getRank_Upped();
+    int ShownForm(bool isSkipLock) => isSkipLock && (TutorialScene.isTutorial || !getUnlocked()) ? 0 : getRank_Upped();
 }

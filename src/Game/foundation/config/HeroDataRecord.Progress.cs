@@ -14,7 +14,7 @@ public sealed partial class HeroDataRecord
     string UnlockKey => field ??= saveKey + "unlock";
     string RankKey => field ??= saveKey + ".rankuped";
 
-    public int getLevel() => Preferences.Current.GetInt(LevelKey);
+    public int getLevel() => TutorialScene.isTutorial ? MaxLevel_UpRank : Preferences.Current.GetInt(LevelKey);
 
     public void AddLevel() => Preferences.Current.SetInt(LevelKey, getLevel() + 1);
 
