@@ -5,13 +5,13 @@ public sealed partial class HelpView
     static ControlHelp[] Controls =>
         [
             new("Help.Move", "Help.MoveHint", Icons.ControlMove, Tone.Indigo, "W A S D", "LS"),
-            new("Help.Attack", "Help.AttackHint", Icons.ControlAttack, Tone.Gold, "J", "X"),
-            new("Help.Block", "Help.BlockHint", Icons.ControlBlock, Tone.Indigo, "Space", "LB"),
-            new("Help.Blast", "Help.BlastHint", Icons.ControlBlast, Tone.Blue, "K", "Y"),
-            new("Help.Charge", "Help.ChargeHint", Icons.ControlCharge, Tone.Indigo, "Shift", "RT"),
-            new("Help.Special", "Help.SpecialHint", Icons.ControlSpecial, Tone.Violet, "U", "B"),
-            new("Help.Teleport", "Help.TeleportHint", Icons.ControlTeleport, Tone.Indigo, "L", "A"),
-            new("Help.Ultra", "Help.UltraHint", Icons.ControlUltra, Tone.Red, "I", "RB"),
+            Bound("Help.Attack", "Help.AttackHint", Icons.ControlAttack, Tone.Gold, BattleControls.Attack),
+            Bound("Help.Block", "Help.BlockHint", Icons.ControlBlock, Tone.Indigo, BattleControls.Block),
+            Bound("Help.Blast", "Help.BlastHint", Icons.ControlBlast, Tone.Blue, BattleControls.Blast),
+            Bound("Help.Charge", "Help.ChargeHint", Icons.ControlCharge, Tone.Indigo, BattleControls.Charge),
+            Bound("Help.Special", "Help.SpecialHint", Icons.ControlSpecial, Tone.Violet, BattleControls.Ultimate),
+            Bound("Help.Teleport", "Help.TeleportHint", Icons.ControlTeleport, Tone.Indigo, BattleControls.Dash),
+            Bound("Help.Ultra", "Help.UltraHint", Icons.ControlUltra, Tone.Red, BattleControls.Ultra),
         ];
 
     protected override Widget Build() =>
@@ -27,6 +27,20 @@ public sealed partial class HelpView
                 )
             )
             .Over(Backdrops.Plain);
+
+    static ControlHelp Bound(string nameKey, string hintKey, Picture icon, Tone tone, string control)
+    {
+        var (_, key, pad) = BattleControls.Buttons.First(button => button.Control == control);
+        var legend = pad switch
+        {
+            Key.PadLeftShoulder => "LB",
+            Key.PadRightShoulder => "RB",
+            Key.PadLeftTrigger => "LT",
+            Key.PadRightTrigger => "RT",
+            _ => pad.ToString()["Pad".Length..],
+        };
+        return new(nameKey, hintKey, icon, tone, key.ToString(), legend);
+    }
 
     static Widget Card(ControlHelp control, int index) =>
         Kit.ListRow(
