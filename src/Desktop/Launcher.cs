@@ -40,7 +40,7 @@ static class Launcher
 
         // The save comes before the log and the cache: a second copy must be turned away before it touches anything.
         using var storage = SqliteStorage.Open(launch.DataDirectory);
-        var log = new LogFile(Path.Combine(launch.DataDirectory, "game.log"));
+        var log = new LogFile(Path.Combine(launch.DataDirectory, LogFile.Name));
         var options = new RuntimeOptions
         {
             Seed = Random.Shared.Next(),

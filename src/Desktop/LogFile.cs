@@ -3,8 +3,10 @@ using Microsoft.Extensions.Logging;
 namespace AethraClash.Desktop;
 
 /// <summary>The log on disk; the console gets what the disk will not take.</summary>
-sealed class LogFile(string path) : ILogger
+public sealed class LogFile(string path) : ILogger
 {
+    public const string Name = "game.log";
+
     readonly CappedFile file = new(path);
 
     public string Location => path;

@@ -3,7 +3,8 @@ namespace AethraClash.Desktop;
 /// <summary>Logs every click and key as the game receives it, to tell a lost press from an ignored one.</summary>
 sealed class InputLog : Component
 {
-    protected override void Update()
+    // Before the canvases get the click, which may well remove what it lands on.
+    protected override void EarlyUpdate()
     {
         foreach (var input in Input.Events)
         {

@@ -8,8 +8,7 @@ public static class DamagedSaveNotice
         Log.Warning($"The save file could not be read. It was kept as {setAsidePath}.");
         var root = Canvas.Create(nameof(DamagedSaveNotice), int.MaxValue).Root;
         Scenes.Keep(root);
-        var message = Kit.Body();
-        message.Text = Localization.Get("Storage.DamagedSaveText", Path.GetFileName(setAsidePath));
+        var message = Kit.Body().Localized("Storage.DamagedSaveText", values: Path.GetFileName(setAsidePath));
         root.With(
             Kit.Dialog(
                 "Storage.DamagedSave",

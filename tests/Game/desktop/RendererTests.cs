@@ -1,0 +1,110 @@
+using AethraClash.Desktop;
+using SkiaSharp;
+
+namespace AethraClash.Game.Tests;
+
+public sealed class RendererTests
+{
+    static readonly Setup Small = new() { Size = new(640, 360) };
+
+    [OffscreenFact]
+    public void A_picture_of_many_tiles_shows_no_seams()
+    {
+        var veil = new Block(3000, new SKColor(255, 255, 255, 128));
+        using var game = Player.Bare(Small, () => Show(new Image(veil).Sized(3000).Shifted(3.3f, 7.7f).Rotated(17)));
+
+        Assert.Equal([0xFF808080], game.Capture().Pixels.Distinct());
+    }
+
+    [OffscreenFact]
+    public void Light_adds_grey_drains_and_clips_cut()
+    {
+        var red = new Block(100, SKColors.Red);
+        using var game = Player.Bare(
+            Small,
+            () =>
+                Show(
+                    new Image(Color.Hex(0x0000FF)).Stretch(),
+                    new Image(red) { Additive = true }.Shifted(-400, 0),
+                    new Image(red).Greyed(),
+                    new Widget(new Image(red).Sized(200)).Sized(40).Clipped().Shifted(400, 0)
+                )
+        );
+
+        var middle = game.Capture().Row(180).ToArray();
+
+        Assert.Equal(
+            [0xFFFF00FF, 0xFF4C4C4C, 0xFF0000FF, 0xFFFF0000],
+            [middle[120], middle[320], middle[529], middle[530]]
+        );
+    }
+
+    [OffscreenFact]
+    public void A_picture_that_cannot_be_painted_is_logged_and_play_goes_on()
+    {
+        using var game = Player.Bare(Small, () => Show(new Image(new Block(50, null))));
+
+        Assert.Contains("No paint", Assert.Single(game.ErrorsDuring(() => game.Capture())));
+    }
+
+    [OffscreenFact]
+    public void A_breathing_zoom_does_not_keep_painting()
+    {
+        var picture = new Block(80, SKColors.Red);
+
+        var (painted, _) = Run(frames: 200, frame => (picture, 1 + 0.25f * MathF.Sin(frame / 10f)));
+
+        Assert.InRange(painted, 1, 2);
+    }
+
+    [OffscreenFact]
+    public void Memory_stays_flat_however_many_pictures_pass()
+    {
+        var (painted, bytes) = Run(frames: 400, _ => (new Block(350, SKColors.Red), 1));
+
+        Assert.True(painted >= 390);
+        Assert.InRange(bytes, 1, 70 << 20);
+    }
+
+    [Fact]
+    public void A_damaged_cache_file_reads_as_absent()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var files = new RasterFiles(folder.FullName);
+        files.Write("sky", new(-1, 509, 2, 2, [1, 2, 3, 4]));
+        var read = files.Read("sky")!;
+        string path = folder.GetFiles().Single().FullName;
+        File.WriteAllBytes(path, File.ReadAllBytes(path)[..12]);
+
+        Assert.Equal((-1, 509), (read.Left, read.Top));
+        Assert.Equal([1u, 2, 3, 4], read.Pixels);
+        Assert.Null(files.Read("sky"));
+        folder.Delete(recursive: true);
+    }
+
+    static void Show(params Widget[] widgets) => Canvas.Create("Screen", 0).Root.With(widgets);
+
+    static (int Painted, long Bytes) Run(int frames, Func<int, (Picture Picture, float Scale)> shown) =>
+        Offscreen.Shared.Run(() =>
+        {
+            using var renderer = new FrameRenderer(Offscreen.Shared.Device);
+            var list = new DrawList { Projection = Matrix3x2.CreateTranslation(Small.Size / 2) };
+            Offscreen.Shared.Aim(Small.Size);
+            for (int frame = 0; frame < frames; frame++)
+            {
+                var (picture, scale) = shown(frame);
+                list.Reset(Small.Size);
+                list.Draw(picture, Matrix3x2.CreateScale(scale), Color.White);
+                renderer.Draw(list);
+            }
+            return (renderer.TilesPainted, renderer.TextureBytes);
+        });
+
+    sealed class Block(float side, SKColor? color) : Picture
+    {
+        public override Rect Bounds => Rect.Around(Vector2.Zero, new(side));
+
+        public override void Paint(SKCanvas canvas) =>
+            canvas.DrawColor(color ?? throw new InvalidOperationException("No paint"), SKBlendMode.SrcOver);
+    }
+}
