@@ -24,15 +24,24 @@ public sealed partial class DialogManager
 
     public void ShowWarning(string title) => popups.Front<WarningDialog>(WarningTemplate).OnShow(title);
 
+    public void ShowFeatureUnlock(Picture icon, string title, string info) =>
+        popups.Front<FeatureUnlockPopup>(FeatureUnlockPopup.Template).Show(icon, title, info);
+
     public void ShowPopupLanguage(Action? callback) => popups.Front<PopupLanguage>(LanguageTemplate).Show(callback);
 
     public void HidePopupLanguage() => popups.Existing<PopupLanguage>()?.Hide();
 
     public bool HasPopupLanguage() => popups.Existing<PopupLanguage>() is { isShow: true };
 
-    /// <summary>Closes the language picker, or else the tooltip unless a tutorial holds it open.</summary>
+    /// <summary>Closes a feature's announcement, the language picker, or else the tooltip unless a tutorial holds it open.</summary>
     bool CloseOverlay()
     {
+        if (popups.Existing<FeatureUnlockPopup>() is { Node.Active: true } feature)
+        {
+            feature.Node.Active = false;
+            return true;
+        }
+
         if (!HasPopupLanguage())
             return !(IsOpen && currentDialog!.IsTutorial()) && IsCloseToolTip();
 
