@@ -1,3 +1,5 @@
+using AethraClash.Game;
+
 namespace AethraClash.Desktop;
 
 /// <summary>Turns the events of any gamepad into keys and the two movement axes.</summary>
@@ -77,7 +79,7 @@ sealed class GamepadInput
         if (lean == reported)
             return;
         reported = lean;
-        Input.Post(InputEvent.Axis("Horizontal", lean.X));
-        Input.Post(InputEvent.Axis("Vertical", lean.Y));
+        Input.Post(InputEvent.Axis(BattleControls.Horizontal, lean.X));
+        Input.Post(InputEvent.Axis(BattleControls.Vertical, lean.Y));
     }
 }
