@@ -4,17 +4,20 @@ using System.Text.Json.Nodes;
 namespace AethraClash.Game;
 
 /// <summary>Puts a fighter together from its file under content/fighters: its bases, then itself, then its moves.</summary>
-static class FighterFile
+public static class FighterFile
 {
     const string HitList = nameof(CharacterInfo.hitDataList);
 
-    public static CharacterInfo Read(string name)
+    public static CharacterInfo Read(string name) => Read(name, moves => moves);
+
+    /// <summary>Reads a fighter with other moves than its own, to try them out.</summary>
+    public static CharacterInfo Read(string name, Func<MoveSet, MoveSet> swap)
     {
         try
         {
             var fighter = WithBases(name);
             var build = Take<FighterBuild>(fighter, "build") ?? new();
-            var moves = Take<MoveSet>(fighter, "moves") ?? throw new JsonException("It has no moves.");
+            var moves = swap(Take<MoveSet>(fighter, "moves") ?? throw new JsonException("It has no moves."));
             Equip(fighter, nameof(CharacterInfo.normalMoveData), moves.blast);
             Equip(fighter, nameof(CharacterInfo.ultimateMoveData), moves.ultimate);
             Equip(fighter, nameof(CharacterInfo.ultraMoveData), moves.ultra);
@@ -91,5 +94,6 @@ static class FighterFile
         return value;
     }
 
-    sealed record MoveSet(string blast, string ultimate, string? ultra = null);
+    /// <summary>The files of content/moves that a fighter casts.</summary>
+    public sealed record MoveSet(string blast, string ultimate, string? ultra = null);
 }

@@ -9,7 +9,7 @@ public static class FighterTemplates
     public static Vector2 BodySize => new(14, 32);
 
     /// <summary>Wider than the body, so that two fighters come to rest at arm's length.</summary>
-    static Vector2 HurtBoxSize => new(22, 30);
+    static Vector2 HurtBoxSize => new(25, 30);
 
     static Vector2 AttackBoxSize => new(16, 24);
 

@@ -1,0 +1,102 @@
+using static AethraClash.Game.Tests.FightSteps;
+
+namespace AethraClash.Game.Tests;
+
+public sealed class SpecialMoveTests
+{
+    [Theory]
+    [InlineData("ki-blast", 1)]
+    [InlineData("piercing-beam", 5)]
+    [InlineData("torrent-beam", 5)]
+    [InlineData("sweeping-beam", 5)]
+    [InlineData("shard-orb", 11)]
+    [InlineData("rending-orb", 21)]
+    [InlineData("finger-beam", 0)]
+    public void A_move_deals_its_count_of_hits_and_goes_back_to_the_pool(string move, int hits)
+    {
+        foreach (float gap in new[] { 20, -140 })
+        {
+            using var game = Player.InFight(Sparring).Apart(gap);
+            int hp = game.Enemy.HP;
+
+            // At one point of damage a hit, the HP lost counts the hits, however many share a step.
+            game.Cast(game.Hero, move, dame: 0).Wait(3.5);
+
+            Assert.Equal((gap, hits), (gap, hp - game.Enemy.HP));
+            Assert.Equal(StateID.IdleStateID, game.Hero.stateID);
+            Assert.Empty(game.Moves());
+        }
+    }
+
+    [Fact]
+    public void Opposing_blasts_cancel_each_other()
+    {
+        using var game = Player.InFight(Sparring).Apart(150).FillKi();
+
+        game.Enemy.ChangeState(game.Enemy.normalMoveState);
+        game.Key(Key.K).Until(() => game.Moves().Count() == 2).Wait(0.5);
+
+        Assert.Empty(game.Moves());
+        Assert.Equal((game.Hero.MaxHP, game.Enemy.MaxHP), (game.Hero.HP, game.Enemy.HP));
+    }
+
+    [Fact]
+    public void A_volley_hits_and_takes_back_the_blasts_that_miss()
+    {
+        using var game = Player.InFight(Sparring).Apart(100).Cast(InGameManager.I.playerP1, "blast-volley");
+
+        game.Until(() => game.Enemy.HP < game.Enemy.MaxHP, seconds: 2);
+        game.Enemy.Position += new Vector2(0, 100);
+
+        Assert.Empty(game.Wait(3.5).Moves());
+    }
+
+    [Theory]
+    [InlineData(Key.U, ETalent.SKILL_SPECIAL)]
+    [InlineData(Key.I, ETalent.SKILL_ULTIMATE)]
+    public void Each_special_has_its_own_talent_shorten_its_cool_down(Key key, ETalent talent)
+    {
+        using var game = Player.InFight(Sparring, _ => DataManager.I.UpgradeTalent(talent)).FillKi();
+        var data = game.Hero.currentPowerData;
+        var (button, full) = key == Key.U ? (InputNote.I.coolDownVorn, data.coolDownVorn) : (InputNote.I.coolDownUltra, data.coolDownUltra);
+
+        game.KeyDown(key);
+        Assert.Equal(full - ConfigDataManager.configTalentData.GetTalentValue(talent), button.SecondsLeft);
+
+        game.KeyUp(key).Until(() => !game.Hero.isStrongSkill).FillKi().Key(key);
+        Assert.False(game.Hero.isStrongSkill || game.Battle.isHightLightSkill || CameraFxHandle.I.showOnlyP1);
+    }
+
+    [Fact]
+    public void Pushing_wins_a_struggle_sooner_and_the_loser_takes_its_own_hit()
+    {
+        Assert.True(StepsToWin(pushes: true) < StepsToWin(pushes: false) * 0.8);
+
+        static int StepsToWin(bool pushes)
+        {
+            using var game = Struggle();
+            int steps = 0;
+            for (; game.Enemy.isStrongSkill; steps++)
+                game.Post(pushes && steps % 8 == 0 ? InputEvent.KeyDown(Key.J) : InputEvent.KeyUp(Key.J));
+
+            Assert.Equal((StateID.HitNormalStateID, game.Hero.MaxHP), (game.Enemy.stateID, game.Hero.HP));
+            Assert.Equal(5, game.HitsOn(game.Enemy, 1.5));
+            Assert.Equal(StateID.IdleStateID, game.Hero.stateID);
+            return steps;
+        }
+    }
+
+    [Fact]
+    public void A_struggle_ends_when_nothing_is_left_in_the_beam()
+    {
+        using var game = Struggle();
+
+        game.Enemy.ChangeState(game.Enemy.idleState);
+        game.Enemy.Position += new Vector2(0, 120);
+
+        game.Until(() => game.Hero.stateID == StateID.IdleStateID, seconds: 1.2);
+        Assert.Empty(game.Moves());
+    }
+
+    static Player Struggle() => Player.InFight(Sparring).IntoStruggle();
+}

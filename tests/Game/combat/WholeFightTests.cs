@@ -1,0 +1,82 @@
+namespace AethraClash.Game.Tests;
+
+public sealed class WholeFightTests
+{
+    static readonly Match Busy = new() { Heroes = [0, 2, 5], Enemies = [44, 90, 4], Level = 14, AiLevel = 7 };
+
+    [Fact]
+    public void The_same_seed_and_inputs_give_the_same_fight()
+    {
+        Assert.Equal(Replay(seed: 7), Replay(seed: 7));
+        Assert.NotEqual(Replay(seed: 7), Replay(seed: 8));
+
+        static List<(Vector2, Vector2, int, int)> Replay(int seed)
+        {
+            using var game = Player.InFight(Busy, setup: new() { Seed = seed });
+            List<(Vector2, Vector2, int, int)> steps = [];
+            game.Brawl(eachStep: () => steps.Add((game.Hero.Position, game.Enemy.Position, game.Hero.HP, game.Enemy.HP)));
+            Assert.True(game.Hero.isDead || game.Enemy.isDead);
+            return steps;
+        }
+    }
+
+    [Theory]
+    [InlineData(960, 1)]
+    [InlineData(1280, 2)]
+    [InlineData(1680, 3)]
+    public void The_camera_never_shows_past_the_stage_nor_loses_a_fighter_for_more_than_a_moment(int width, int seed)
+    {
+        using var game = Player.InFight(Busy, setup: new() { Size = new(width, 720), Seed = seed });
+        var map = game.Battle.currentMap;
+        int stepsOutOfView = 0;
+
+        game.Brawl(eachStep: () =>
+        {
+            var view = CameraFxHandle.I;
+            const float Reach = CameraFxHandle.StageMargin + 0.01f;
+            Assert.True(view.left > map.left - Reach && view.right < map.right + Reach);
+            Assert.True(view.bottom > map.ground - Reach && view.top < map.sky + Reach);
+            bool isStaged = view.showOnlyP1 || view.showOnlyP2;
+            stepsOutOfView = isStaged || (IsSeen(game.Hero) && IsSeen(game.Enemy)) ? 0 : stepsOutOfView + 1;
+            Assert.True(stepsOutOfView < 20);
+        });
+    }
+
+    [Fact]
+    public void A_fighter_pulls_the_narrowest_view_open_sideways_and_upwards()
+    {
+        using var game = Player.InFight(FightSteps.Sparring, setup: new() { Size = new(960, 720) });
+
+        Assert.True(game.Hold(Key.W, 3).Hero.Position.Y > 220);
+        Assert.True(game.Hold(Key.A, 4).Hero.Position.X < -300);
+        Assert.True(IsSeen(game.Hero) && IsSeen(game.Enemy));
+    }
+
+    [Fact]
+    public void Trading_blows_allocates_next_to_nothing()
+    {
+        const int Steps = 600;
+        using var game = Player.InFight(Busy with { Map = 3, HeroLevel = 40 }).Brawl(seconds: 5);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Brawl(seconds: Steps / Runtime.StepsPerSecond);
+
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Steps, 0, 1024);
+    }
+
+    [Fact]
+    public void A_sharper_ai_hurts_more_and_the_trial_dummy_never_acts()
+    {
+        Assert.True(HitsTaken(Busy with { AiLevel = 9 }) > 1.5 * HitsTaken(Busy with { AiLevel = 0 }));
+        using var trial = Player.InFight(Busy with { Mode = GameMode.TRANING });
+        trial.HitsOn(trial.Hero, 5, () => Assert.Equal(StateID.IdleStateID, trial.Enemy.stateID));
+
+        static int HitsTaken(Match match)
+        {
+            using var game = Player.InFight(match with { HeroLevel = 60 });
+            return game.HitsOn(game.Hero, 60);
+        }
+    }
+
+    static bool IsSeen(BaseCharacter fighter) => Camera.Main!.View.Contains(fighter.Position);
+}
