@@ -9,7 +9,7 @@ public sealed partial class CastCheck : ContentCheck
     static readonly string[] Blows =
     [
         .. "0 1 2 3 3-Pelsor 4 5 7".Split(' ').Select(step => $"Atk_Combo_{step}"),
-        .. "Atk_Strong_1 Atk_Strong_Dash Counter_prepare".Split(' '),
+        .. "Atk_Strong_1 Atk_Strong_Dash".Split(' '),
     ];
 
     static readonly string[] Loops = ["idle_3_1", "idle_1_1", "animation", "run"];

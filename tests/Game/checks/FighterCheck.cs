@@ -15,7 +15,10 @@ public sealed class FighterCheck : ContentCheck
         foreach (var (id, row) in ConfigDataManager.configHeroData.records.Index())
             In($"fighters/heroes/{row.levelData}.json", () => CheckHero(id));
         foreach (var (id, row) in ConfigDataManager.configFighterNPC.records.Index())
-            In($"fighters/enemies/{row.level_data}.json", () => CheckFighter(CharacterInfo.OfComputer(id), FighterSkeletons.Fighter(id)));
+            In(
+                $"fighters/enemies/{row.level_data}.json",
+                () => CheckFighter(CharacterInfo.OfComputer(id), FighterSkeletons.Fighter(id))
+            );
 
         Json<CameraSettings>("battle/camera.json", CheckCamera);
     }
@@ -39,6 +42,7 @@ public sealed class FighterCheck : ContentCheck
         SpecialMoveData[] specials = [fighter.ultimateMoveData, fighter.ultraMoveData];
         string[] animations =
         [
+            .. typeof(AnimationIndex).GetFields().Select(name => (string)name.GetValue(null)!),
             fighter.animIdle,
             fighter.normalMoveData.anim0,
             fighter.normalMoveData.anim1,
@@ -48,7 +52,9 @@ public sealed class FighterCheck : ContentCheck
         foreach (var absent in animations.Except(skeleton.Animations.Select(animation => animation.Name)))
             Report("animations", $"there is no \"{absent}\"");
 
-        var moves = specials.SelectMany(special => special.projectiles.Append(special.projectile)).Concat(fighter.counterStateData.projectile);
+        var moves = specials
+            .SelectMany(special => special.projectiles.Append(special.projectile))
+            .Concat(fighter.counterStateData.projectile);
         foreach (var move in moves)
             Expect(move is not null && Templates.Exists(move.prefab), "moves", $"there is no \"{move?.prefab}\"");
     }

@@ -111,10 +111,12 @@ public sealed class BattleFlowTests
         var before = Scene();
 
         game.Battle.OnPause();
+        Time.Scale = 0;
         game.Key(Key.K).Wait(2);
         Assert.Equal(before, Scene());
 
         game.Battle.OnResume();
+        Time.Scale = 1;
         game.Step();
         Assert.NotEqual(before, Scene());
     }

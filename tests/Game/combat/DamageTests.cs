@@ -24,10 +24,22 @@ public sealed class DamageTests
     [InlineData(GameMode.TRANING, false, 3, false, 2, 0)]
     [InlineData(GameMode.TRANING, true, 3, false, 0, 0)]
     [InlineData(GameMode.TRANING, false, 0, false, 0, 0)]
-    public void A_hit_of_ten_costs_each_side(GameMode mode, bool isBlocked, int trialRank, bool isBoosted, int enemyLoses, int heroLoses)
+    public void A_hit_of_ten_costs_each_side(
+        GameMode mode,
+        bool isBlocked,
+        int trialRank,
+        bool isBoosted,
+        int enemyLoses,
+        int heroLoses
+    )
     {
         using var game = Player.InFight(
-            new() { Mode = mode, HeroLevel = 0, Level = 0 },
+            new()
+            {
+                Mode = mode,
+                HeroLevel = 0,
+                Level = 0,
+            },
             _ => (GameManager.I.rankPlayerTest, GameManager.I.BoostPower) = (trialRank, isBoosted)
         );
 
@@ -40,7 +52,10 @@ public sealed class DamageTests
     [Fact]
     public void Boosters_serve_the_whole_team_for_one_fight()
     {
-        using var game = Player.InFight(new() { Heroes = [0, 1] }, _ => GameManager.I.BoostHp = GameManager.I.BoostKi = true);
+        using var game = Player.InFight(
+            new() { Heroes = [0, 1] },
+            _ => GameManager.I.BoostHp = GameManager.I.BoostKi = true
+        );
 
         foreach (var member in game.Hero.baseCharInfos)
         {

@@ -28,5 +28,6 @@ static class FightSteps
     }
 
     /// <summary>The moves that are out of the pool.</summary>
-    public static IEnumerable<BaseSkill> Moves(this Player game) => game.Runtime.Root.FindAll<BaseSkill>().Where(move => move.IsRunning);
+    public static IEnumerable<BaseSkill> Moves(this Player game) =>
+        game.Runtime.Root.FindAll<BaseSkill>().Where(move => move.IsRunning);
 }

@@ -8,18 +8,27 @@ public sealed class FormulaTests : SaveTest
     [Theory]
     [InlineData(0, 0, Easy, 21, 10, 100, 150)]
     [InlineData(0, 1, Hard, 21, 50, 100, 150)]
-    [InlineData(0, 2, Easy, 100, 134, 1300, 150)]
+    [InlineData(0, 2, Easy, 21, 28, 1300, 150)]
     [InlineData(0, 2, Hard, 21, 140, 2600, 150)]
     [InlineData(1, 4, Easy, 10, 165, 7270, 200)]
-    [InlineData(6, 0, Easy, 10, 955, 55000, 400)]
-    public void A_campaign_enemy_grows_with_the_level(int map, int level, int difficulty, int dame, int damage, int hp, int ki)
+    [InlineData(6, 0, Easy, 1, 95, 55000, 400)]
+    public void A_campaign_enemy_grows_with_the_level(
+        int map,
+        int level,
+        int difficulty,
+        int dame,
+        int damage,
+        int hp,
+        int ki
+    )
     {
         (Match.gameMode, Match.dif) = (GameMode.VERSUS, difficulty);
         (SelectMapView.MapSelected, SelectMapView.LevelSelected) = (map, level);
         var enemy = CharacterInfo.OfComputer(0) with { maxHP = 1000 };
 
-        Assert.InRange(new HitData { dame = dame }.getDamage_NPC(), damage - 1, damage);
-        Assert.Equal((hp, ki), (enemy.getMaxHP_NPC(), (int)enemy.getMaxKI_NPC()));
+        Assert.Equal((damage, ki), (new HitData { dame = dame }.getDamage_NPC(), (int)enemy.getMaxKI_NPC()));
+        // A product that is whole on paper may fall a hair short in single precision.
+        Assert.InRange(enemy.getMaxHP_NPC(), hp - 1, hp);
     }
 
     [Theory]

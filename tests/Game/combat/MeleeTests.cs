@@ -92,7 +92,10 @@ public sealed class MeleeTests
         float ki = game.Hero.KI;
 
         Assert.Equal(1, game.Key(Key.L).HitsOn(game.Enemy, 1));
-        Assert.Equal(game.Hero.GetHitData(HitDataIndexName.DASH_ATK)!.getDamage(game.Hero.Level, 0), game.Enemy.MaxHP - game.Enemy.HP);
+        Assert.Equal(
+            game.Hero.GetHitData(HitDataIndexName.DASH_ATK)!.getDamage(game.Hero.Level, 0),
+            game.Enemy.MaxHP - game.Enemy.HP
+        );
         Assert.Equal(ki - game.Hero.currentPowerData.dashStateData.kiCost, game.Hero.KI);
     }
 

@@ -5,14 +5,14 @@ namespace AethraClash.Game.Tests;
 public sealed class SpecialMoveTests
 {
     [Theory]
-    [InlineData("ki-blast", 1)]
-    [InlineData("piercing-beam", 5)]
-    [InlineData("torrent-beam", 5)]
-    [InlineData("sweeping-beam", 5)]
-    [InlineData("shard-orb", 11)]
-    [InlineData("rending-orb", 21)]
-    [InlineData("finger-beam", 0)]
-    public void A_move_deals_its_count_of_hits_and_goes_back_to_the_pool(string move, int hits)
+    [InlineData("ki-blast", MoveRole.Blast, 1)]
+    [InlineData("piercing-beam", MoveRole.Ultimate, 5)]
+    [InlineData("torrent-beam", MoveRole.Ultra, 5)]
+    [InlineData("sweeping-beam", MoveRole.Ultra, 5)]
+    [InlineData("shard-orb", MoveRole.Ultimate, 11)]
+    [InlineData("rending-orb", MoveRole.Ultra, 21)]
+    [InlineData("finger-beam", MoveRole.Blast, 0)]
+    public void A_move_deals_its_count_of_hits_and_goes_back_to_the_pool(string move, MoveRole role, int hits)
     {
         foreach (float gap in new[] { 20, -140 })
         {
@@ -20,7 +20,7 @@ public sealed class SpecialMoveTests
             int hp = game.Enemy.HP;
 
             // At one point of damage a hit, the HP lost counts the hits, however many share a step.
-            game.Cast(game.Hero, move, dame: 0).Wait(3.5);
+            game.Cast(game.Hero, move, role, dame: 0).Wait(3.5);
 
             Assert.Equal((gap, hits), (gap, hp - game.Enemy.HP));
             Assert.Equal(StateID.IdleStateID, game.Hero.stateID);
@@ -34,6 +34,7 @@ public sealed class SpecialMoveTests
         using var game = Player.InFight(Sparring).Apart(150).FillKi();
 
         game.Enemy.ChangeState(game.Enemy.normalMoveState);
+        game.Enemy.KI = 0;
         game.Key(Key.K).Until(() => game.Moves().Count() == 2).Wait(0.5);
 
         Assert.Empty(game.Moves());
@@ -43,9 +44,9 @@ public sealed class SpecialMoveTests
     [Fact]
     public void A_volley_hits_and_takes_back_the_blasts_that_miss()
     {
-        using var game = Player.InFight(Sparring).Apart(100).Cast(InGameManager.I.playerP1, "blast-volley");
+        using var game = Player.InFight(Sparring).Apart(100);
 
-        game.Until(() => game.Enemy.HP < game.Enemy.MaxHP, seconds: 2);
+        game.Cast(game.Hero, "blast-volley").Until(() => game.Enemy.HP < game.Enemy.MaxHP, seconds: 2);
         game.Enemy.Position += new Vector2(0, 100);
 
         Assert.Empty(game.Wait(3.5).Moves());
@@ -58,7 +59,10 @@ public sealed class SpecialMoveTests
     {
         using var game = Player.InFight(Sparring, _ => DataManager.I.UpgradeTalent(talent)).FillKi();
         var data = game.Hero.currentPowerData;
-        var (button, full) = key == Key.U ? (InputNote.I.coolDownVorn, data.coolDownVorn) : (InputNote.I.coolDownUltra, data.coolDownUltra);
+        var (button, full) =
+            key == Key.U
+                ? (InputNote.I.coolDownVorn, data.coolDownVorn)
+                : (InputNote.I.coolDownUltra, data.coolDownUltra);
 
         game.KeyDown(key);
         Assert.Equal(full - ConfigDataManager.configTalentData.GetTalentValue(talent), button.SecondsLeft);

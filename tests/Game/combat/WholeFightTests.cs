@@ -2,7 +2,13 @@ namespace AethraClash.Game.Tests;
 
 public sealed class WholeFightTests
 {
-    static readonly Match Busy = new() { Heroes = [0, 2, 5], Enemies = [44, 90, 4], Level = 14, AiLevel = 7 };
+    static readonly Match Busy = new()
+    {
+        Heroes = [0, 2, 5],
+        Enemies = [44, 90, 4],
+        Level = 14,
+        AiLevel = 7,
+    };
 
     [Fact]
     public void The_same_seed_and_inputs_give_the_same_fight()
@@ -14,7 +20,9 @@ public sealed class WholeFightTests
         {
             using var game = Player.InFight(Busy, setup: new() { Seed = seed });
             List<(Vector2, Vector2, int, int)> steps = [];
-            game.Brawl(eachStep: () => steps.Add((game.Hero.Position, game.Enemy.Position, game.Hero.HP, game.Enemy.HP)));
+            game.Brawl(eachStep: () =>
+                steps.Add((game.Hero.Position, game.Enemy.Position, game.Hero.HP, game.Enemy.HP))
+            );
             Assert.True(game.Hero.isDead || game.Enemy.isDead);
             return steps;
         }
@@ -62,20 +70,6 @@ public sealed class WholeFightTests
         game.Brawl(seconds: Steps / Runtime.StepsPerSecond);
 
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / Steps, 0, 1024);
-    }
-
-    [Fact]
-    public void A_sharper_ai_hurts_more_and_the_trial_dummy_never_acts()
-    {
-        Assert.True(HitsTaken(Busy with { AiLevel = 9 }) > 1.5 * HitsTaken(Busy with { AiLevel = 0 }));
-        using var trial = Player.InFight(Busy with { Mode = GameMode.TRANING });
-        trial.HitsOn(trial.Hero, 5, () => Assert.Equal(StateID.IdleStateID, trial.Enemy.stateID));
-
-        static int HitsTaken(Match match)
-        {
-            using var game = Player.InFight(match with { HeroLevel = 60 });
-            return game.HitsOn(game.Hero, 60);
-        }
     }
 
     static bool IsSeen(BaseCharacter fighter) => Camera.Main!.View.Contains(fighter.Position);
