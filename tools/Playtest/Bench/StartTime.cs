@@ -30,6 +30,7 @@ static class StartTime
             "dotnet",
             [typeof(StartReport).Assembly.Location, "--data-dir", data, "--size", $"{size.X}x{size.Y}"]
         );
+        start.Environment["ALSOFT_DRIVERS"] = "null";
         if (OperatingSystem.IsLinux())
             start.Environment["SDL_VIDEODRIVER"] = "offscreen";
 
