@@ -2,14 +2,6 @@ namespace AethraClash.Game.Tests;
 
 public sealed class WholeFightTests
 {
-    static readonly Match Busy = new()
-    {
-        Heroes = [0, 2, 5],
-        Enemies = [44, 90, 4],
-        Level = 14,
-        AiLevel = 7,
-    };
-
     [Fact]
     public void The_same_seed_and_inputs_give_the_same_fight()
     {
@@ -18,7 +10,7 @@ public sealed class WholeFightTests
 
         static List<(Vector2, Vector2, int, int)> Replay(int seed)
         {
-            using var game = Player.InFight(Busy, setup: new() { Seed = seed });
+            using var game = Player.InFight(Match.Busy, setup: new() { Seed = seed });
             List<(Vector2, Vector2, int, int)> steps = [];
             game.Brawl(eachStep: () =>
                 steps.Add((game.Hero.Position, game.Enemy.Position, game.Hero.HP, game.Enemy.HP))
@@ -34,7 +26,7 @@ public sealed class WholeFightTests
     [InlineData(1680, 3)]
     public void The_camera_never_shows_past_the_stage_nor_loses_a_fighter_for_more_than_a_moment(int width, int seed)
     {
-        using var game = Player.InFight(Busy, setup: new() { Size = new(width, 720), Seed = seed });
+        using var game = Player.InFight(Match.Busy, setup: new() { Size = new(width, 720), Seed = seed });
         var map = game.Battle.currentMap;
         int stepsOutOfView = 0;
 
@@ -64,7 +56,7 @@ public sealed class WholeFightTests
     public void Trading_blows_allocates_next_to_nothing()
     {
         const int Steps = 600;
-        using var game = Player.InFight(Busy with { Map = 3, HeroLevel = 40 }).Brawl(seconds: 5);
+        using var game = Player.InFight(Match.Busy with { Map = 3, HeroLevel = 40 }).Brawl(seconds: 5);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         game.Brawl(seconds: Steps / Runtime.StepsPerSecond);

@@ -7,7 +7,7 @@ sealed class FightBench() : BenchScene(limit: 1.25)
     public override Player Start(Setup setup)
     {
         brawler = new(setup.Seed);
-        return Player.InFight(new() { Heroes = [0, 1, 2], Enemies = [4, 5, 6] }, setup: setup);
+        return Player.InFight(Match.Busy, setup: setup);
     }
 
     public override void Play(Player game, int step) => brawler!.Act(game.Hero);

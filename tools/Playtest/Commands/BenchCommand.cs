@@ -25,12 +25,14 @@ sealed class BenchCommand() : PlaytestCommand("Measures frame times, allocation,
         if (results.Count == 0)
             throw new PlayException($"There is no scene \"{chosen}\".");
 
-        Report("step_p99_ms", results.Max(result => result.StepP99), limit: 1);
-        Report("bytes_per_frame", results.Max(result => result.BytesPerFrame), limit: 1024);
+        Judge("step_p99_ms", results.Max(result => result.StepP99), limit: 1);
+        Judge("bytes_per_frame", results.Max(result => result.BytesPerFrame), limit: 1024);
         Report("texture_mb", Offscreen.Shared.Renderer.TextureBytes >> 20);
-        Report("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, limit: 400);
+        Judge("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, limit: 400);
+        if (chosen is null or "fight")
+            Judge("headless_speedup", HeadlessSpeed.Measure(setup), least: 200);
         if (chosen == null)
-            Report("start_s", StartTime.SecondStart(setup.Size), limit: 1.5);
+            Judge("start_s", StartTime.SecondStart(setup.Size), limit: 1.5);
         Report("over_limit", overLimit.Count == 0 ? "none" : string.Join(", ", overLimit));
     }
 
@@ -39,17 +41,17 @@ sealed class BenchCommand() : PlaytestCommand("Measures frame times, allocation,
         var result = Offscreen.Shared.Run(() => Measurement.Of(scene, setup));
         Report($"{scene.Name}_ms", result.Frame);
         Report($"{scene.Name}_reference_ms", result.Reference);
-        Report($"{scene.Name}_vs_reference", result.Frame / result.Reference, scene.Limit);
+        Judge($"{scene.Name}_vs_reference", result.Frame / result.Reference, scene.Limit);
         Report($"{scene.Name}_step_p99_ms", result.StepP99);
         Report($"{scene.Name}_bytes_per_frame", result.BytesPerFrame);
         Report($"{scene.Name}_draw_calls", result.DrawCalls);
         return result;
     }
 
-    void Report(string name, double value, double limit)
+    void Judge(string name, double value, double limit = double.MaxValue, double least = 0)
     {
         Report(name, value);
-        if (value > limit)
+        if (value > limit || value < least)
             overLimit.Add(name);
     }
 }

@@ -3,6 +3,9 @@ namespace AethraClash.Playtest;
 /// <summary>A fight to start directly. The player owns the heroes, all at one level.</summary>
 public sealed record Match
 {
+    /// <summary>Three against three on a final boss's level, with cut-ins and every kind of move on both sides.</summary>
+    public static Match Busy { get; } = new() { Heroes = [0, 2, 5], Enemies = [44, 90, 4], Level = 14, AiLevel = 7 };
+
     public int[] Heroes { get; init; } = [0];
 
     /// <summary>Ten opens a hero's ultra.</summary>
