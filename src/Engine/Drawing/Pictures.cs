@@ -11,4 +11,23 @@ public static class Pictures
     /// <param name="scale">Canvas units for each unit of the picture, as it will be shown.</param>
     public static void Preload(Picture picture, float scale = 1) =>
         Cache?.Preload(picture, scale * Screen.PixelsPerUnit);
+
+    /// <summary>Plays a visual unseen, and preloads whatever it shows in that time.</summary>
+    /// <param name="scale">Canvas units for each unit of the visual.</param>
+    public static void Rehearse(IVisual visual, float scale, float seconds = 0)
+    {
+        const float Interval = 0.05f;
+        if (Cache is not { } cache)
+            return;
+
+        var list = new DrawList { Projection = Screen.ToPixels };
+        list.Reset(Screen.Pixels);
+        for (float time = 0; time <= seconds; time += Interval)
+        {
+            visual.Advance(Interval);
+            visual.Draw(list, Matrix3x2.CreateScale(scale), Color.White);
+        }
+        foreach (var quads in list.Quads.ToArray().GroupBy(quad => quad.Picture))
+            cache.Preload(quads.Key, quads.Max(quad => quad.Scale));
+    }
 }

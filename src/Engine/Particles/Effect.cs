@@ -56,7 +56,7 @@ public sealed class Effect : IVisual
     public float Duration => Recipe.Duration;
     public bool IsFinished => Age >= Math.Min(Duration, stoppedAt + FadeSeconds);
 
-    internal EffectRecipe Recipe { get; }
+    public EffectRecipe Recipe { get; }
 
     /// <summary>Plays from the start, with new random numbers.</summary>
     public void Restart()

@@ -31,8 +31,9 @@ sealed class CombatMovesPage : GalleryPage
         guard.Wait(0.15);
         studio.Shot("block");
 
-        guard.KeyUp(Key.Space).UntilBothIdle().KeyDown(Key.Shift).Key(Key.Space).Enemy.ChangeState(guard.Enemy.atkComboState[0]);
-        guard.Wait(0.38);
+        var parry = Spar(studio, hero: 4).Apart(30).KeyDown(Key.Shift).Key(Key.Space);
+        parry.Enemy.ChangeState(parry.Enemy.atkComboState[0]);
+        parry.Wait(0.38);
         studio.Shot("counter");
     }
 

@@ -16,4 +16,7 @@ public sealed record CameraSettings(
 )
 {
     public static CameraSettings Battle => Content.Json<CameraSettings>("battle/camera.json");
+
+    /// <summary>Canvas units to the world unit while the fighters are close.</summary>
+    public float CloseZoom => Screen.CanvasSize.Y / 2 / orthographicSizeMin;
 }

@@ -80,6 +80,23 @@ public abstract partial class BaseCharacter
             member.ki = member.maxKI;
     }
 
+    /// <summary>Makes every member's moves, effects and pictures now, so that coming in costs no frame later.</summary>
+    void PrepareLineUp()
+    {
+        foreach (var (index, member) in baseCharInfos.Index())
+        {
+            currentChar = index;
+            LoadStateData();
+            var data = member.isHero ? FighterSkeletons.Hero(member.charId) : FighterSkeletons.Fighter(member.charId);
+            var figure = new Skeleton(data, Skin);
+            figure.Play(AnimationIndex.IDLE);
+            Pictures.Rehearse(figure, CameraSettings.Battle.CloseZoom);
+        }
+
+        currentChar = 0;
+        effectSpam.RehearsePool();
+    }
+
     void LoadCharInfo(int[] charIds, bool isHero)
     {
         baseCharInfos = Array.ConvertAll(charIds, id => isHero ? BaseCharInfo.OfHero(id) : BaseCharInfo.OfComputer(id));

@@ -52,6 +52,7 @@ public abstract partial class BaseCharacter : Component
         trainingMode = GameManager.I.gameMode == GameMode.TRANING;
         LoadCharInfo(charIds, isHero);
         effectSpam.Init();
+        PrepareLineUp();
         SwitchChar(0);
         Node.Name = (isHero ? "Player_" : "NPC_") + currentPowerData.fighterName;
         audioHandle.InitAudio(currentPowerData.soundData);
