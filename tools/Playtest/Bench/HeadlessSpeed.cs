@@ -8,7 +8,11 @@ static class HeadlessSpeed
     const int Fights = 30;
 
     public static double Measure(Setup setup) =>
-        Enumerable.Range(0, Fights).Select(fight => OfOneFight(setup with { Seed = setup.Seed + fight })).Order().ElementAt(Fights / 2);
+        Enumerable
+            .Range(0, Fights)
+            .Select(fight => OfOneFight(setup with { Seed = setup.Seed + fight }))
+            .Order()
+            .ElementAt(Fights / 2);
 
     static double OfOneFight(Setup setup)
     {

@@ -13,7 +13,12 @@ sealed record Measurement(double Frame, double Reference, double StepP99, double
     {
         var screen = Offscreen.Shared;
         using var reference = new ReferenceScene(screen.Device);
-        using var game = scene.Start(setup with { Options = options => options with { Pictures = screen.Renderer.Pictures } });
+        using var game = scene.Start(
+            setup with
+            {
+                Options = options => options with { Pictures = screen.Renderer.Pictures },
+            }
+        );
         var list = new DrawList();
         List<double> steps = [],
             frames = [],

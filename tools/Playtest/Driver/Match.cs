@@ -4,7 +4,14 @@ namespace AethraClash.Playtest;
 public sealed record Match
 {
     /// <summary>Three against three on a final boss's level, with cut-ins and every kind of move on both sides.</summary>
-    public static Match Busy { get; } = new() { Heroes = [0, 2, 5], Enemies = [44, 90, 4], Level = 14, AiLevel = 7 };
+    public static Match Busy { get; } =
+        new()
+        {
+            Heroes = [0, 2, 5],
+            Enemies = [44, 90, 4],
+            Level = 14,
+            AiLevel = 7,
+        };
 
     public int[] Heroes { get; init; } = [0];
 

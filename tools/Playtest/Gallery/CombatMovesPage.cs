@@ -38,5 +38,16 @@ sealed class CombatMovesPage : GalleryPage
     }
 
     static Player Spar(Studio studio, int hero) =>
-        studio.Use(setup => Player.InFight(new() { Heroes = [hero], Enemies = [44], Map = 4, IsEnemyPassive = true }, setup: setup));
+        studio.Use(setup =>
+            Player.InFight(
+                new()
+                {
+                    Heroes = [hero],
+                    Enemies = [44],
+                    Map = 4,
+                    IsEnemyPassive = true,
+                },
+                setup: setup
+            )
+        );
 }

@@ -41,11 +41,16 @@ public sealed class FighterEffectSpam : Component
             AddNewPrefab(entry.prefab, preloadAmount: 1);
     }
 
-    /// <summary>Has the pictures of the pool's effects painted ahead of their first showing.</summary>
+    /// <summary>Has the pictures of the pool's effects painted ahead of their first showing: coarsely, since many never show.</summary>
     public void RehearsePool()
     {
-        foreach (var renderer in effectPool.Node.FindAll<EffectRenderer>().Where(renderer => !renderer.IsRunning).DistinctBy(renderer => renderer.Effect.Recipe))
-            Pictures.Rehearse(renderer.Effect, CameraSettings.Battle.CloseZoom, seconds: 0.6f);
+        foreach (
+            var renderer in effectPool
+                .Node.FindAll<EffectRenderer>()
+                .Where(renderer => !renderer.IsRunning)
+                .DistinctBy(renderer => renderer.Effect.Recipe)
+        )
+            Pictures.Rehearse(renderer.Effect, CameraSettings.Battle.CloseZoom / 2, seconds: 0.6f);
     }
 
     public Node SpawnPrefab(string prefab, Vector2? position = null) =>
