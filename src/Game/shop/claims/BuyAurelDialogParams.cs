@@ -1,9 +1,8 @@
 namespace AethraClash.Game;
 
 /// <summary>Coins to claim.</summary>
-public sealed class BuyAurelDialogParams : DialogParams
+public sealed class BuyAurelDialogParams : ClaimParams
 {
     public int aurel { get; set; }
-    public bool isX2 { get; set; }
-    public string location { get; set; } = "";
+    public override Reward Reward => Reward.Coins(aurel);
 }

@@ -1,9 +1,10 @@
 namespace AethraClash.Game;
 
 /// <summary>Common keys to claim.</summary>
-public sealed class CommonKeyDialogParams : DialogParams
+public sealed class CommonKeyDialogParams : ClaimParams
 {
+    public CommonKeyDialogParams() => isX2 = true;
+
     public int value { get; set; }
-    public bool isX2 { get; set; } = true;
-    public string location { get; set; } = "";
+    public override Reward Reward => Reward.CommonKeys(value);
 }

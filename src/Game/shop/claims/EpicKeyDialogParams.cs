@@ -1,9 +1,10 @@
 namespace AethraClash.Game;
 
 /// <summary>Epic keys to claim.</summary>
-public sealed class EpicKeyDialogParams : DialogParams
+public sealed class EpicKeyDialogParams : ClaimParams
 {
+    public EpicKeyDialogParams() => isX2 = true;
+
     public int value { get; set; }
-    public bool isX2 { get; set; } = true;
-    public string location { get; set; } = "";
+    public override Reward Reward => Reward.EpicKeys(value);
 }

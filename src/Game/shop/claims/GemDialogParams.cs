@@ -1,9 +1,10 @@
 namespace AethraClash.Game;
 
 /// <summary>Gems to claim.</summary>
-public sealed class GemDialogParams : DialogParams
+public sealed class GemDialogParams : ClaimParams
 {
+    public GemDialogParams() => isX2 = true;
+
     public int value { get; set; }
-    public bool isX2 { get; set; } = true;
-    public string location { get; set; } = "";
+    public override Reward Reward => Reward.Gems(value);
 }

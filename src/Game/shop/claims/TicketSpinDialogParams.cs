@@ -1,9 +1,8 @@
 namespace AethraClash.Game;
 
 /// <summary>Spin tickets to claim.</summary>
-public sealed class TicketSpinDialogParams : DialogParams
+public sealed class TicketSpinDialogParams : ClaimParams
 {
     public int value { get; set; }
-    public bool isX2 { get; set; }
-    public string location { get; set; } = "";
+    public override Reward Reward => Reward.Tickets(value);
 }

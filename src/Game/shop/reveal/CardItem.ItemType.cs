@@ -10,5 +10,6 @@ public sealed partial class CardItem
         EPIC_KEY = 3,
         COMMON_KEY = 4,
         STONE = 5,
+        TICKET_SPIN = 6,
     }
 }

@@ -3,12 +3,15 @@ namespace AethraClash.Game;
 /// <summary>A card with an item's picture and its amount along the foot.</summary>
 public sealed class ItemCard : CardFrame
 {
+    /// <summary>The height of the foot as a share of the width.</summary>
+    public const float FootShare = 0.26f;
+
     readonly Image foot;
     readonly Widget tick;
 
     public ItemCard(float width)
     {
-        var footHeight = width * 0.26f;
+        var footHeight = width * FootShare;
         Icon = Kit.Icon(null, width * 0.7f);
         Amount = new Label(Theme.Inked(Math.Max(15, MathF.Round(width * 0.19f))));
         Caption = new Label(Theme.Inked(Math.Max(14, MathF.Round(width * 0.135f))) with { Uppercase = true });

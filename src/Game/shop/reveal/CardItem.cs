@@ -1,0 +1,80 @@
+namespace AethraClash.Game;
+
+/// <summary>The big card of a reveal: it is dealt face down, and credits its reward as it turns over.</summary>
+public sealed partial class CardItem : Widget
+{
+    public const string Location = nameof(PopupShowReward);
+
+    const string Deal = nameof(Deal);
+    const string DealRare = nameof(DealRare);
+    const float FlightSeconds = 0.35f;
+
+    readonly PrizeDisplay prize = new(230);
+    readonly OwedRewards owed = new();
+    readonly ClipPlayer clips = new();
+    OwedReward? content;
+
+    /// <param name="dealtFrom">Where the card starts, from its place.</param>
+    public CardItem(Vector2 dealtFrom)
+    {
+        this.With(prize).With(owed, clips);
+        clips.Add(Deal, Flight(dealtFrom).Rotation(prize, (0, 40), (FlightSeconds, 0, Ease.OutBack)).Event(0.42f, Open));
+        // The best heroes keep the player guessing: their card trembles before it turns.
+        clips.Add(
+            DealRare,
+            Flight(dealtFrom)
+                .Rotation(prize, (0, 40), (FlightSeconds, 0, Ease.OutBack), (0.5f, 3), (0.58f, -4), (0.66f, 5), (0.74f, -6), (0.82f, 7), (0.9f, 0))
+                .Event(0.9f, Open)
+        );
+    }
+
+    /// <summary>Runs when the card's content shows. Dealing a card clears it.</summary>
+    public Action? OnShowComplete { get; set; }
+
+    /// <summary>True from the deal until the card has opened.</summary>
+    public bool isShow { get; private set; }
+
+    public void OnShow(ItemType itemType, int idHero, int addValue)
+    {
+        owed.PayAll();
+        Active = true;
+        content = owed.Add(CardData.Of(itemType, addValue, idHero).Reward, Location);
+        (isShow, OnShowComplete) = (true, null);
+        prize.LayFaceDown();
+        clips.Play(content.Reward is { Kind: RewardKind.Fragments, Rank: >= ERank.S } ? DealRare : Deal);
+    }
+
+    /// <summary>Credits a hero card a second time, and shows it doubled.</summary>
+    public void OnShowHeroProfile2(int IDHero, int AddValue)
+    {
+        var fragments = Reward.Fragments(IDHero, AddValue);
+        fragments.Credit(Location);
+        ShowContent(fragments.Times(2));
+    }
+
+    static bool IsFirstUpgrade(Reward reward) =>
+        TutorialScene.isTutorial
+        && reward.Kind == RewardKind.Fragments
+        && ConfigDataManager.configHeroData.records[reward.Id].getUnlocked();
+
+    Clip Flight(Vector2 from) =>
+        new Clip()
+            .OffsetX(prize, (0, from.X), (FlightSeconds, 0, Ease.OutQuad))
+            .OffsetY(prize, (0, from.Y), (FlightSeconds, 0, Ease.OutBack))
+            .Scale(prize, (0, 0.15f), (FlightSeconds, 1, Ease.OutQuad));
+
+    void Open()
+    {
+        isShow = false;
+        content!.Pay();
+        ShowContent(content.Reward);
+    }
+
+    void ShowContent(Reward reward)
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.OPEN_CARD_FREE);
+        prize.Show(reward, fragmentTarget: IsFirstUpgrade(reward) ? 1 : null);
+        prize.TurnUp();
+        OnShowComplete?.Invoke();
+    }
+}

@@ -1,0 +1,62 @@
+namespace AethraClash.Game;
+
+public sealed partial class PopupShowReward
+{
+    const int CellsInRow = 6;
+
+    static readonly Vector2 CardPlace = new(0, 100);
+    static readonly Vector2 SourcePlace = new(-410, -150);
+
+    readonly CardItem2[] cardsItem2 = [.. Enumerable.Range(0, 2 * CellsInRow).Select(i => new CardItem2(150).PoppingIn(0.05f * i))];
+    readonly Effect sourceBurst = new Effect("ui/sparkle-burst").Finish();
+    CardItem cardItem = null!;
+    Image imgSource = null!;
+    Widget objItemsRemaining = null!;
+    Widget objAllReward = null!;
+    Widget secondRow = null!;
+    Label txtItemsRemaining = null!;
+    Label txtTapTap = null!;
+    Button btnNextCard = null!;
+    PlateButton btnVideoAds = null!;
+    PlateButton btnNoThanks = null!;
+
+    protected override Widget Build() =>
+        new Widget(
+            PrizeDisplay.Scrim(),
+            objItemsRemaining = Source().Shifted(SourcePlace.X, SourcePlace.Y),
+            cardItem = new CardItem(SourcePlace - CardPlace).Shifted(CardPlace.X, CardPlace.Y),
+            txtTapTap = Kit.Heading("Reward.TapToContinue").Shifted(0, -280).Pulsing(0.04f),
+            btnNextCard = Kit.TapArea("Next", OnNextCard),
+            btnVideoAds = Kit.VideoButton("Video", OnVideo, "Reward.OneMore").Wide(340).Shifted(0, -215).PoppingIn(0.2f),
+            btnNoThanks = Kit.Button("NoThanks", "Dialog.NoThanks", Tone.Indigo, OnNoThanks).Sized(220, 54).Shifted(0, -295).FadingIn(),
+            objAllReward = Summary()
+        ).Stretch();
+
+    Widget Source()
+    {
+        imgSource = Kit.Icon(null, 230);
+        anim.Add(
+            nameof(OpenSource),
+            new Clip()
+                .Rotation(imgSource, (0, 0), (0.08f, -6), (0.16f, 7), (0.24f, -9), (0.32f, 9), (0.4f, 0))
+                .Scale(imgSource, (0, 0.8f), (0.34f, 1.15f), (0.4f, 1))
+                .Event(0.4f, OpenSource)
+        );
+        return new Widget(
+            Kit.Glow(380, Theme.Gold.WithAlpha(0.45f)),
+            imgSource,
+            new VisualWidget(sourceBurst) { Zoom = 1.5f },
+            Kit.Pill(Kit.Icon(Icons.Cards, 38), txtItemsRemaining = Kit.Number().Named("Remaining")).At(Anchor.Bottom, 0, -44).Floating()
+        );
+    }
+
+    Widget Summary() =>
+        new Widget(
+            Kit.Rays(820, Theme.Gold.WithAlpha(0.3f)),
+            Kit.Column(Kit.Row(cardsItem2.AsSpan(..CellsInRow)), secondRow = Kit.Row(cardsItem2.AsSpan(CellsInRow..))),
+            Kit.Ribbon("Reward.YouGot").Shifted(0, 260).PoppingIn(),
+            Kit.PrimaryButton("Close", "Dialog.Continue", OnClose).Wide(260).Shifted(0, -260).PoppingIn(0.2f)
+        )
+            .Named("Summary")
+            .Stretch();
+}

@@ -1,0 +1,13 @@
+namespace AethraClash.Game;
+
+sealed class RewardTemplates : ITemplateSet
+{
+    public void Register()
+    {
+        UITemplates.Dialog<BuyAurelDialog>(DialogIndex.BuyAurelDialog);
+        UITemplates.Dialog<BuyPackDialog>(DialogIndex.PopupBuyPacks);
+        UITemplates.Dialog<PopupShowReward>(DialogIndex.PopupShowReward);
+        UITemplates.Dialog<PopupShowCardHero>(DialogIndex.PopupShowCardHero);
+        UITemplates.Dialog<PopupLife>(DialogIndex.PopupLife);
+    }
+}

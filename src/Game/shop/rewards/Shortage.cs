@@ -1,0 +1,45 @@
+namespace AethraClash.Game;
+
+/// <summary>Tells the player what there is too little of, and leads to where more can be had.</summary>
+public static class Shortage
+{
+    public static string Text(CurrencyType missing) =>
+        Localization.Get("Heroes.NotiValue", Localization.Get(NameKey(missing))).Replace("\\n", "\n");
+
+    /// <param name="go">Replaces the usual way to more: the item's tab of the shop, or the lucky spin for tickets.</param>
+    public static void Show(CurrencyType missing, Action? go = null, string optionKey = "Heroes.Go") =>
+        DialogManager.Show(
+            DialogIndex.MessageWithOptionDialog,
+            new MessageWithOptionDialogParams
+            {
+                msg = Text(missing),
+                defaultOption = Localization.Get("Other.Cancel"),
+                option = Localization.Get(optionKey),
+                OnOptionButton = go ?? (() => GoForMore(missing)),
+            }
+        );
+
+    public static void ShowFragments(int held, int target) =>
+        DialogManager.Show(
+            DialogIndex.MessageShopViewDialog,
+            new MessageShopViewDialogParams(held, target, Text(CurrencyType.FRAGMENT))
+        );
+
+    static string NameKey(CurrencyType missing) =>
+        missing switch
+        {
+            CurrencyType.AURELE => "Heroes.Coin",
+            CurrencyType.GEM => "Heroes.Gem",
+            CurrencyType.TICKET_SPIN => "Heroes.TicketSpin",
+            CurrencyType.FRAGMENT => "Heroes.Fragment",
+            _ => throw new ArgumentOutOfRangeException(nameof(missing), missing, "No price is counted in it."),
+        };
+
+    static void GoForMore(CurrencyType missing)
+    {
+        if (missing == CurrencyType.TICKET_SPIN)
+            GlobalGUI.I.loadUIView.StartoadView(() => ViewManager.SwitchView(ViewIndex.CasinoView));
+        else
+            DialogManager.ShowShop(missing == CurrencyType.GEM ? PopupIapParams.TypePopup.GEMS : PopupIapParams.TypePopup.COINS);
+    }
+}
