@@ -21,7 +21,10 @@ public sealed partial class BuyAurelDialog
             )
                 .Shifted(0, -250)
                 .PoppingIn(0.15f),
-            objRemaining = new Row(Theme.SmallGap, Kit.Caption("Other.Remaining").Colored(Theme.Muted), txtRemaining = Kit.Caption().Named("Remaining"))
-                .Shifted(0, -308)
+            objRemaining = new Row(
+                Theme.SmallGap,
+                Kit.Caption("Other.Remaining").Colored(Theme.Muted),
+                txtRemaining = Kit.Caption().Named("Remaining")
+            ).Shifted(0, -308)
         ).Stretch();
 }

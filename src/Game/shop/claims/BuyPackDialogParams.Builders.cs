@@ -19,7 +19,8 @@ public sealed partial class BuyPackDialogParams
 
     public BuyPackDialogParams OnGetPackKey(string location, int chapter)
     {
-        var (keys, coins, gems, revivals) = chapter >= 0 && chapter < KeyPacks.Length ? KeyPacks[chapter] : KeyPacks[^1];
+        var (keys, coins, gems, revivals) =
+            chapter >= 0 && chapter < KeyPacks.Length ? KeyPacks[chapter] : KeyPacks[^1];
         return Fill(location, [new(EPIC_KEY, keys), new(COIN, coins), new(GEM, gems), new(FREE_REVIVAL, revivals)]);
     }
 
@@ -35,8 +36,12 @@ public sealed partial class BuyPackDialogParams
     public BuyPackDialogParams OnBuyFragment(string location, IEnumerable<int> listIDHero, int value_fragment) =>
         Fill(location, FragmentsOf(listIDHero, value_fragment));
 
-    public BuyPackDialogParams OnBuyFragmentAndGem(string location, IEnumerable<int> listIDHero, int value_gem, int value_fragment) =>
-        Fill(location, [.. FragmentsOf(listIDHero, value_fragment), new(GEM, value_gem)]);
+    public BuyPackDialogParams OnBuyFragmentAndGem(
+        string location,
+        IEnumerable<int> listIDHero,
+        int value_gem,
+        int value_fragment
+    ) => Fill(location, [.. FragmentsOf(listIDHero, value_fragment), new(GEM, value_gem)]);
 
     public BuyPackDialogParams OnGetPackGem(string location) => OnGetValue(location, gem: 1000, coin: 50_000);
 
@@ -46,9 +51,11 @@ public sealed partial class BuyPackDialogParams
     public BuyPackDialogParams OnGetPackRemoveAds(string location, bool isHasGem) =>
         Fill(location, WithoutEmpty([new(GEM, isHasGem ? 1500 : 0), new(REMOVE_ADS, 1)]));
 
-    public BuyPackDialogParams OnPackTolkFragment(string location) => OnBuyFragmentAndGem(location, [14], 3000, FragmentsPerHero);
+    public BuyPackDialogParams OnPackTolkFragment(string location) =>
+        OnBuyFragmentAndGem(location, [14], 3000, FragmentsPerHero);
 
-    public BuyPackDialogParams OnFragment(string location, IEnumerable<int> listHero) => Fill(location, FragmentsOf(listHero));
+    public BuyPackDialogParams OnFragment(string location, IEnumerable<int> listHero) =>
+        Fill(location, FragmentsOf(listHero));
 
     static IEnumerable<PackData> FragmentsOf(IEnumerable<int> heroes, int count = FragmentsPerHero) =>
         heroes.Select(hero => new PackData(HERO, count, hero));

@@ -20,6 +20,9 @@ public sealed partial class PopupLife
                     txtDesc = Kit.Body().Named("Description")
                 )
                 .StretchX(),
-            Kit.Row(Kit.PriceButton("Gem", Icons.Gem, RefillPrice, OnGem).Wide(260), Kit.VideoButton("Free", OnFree).Wide(260))
+            Kit.Row(
+                Kit.PriceButton("Gem", Icons.Gem, RefillPrice, OnGem).Wide(260),
+                Kit.VideoButton("Free", OnFree).Wide(260)
+            )
         );
 }

@@ -15,7 +15,9 @@ public sealed partial class PopupLife : BaseDialog
 
     public void OnRefresh()
     {
-        txtDesc.Text = Lives.IsFull() ? Localization.Get("Other.DogtagFull") : Localization.Get("Other.DogtagDesc", Lives.GetTimer());
+        txtDesc.Text = Lives.IsFull()
+            ? Localization.Get("Other.DogtagFull")
+            : Localization.Get("Other.DogtagDesc", Lives.GetTimer());
         barLives.Show(Lives.LifeCurrent, LifeSystemTask.MaxLife);
     }
 

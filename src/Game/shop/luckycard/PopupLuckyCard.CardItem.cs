@@ -16,7 +16,9 @@ public sealed partial class PopupLuckyCard
             popupParent = panel;
             btnFree = Kit.PrimaryButton("Free", "Chest.Open", OnOpenCard).Sized(190, 62);
             btnVideoAds = Kit.VideoButton("Video", OnOpenCard, "Chest.Open").Sized(190, 62);
-            this.With(Kit.Column(Kit.Pressable("Face", OnOpenCard, card), new Widget(btnFree, btnVideoAds, objTick).Tall(64)));
+            this.With(
+                Kit.Column(Kit.Pressable("Face", OnOpenCard, card), new Widget(btnFree, btnVideoAds, objTick).Tall(64))
+            );
         }
 
         public enum STATE

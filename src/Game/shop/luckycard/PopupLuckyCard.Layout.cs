@@ -21,9 +21,15 @@ public sealed partial class PopupLuckyCard
         var layout = new Widget([
             PrizeDisplay.Scrim().FadingIn(),
             Kit.Rays(860, Tone.Violet.Light().WithAlpha(0.25f)),
-            new Widget(Kit.Glow(320, Theme.Gold.WithAlpha(0.5f)), imgChest = Kit.Icon(null, 200), new VisualWidget(chestBurst) { Zoom = 1.5f })
-                .Shifted(ChestPlace.X, ChestPlace.Y),
-            objBest = Kit.Well(Kit.Text("Other.BestPrize", Theme.Golden(24) with { Uppercase = true }), bestPrize = new RewardCard(130))
+            new Widget(
+                Kit.Glow(320, Theme.Gold.WithAlpha(0.5f)),
+                imgChest = Kit.Icon(null, 200),
+                new VisualWidget(chestBurst) { Zoom = 1.5f }
+            ).Shifted(ChestPlace.X, ChestPlace.Y),
+            objBest = Kit.Well(
+                    Kit.Text("Other.BestPrize", Theme.Golden(24) with { Uppercase = true }),
+                    bestPrize = new RewardCard(130)
+                )
                 .Wide(200)
                 .Shifted(490, 10)
                 .PoppingIn(),

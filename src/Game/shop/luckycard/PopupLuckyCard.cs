@@ -33,7 +33,10 @@ public sealed partial class PopupLuckyCard : UIPage
         CardItem[] free = [.. cardItems.Where(card => card.state == CardItem.STATE.FREE)];
         var best = free.Length > 0 ? Rng.Pick(free) : null;
         foreach (var card in free)
-            card.Deal(CardItem.STATE.LOCKED_VIDEO, GameManager.I.RandomHero(card == best ? GameManager.FavourHighRanks : 0));
+            card.Deal(
+                CardItem.STATE.LOCKED_VIDEO,
+                GameManager.I.RandomHero(card == best ? GameManager.FavourHighRanks : 0)
+            );
         if (best is not null)
             bestPrize.Show(best.Prize);
 

@@ -24,7 +24,8 @@ public sealed class CardData(int ID, int Value)
             _ => Reward.Fragments(ID, value),
         };
 
-    public static CardData Of(CardItem.ItemType itemType, int value, int id = 0) => new(id, value) { itemType = itemType };
+    public static CardData Of(CardItem.ItemType itemType, int value, int id = 0) =>
+        new(id, value) { itemType = itemType };
 
     public void OnSetStone(int ID, int value) => (itemType, this.ID, this.value) = (CardItem.ItemType.STONE, ID, value);
 

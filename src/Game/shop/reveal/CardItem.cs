@@ -18,12 +18,25 @@ public sealed partial class CardItem : Widget
     public CardItem(Vector2 dealtFrom)
     {
         this.With(prize).With(owed, clips);
-        clips.Add(Deal, Flight(dealtFrom).Rotation(prize, (0, 40), (FlightSeconds, 0, Ease.OutBack)).Event(0.42f, Open));
+        clips.Add(
+            Deal,
+            Flight(dealtFrom).Rotation(prize, (0, 40), (FlightSeconds, 0, Ease.OutBack)).Event(0.42f, Open)
+        );
         // The best heroes keep the player guessing: their card trembles before it turns.
         clips.Add(
             DealRare,
             Flight(dealtFrom)
-                .Rotation(prize, (0, 40), (FlightSeconds, 0, Ease.OutBack), (0.5f, 3), (0.58f, -4), (0.66f, 5), (0.74f, -6), (0.82f, 7), (0.9f, 0))
+                .Rotation(
+                    prize,
+                    (0, 40),
+                    (FlightSeconds, 0, Ease.OutBack),
+                    (0.5f, 3),
+                    (0.58f, -4),
+                    (0.66f, 5),
+                    (0.74f, -6),
+                    (0.82f, 7),
+                    (0.9f, 0)
+                )
                 .Event(0.9f, Open)
         );
     }

@@ -7,7 +7,10 @@ public sealed partial class PopupShowReward
     static readonly Vector2 CardPlace = new(0, 100);
     static readonly Vector2 SourcePlace = new(-410, -150);
 
-    readonly CardItem2[] cardsItem2 = [.. Enumerable.Range(0, 2 * CellsInRow).Select(i => new CardItem2(150).PoppingIn(0.05f * i))];
+    readonly CardItem2[] cardsItem2 =
+    [
+        .. Enumerable.Range(0, 2 * CellsInRow).Select(i => new CardItem2(150).PoppingIn(0.05f * i)),
+    ];
     readonly Effect sourceBurst = new Effect("ui/sparkle-burst").Finish();
     CardItem cardItem = null!;
     Image imgSource = null!;
@@ -27,8 +30,14 @@ public sealed partial class PopupShowReward
             cardItem = new CardItem(SourcePlace - CardPlace).Shifted(CardPlace.X, CardPlace.Y),
             txtTapTap = Kit.Heading("Reward.TapToContinue").Shifted(0, -280).Pulsing(0.04f),
             btnNextCard = Kit.TapArea("Next", OnNextCard),
-            btnVideoAds = Kit.VideoButton("Video", OnVideo, "Reward.OneMore").Wide(340).Shifted(0, -215).PoppingIn(0.2f),
-            btnNoThanks = Kit.Button("NoThanks", "Dialog.NoThanks", Tone.Indigo, OnNoThanks).Sized(220, 54).Shifted(0, -295).FadingIn(),
+            btnVideoAds = Kit.VideoButton("Video", OnVideo, "Reward.OneMore")
+                .Wide(340)
+                .Shifted(0, -215)
+                .PoppingIn(0.2f),
+            btnNoThanks = Kit.Button("NoThanks", "Dialog.NoThanks", Tone.Indigo, OnNoThanks)
+                .Sized(220, 54)
+                .Shifted(0, -295)
+                .FadingIn(),
             objAllReward = Summary()
         ).Stretch();
 
@@ -46,7 +55,9 @@ public sealed partial class PopupShowReward
             Kit.Glow(380, Theme.Gold.WithAlpha(0.45f)),
             imgSource,
             new VisualWidget(sourceBurst) { Zoom = 1.5f },
-            Kit.Pill(Kit.Icon(Icons.Cards, 38), txtItemsRemaining = Kit.Number().Named("Remaining")).At(Anchor.Bottom, 0, -44).Floating()
+            Kit.Pill(Kit.Icon(Icons.Cards, 38), txtItemsRemaining = Kit.Number().Named("Remaining"))
+                .At(Anchor.Bottom, 0, -44)
+                .Floating()
         );
     }
 

@@ -46,7 +46,8 @@ public sealed partial class PopupShowReward : BaseDialog
         StartRoutine(ShowLater(txtTapTap, HintDelay));
     }
 
-    public void OnShowTextItemRemaining() => txtItemsRemaining.Set(Math.Max(0, listCardData.Count - 1 - numberCardCurrent));
+    public void OnShowTextItemRemaining() =>
+        txtItemsRemaining.Set(Math.Max(0, listCardData.Count - 1 - numberCardCurrent));
 
     public void OpenAllReward()
     {

@@ -21,7 +21,11 @@ public sealed class RewardParams : DialogParams
         Fill(CardSource.EpicChest, [Hero(Low, 2), Hero(High, 2), Hero(High, 2), Coins(EpicCoins())]);
 
     public RewardParams OnGetEpicDatax10() =>
-        Fill(CardSource.EpicChest, [Hero(Low, 20), Hero(High, 10), Hero(High, 10), Coins(10 * EpicCoins())], isTenfold: true);
+        Fill(
+            CardSource.EpicChest,
+            [Hero(Low, 20), Hero(High, 10), Hero(High, 10), Coins(10 * EpicCoins())],
+            isTenfold: true
+        );
 
     public RewardParams OnGetEpicData2() =>
         Fill(CardSource.EpicChest, [Hero(Low, 1), new(), CardData.Of(CardItem.ItemType.GEM, 150)]);

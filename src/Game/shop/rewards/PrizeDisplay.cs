@@ -17,9 +17,16 @@ public sealed class PrizeDisplay : Widget
         lights = new Widget(glow = Kit.Glow(width * 2.6f, Theme.Gold), rays = Kit.Rays(width * 3.2f));
         captions = new Widget(
             rank.At(Engine.Anchor.TopLeft, -26, 22),
-            new Widget(new Column(6, txtName, objProgress).At(Engine.Anchor.Top)).Sized(560, 100).At(Engine.Anchor.Bottom, 0, -112).Floating()
+            new Widget(new Column(6, txtName, objProgress).At(Engine.Anchor.Top))
+                .Sized(560, 100)
+                .At(Engine.Anchor.Bottom, 0, -112)
+                .Floating()
         );
-        this.With(lights.Floating().PoppingIn(FlipCard.HalfTurnSeconds), Card, captions.Stretch().Floating().FadingIn(0.25f));
+        this.With(
+            lights.Floating().PoppingIn(FlipCard.HalfTurnSeconds),
+            Card,
+            captions.Stretch().Floating().FadingIn(0.25f)
+        );
     }
 
     public FlipCard Card { get; }
@@ -38,7 +45,10 @@ public sealed class PrizeDisplay : Widget
         rank.Rank = reward.Rank ?? ERank.D;
         objProgress.Active = reward.Kind == RewardKind.Fragments;
         if (objProgress.Active)
-            objProgress.Show(DataManager.I.GetFragment(reward.Id), fragmentTarget ?? FragmentProgress.PriceOf(reward.Id));
+            objProgress.Show(
+                DataManager.I.GetFragment(reward.Id),
+                fragmentTarget ?? FragmentProgress.PriceOf(reward.Id)
+            );
     }
 
     public void LayFaceDown()

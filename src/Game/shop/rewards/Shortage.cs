@@ -40,6 +40,8 @@ public static class Shortage
         if (missing == CurrencyType.TICKET_SPIN)
             GlobalGUI.I.loadUIView.StartoadView(() => ViewManager.SwitchView(ViewIndex.CasinoView));
         else
-            DialogManager.ShowShop(missing == CurrencyType.GEM ? PopupIapParams.TypePopup.GEMS : PopupIapParams.TypePopup.COINS);
+            DialogManager.ShowShop(
+                missing == CurrencyType.GEM ? PopupIapParams.TypePopup.GEMS : PopupIapParams.TypePopup.COINS
+            );
     }
 }
