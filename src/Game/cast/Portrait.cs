@@ -5,28 +5,26 @@ namespace AethraClash.Game;
 /// <summary>A fighter's head or bust, painted in one piece.</summary>
 sealed class Portrait(Rig rig, Skin skin, bool bust) : Picture
 {
-    const float BustSpan = 250;
+    const float SoftEdge = 0.05f;
 
-    // Crests and horns are cropped to this, or the face under them would be too small to know.
-    static readonly Rect WidestHead = new(new(-72, -132), new(92, 32));
+    static readonly Rect PlainBust = Rect.Around(new(4, -26), new(250));
     static readonly int HeadSlot = FighterSlots.IndexOf(BodyPart.Head);
     static readonly int HairSlot = FighterSlots.IndexOf(BodyPart.Hair);
 
     public override Rect Bounds => Rect.Around(Vector2.Zero, new(bust ? 256 : 128));
 
     public override string Fingerprint =>
-        $"{Frame(Layers())} {string.Concat(Layers().Select(layer => layer.Transform + layer.Picture.Fingerprint))}";
+        $"{Frame()} {string.Concat(Layers().Select(layer => layer.Transform + layer.Picture.Fingerprint))}";
 
     public override void Paint(SKCanvas canvas)
     {
-        var layers = Layers();
-        var frame = Frame(layers);
+        var frame = Frame();
         var area = new SKRect(Bounds.Min.X, Bounds.Min.Y, Bounds.Max.X, Bounds.Max.Y);
         var fit =
             Matrix3x2.CreateTranslation(-frame.Center)
             * Matrix3x2.CreateScale(Bounds.Width / Math.Max(frame.Width, frame.Height));
         canvas.SaveLayer(area, null);
-        foreach (var (picture, transform) in layers)
+        foreach (var (picture, transform) in Layers())
         {
             using var restore = new SKAutoCanvasRestore(canvas);
             var m = transform * fit;
@@ -38,18 +36,23 @@ sealed class Portrait(Rig rig, Skin skin, bool bust) : Picture
         canvas.Restore();
     }
 
-    Rect Frame(List<(Picture Picture, Matrix3x2 Transform)> layers) =>
-        bust ? Rect.Around(new(4, -26), new(BustSpan)) : layers[^1].Picture.Bounds.Inflated(6).Intersect(WidestHead);
+    // The whole head, to the tips of its crest and horns, stays clear of the soft edge.
+    Rect Frame()
+    {
+        var head = skin.In(HeadSlot, 0)?.Bounds ?? PlainBust;
+        head = head.Inflated(Math.Max(head.Width, head.Height) * SoftEdge);
+        float top = Math.Min(head.Min.Y, PlainBust.Min.Y);
+        return bust ? new(PlainBust.Min with { Y = top }, PlainBust.Max) : head;
+    }
 
     // Wings, hair and shoulders run out of the frame, and would end in a hard cut.
     static void SoftenEdges(SKCanvas canvas, SKRect area, SKPoint from, SKPoint to)
     {
-        const float Edge = 0.05f;
         using var shader = SKShader.CreateLinearGradient(
             from,
             to,
             [SKColors.Transparent, SKColors.White, SKColors.White, SKColors.Transparent],
-            [0, Edge, 1 - Edge, 1],
+            [0, SoftEdge, 1 - SoftEdge, 1],
             SKShaderTileMode.Clamp
         );
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.DstIn };
