@@ -32,6 +32,9 @@ public sealed partial class GameManager : SingletonMono<GameManager>
         set => Preferences.Current.SetInt(Player3Key, value);
     }
 
+    /// <summary>The hero of the first slot that has one; with none, the first of all heroes.</summary>
+    public int LeadHero => new[] { player, player2, player3 }.FirstOrDefault(id => id >= 0);
+
     /// <summary>The first slot's own hero while a trial or a ladder fight borrows the slot; otherwise -1.</summary>
     public int playerCache
     {

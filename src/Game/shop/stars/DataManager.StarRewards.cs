@@ -41,6 +41,19 @@ public sealed partial class DataManager
         Log.Info("RewardStarData saved.");
     }
 
+    /// <summary>Unlocks the cells of a map's track for which the player has the stars.</summary>
+    public void CheckRewardStar(int map)
+    {
+        var stars = Campaign.StarsOf(map);
+        var reached = rewardStar[map]
+            .lstCell.Zip(ConfigDataManager.configStarReward.MapId[map].Reward)
+            .Where(cell => !cell.First.isUnlock && stars >= cell.Second.starUnlock)
+            .ToList();
+        reached.ForEach(cell => cell.First.isUnlock = true);
+        if (reached.Count > 0)
+            SaveRewardStar();
+    }
+
     /// <summary>Adds a cell beyond the end of a map's track.</summary>
     public void OnDataRewardStar(int cell, int map)
     {

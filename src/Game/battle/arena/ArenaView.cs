@@ -1,0 +1,106 @@
+namespace AethraClash.Game;
+
+/// <summary>The battle hub, from which the story, the tournament and the boss teams are reached.</summary>
+public sealed partial class ArenaView : View
+{
+    const int StoryTab = 0;
+    const int TournamentTab = 1;
+    const int BossTab = 2;
+    const int TournamentLevel = 5;
+
+    static bool IsTournamentOpen => GameManager.I.GetTotalLevel() >= TournamentLevel || BootGameManager.isTest;
+
+    public override void Setup(ViewParams? viewParams)
+    {
+        base.Setup(viewParams);
+        OnToggle((viewParams as ArenaParams)?.state ?? StoryTab);
+    }
+
+    public override bool PreWalkIn()
+    {
+        UI2DManager.I.ShowUI(UI2DManager.UI2D.SELECTMODE);
+        return true;
+    }
+
+    public override void WalkedIn()
+    {
+        if (!AudioManager.I.isMusicPlaying())
+            AudioManager.I.PlayMusic(MusicIndex.MENU);
+        GlobalGUI.I.loadUIView.EndLoadView();
+    }
+
+    public override void OnBack()
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.BACK);
+        GoTo(ViewIndex.MenuView);
+    }
+
+    public void OnToggle(int id)
+    {
+        if (id == BossTab)
+            OnShow3vs3();
+        else if (id == TournamentTab)
+            OnShowTournament();
+        else
+            OnShowStory();
+    }
+
+    public void OnShowStory()
+    {
+        ShowPanel(StoryTab);
+        var (game, map) = (GameManager.I, DataManager.I.MapCurrent);
+        storyHero.ShowHero(game.LeadHero);
+        storyBoss.ShowFighter(Chapter.BossOf(map));
+        txtStoryChapter.Localized("Other.Chapter", null, map + 1);
+        txtStoryName.Localized(Chapter.All[map].NameKey);
+        storyProgress.Show(DataManager.I.LevelCurrent + 1, GameConfig.LEVELS_PER_MAP);
+    }
+
+    public void OnShowTournament()
+    {
+        ShowPanel(TournamentTab);
+        tournamentLock.Active = !IsTournamentOpen;
+        for (var i = 0; i < entrants.Length; i++)
+            entrants[i].ShowFighter(TournamentData.TeamLeaders[i]);
+    }
+
+    public void OnNextStory()
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
+        GameManager.I.gameMode = GameMode.VERSUS;
+        GoTo(ViewIndex.SelectMapView);
+    }
+
+    public void OnNextTournament()
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
+        if (!IsTournamentOpen)
+        {
+            ExplainGate(TournamentLevel, "Tournament.Title");
+            return;
+        }
+
+        AudioManager.I.StopMusic();
+        GameManager.I.gameMode = GameMode.TOURNAMENT;
+        GoTo(ViewIndex.TournamentView);
+    }
+
+    void ShowPanel(int tab)
+    {
+        toggles.Selected = tab;
+        (panelStory.Active, panelTournament.Active, panel3vs3.Active) = (tab == StoryTab, tab == TournamentTab, tab == BossTab);
+    }
+
+    static void GoTo(ViewIndex view) => GlobalGUI.I.loadUIView.StartoadView(() => ViewManager.SwitchView(view));
+
+    static void ExplainGate(int level, string featureKey) =>
+        DialogManager.Show(
+            DialogIndex.MessageWithOptionDialog,
+            new MessageWithOptionDialogParams
+            {
+                msg = Localization.Get("Other.WarningFeature", level, 1, Localization.Get(featureKey)),
+                option = Localization.Get("Arena.Go"),
+                OnOptionButton = () => GoTo(ViewIndex.SelectMapView),
+            }
+        );
+}

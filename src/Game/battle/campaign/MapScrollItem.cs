@@ -1,0 +1,38 @@
+namespace AethraClash.Game;
+
+/// <summary>One chapter in the map's carousel.</summary>
+public sealed class MapScrollItem : Button
+{
+    readonly CardFrame icon;
+    readonly Widget objLock = Kit.Icon(Icons.Lock, 54).Shifted(0, 8);
+    readonly Label txtProgress = Kit.Caption().Named("Progress");
+
+    public MapScrollItem(int mapId, Action<int> onPress)
+        : base(() => onPress(mapId))
+    {
+        this.mapId = mapId;
+        icon = new CardFrame(
+            new Image(Picture.Svg(Chapter.All[mapId].Backdrop)) { Fit = ImageFit.Cover }.Stretch(),
+            Kit.Icon(Portraits.FighterBust(Chapter.BossOf(mapId)), 104).At(Engine.Anchor.TopRight, 6, 2).Floating(),
+            new Label(Theme.Golden(40), $"{mapId + 1}").At(Engine.Anchor.TopLeft, 10, -6),
+            new Image(Theme.Well.WithAlpha(0.9f)).Tall(27).StretchX().At(Engine.Anchor.Bottom).With(txtProgress)
+        );
+        this.Named($"Chapter{mapId + 1}").Sized(164, 112).With(icon.Stretch(), objLock);
+    }
+
+    public int mapId { get; }
+    public bool isLocked => objLock.Active;
+
+    public bool IsInView
+    {
+        set => icon.Tone = value ? Tone.Gold : Tone.Indigo;
+    }
+
+    public void ShowLock() => (objLock.Active, icon.Grey, txtProgress.Active) = (true, true, false);
+
+    public void Show(string progress)
+    {
+        (objLock.Active, icon.Grey, txtProgress.Active) = (false, false, true);
+        txtProgress.Text = progress;
+    }
+}

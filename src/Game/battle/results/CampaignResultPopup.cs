@@ -1,0 +1,118 @@
+namespace AethraClash.Game;
+
+/// <summary>What the popups after a won and a lost campaign fight have in common.</summary>
+public abstract class CampaignResultPopup : UIPage
+{
+    const float SideX = 490;
+
+    protected static GameManager Game => GameManager.I;
+    protected static bool OwnsNoAds => Preferences.Current.GetInt(AdsManager.RemoveAdsKey) == 1;
+
+    private protected PiggyGauge Piggy { get; private set; } = null!;
+    private protected StandingFighter Victor { get; } = new(250);
+
+    /// <summary>The piggy bank takes part once the player has cleared more levels than this.</summary>
+    protected abstract int PiggyAfterLevel { get; }
+
+    bool IsPiggyOpen => Game.gameMode == GameMode.VERSUS && Game.GetTotalLevel() > PiggyAfterLevel;
+
+    public virtual void OnHome() => Leave(ViewIndex.MenuView);
+
+    public virtual void OnUpgrade() => Leave(ViewIndex.ShopView, new ShopViewParams(Game.player));
+
+    public void OnPiggyBank() => Open(DialogIndex.DialogBigBank);
+
+    public void OnRemoveAds() => Open(DialogIndex.PopupRemoveAds);
+
+    public void GetPiggyBank() => Piggy.Show(IsPiggyOpen);
+
+    protected override void OnEnable() => DataManager.I.OnBuyPiggy += GetPiggyBank;
+
+    protected override void OnDisable()
+    {
+        if (DataManager.IsInstanceValid)
+            DataManager.I.OnBuyPiggy -= GetPiggyBank;
+    }
+
+    protected void Announce(MenuSoundIndex jingle)
+    {
+        Node.Active = true;
+        AdsManager.Instance.ShowIS(GetType().Name);
+        AudioManager.I.StopMusic();
+        AudioManager.I.PlaySound(jingle);
+        InGameManager.I.isFighting = false;
+    }
+
+    protected void OnScorePiggyBank(IReadOnlyList<(int Min, int Max)> rangeByRank)
+    {
+        if (IsPiggyOpen)
+            PiggyGauge.Score(rangeByRank);
+    }
+
+    protected void Leave(ViewIndex view, ViewParams? viewParams = null)
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
+        Game.ClearToMenu(view, viewParams);
+        InGameManager.I.ChangeScene();
+        Afterimage.Leave(Root, seconds: 0.3f);
+        Node.Active = false;
+    }
+
+    /// <summary>Puts the victor, the piggy bank and the balances around the popup's frame.</summary>
+    protected Widget Surround(DialogFrame frame)
+    {
+        frame.Card.Shifted(0, -44);
+        return frame.With(
+            Victor.Shifted(-SideX, -150).SlidingIn(-120, 0),
+            Piggy = new PiggyGauge(OnPiggyBank).Shifted(SideX, -44),
+            TopUIMenu.Create().At(Anchor.TopRight, -Theme.ScreenMargin, -8)
+        );
+    }
+
+    protected static void Open(DialogIndex dialog, DialogParams? dialogParams = null)
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
+        DialogManager.Show(dialog, dialogParams);
+    }
+
+    protected static void OfferFight(BoosterDialogParams road)
+    {
+        InGameManager.I.ResetPlayer();
+        Open(DialogIndex.BoosterDialog, road);
+    }
+
+    /// <summary>Counts one more result towards the next sale offer.</summary>
+    protected static int CountResult(string counterKey)
+    {
+        var count = Preferences.Current.GetInt(counterKey) + 1;
+        Preferences.Current.SetInt(counterKey, count);
+        return count;
+    }
+
+    protected static void OfferSale(string counterKey)
+    {
+        Preferences.Current.SetInt(counterKey, 0);
+        DialogManager.Show(
+            Game.RandomSalePack() switch
+            {
+                0 => DialogIndex.PopupRemoveAds,
+                1 => DialogIndex.PopupPackMoney,
+                _ => DialogIndex.PackCombo,
+            }
+        );
+    }
+
+    protected static bool CanImproveAHero()
+    {
+        var (data, prices) = (DataManager.I, ConfigDataManager.configHeroUpgrade.records[0]);
+
+        bool CanUpgrade(int id) =>
+            prices.GetCostUpgrade(id).GetCoin().value < data.aurel && prices.GetFragmentUpgrade(id) < data.GetFragment(id);
+
+        bool CanUnlock(int id) =>
+            prices.GetGemUnlock(id).value <= data.diamond
+            || (prices.GetFragmentUnlock(id) is var price && price.value <= data.GetFragment(id) && Game.GetTotalLevel() >= price.LevelRequire);
+
+        return ConfigDataManager.configHeroData.records.Index().Any(hero => hero.Item.getUnlocked() ? CanUpgrade(hero.Index) : CanUnlock(hero.Index));
+    }
+}

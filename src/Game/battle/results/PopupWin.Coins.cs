@@ -1,0 +1,115 @@
+namespace AethraClash.Game;
+
+// What a win pays, and the offer to multiply its coins.
+public sealed partial class PopupWin
+{
+    const string Location = "PopupWin";
+    const int FirstBattleGems = 10;
+
+    int coinReward;
+    int gemReward;
+    int valueHero;
+    int idHero = -1;
+    bool areCoinsOwed;
+
+    /// <summary>The wins shown since the multiplier was last taken.</summary>
+    static ref int countWin => ref Runtime.Shared<WinStreak>().Count;
+
+    static bool IsMultiplierFree => TutorialScene.isTutorial && FirebaseAnalyticsManager.instance.remote.isTutorial_SkipAd();
+
+    int Multiplier =>
+        !isFirstWin ? 5
+        : countWin > 2 ? 3
+        : 2;
+
+    public void OnX2()
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
+        if (IsMultiplierFree)
+            Multiply();
+        else
+            AdsManager.WatchVideo("X2_Win", Multiply);
+    }
+
+    public void OnNoThank()
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
+        // The second level shows every player what a video is worth, but never holds the coins back for it.
+        if (isFirstWin && Game.GetTotalLevel() == 2)
+            AdsManager.Instance.ShowRewardBasedVideo("X2_Win_Lv2", earned => (earned ? Multiply : (Action)TakeCoins)());
+        else
+            TakeCoins();
+    }
+
+    protected override void OnAppQuit()
+    {
+        if (areCoinsOwed)
+            DataManager.I.AddAurel(coinReward, Location);
+        areCoinsOwed = false;
+    }
+
+    void SetRewards()
+    {
+        if (TutorialScene.isTutorial)
+        {
+            (coinReward, gemReward) = (FirebaseAnalyticsManager.instance.remote.base_CoinWin(), FirstBattleGems);
+        }
+        else
+        {
+            var coins = Game.GetCoinReward(LevelCurrent, MapCurrent);
+            coinReward = coins + (int)(ConfigDataManager.configTalentData.GetTalentValue(ETalent.PATROL_EARNINGS) * coins);
+            gemReward = Game.GetGemReward(LevelCurrent, MapCurrent);
+            if (isFirstWin)
+                (idHero, valueHero) = (Game.RandomHero(0), 0);
+        }
+
+        areCoinsOwed = true;
+        ShowRewards();
+        Root.LayOutNow();
+        if (gemReward > 0)
+            DialogManager.I.OnClaimDiamond(gemReward, Location, gemCard.Center, topBarGems.Center);
+    }
+
+    void Multiply()
+    {
+        if (!areCoinsOwed)
+            return;
+
+        var plain = coinReward;
+        coinReward *= Multiplier;
+        coinCard.Amount.CountTo(plain, coinReward, 0.5f, "N0");
+        coinCard.Punch();
+        countWin = 0;
+        TakeCoins();
+    }
+
+    void TakeCoins()
+    {
+        if (!areCoinsOwed)
+            return;
+
+        areCoinsOwed = false;
+        btnX2.Interactable = btnNoThank.Interactable = x2Hand.Active = false;
+        DialogManager.I.OnClaimCoin(coinReward, Location, coinCard.Center, DialogManager.I.vtTargetCoin);
+        StartRoutine(AfterCoins());
+    }
+
+    IEnumerable<Wait> AfterCoins()
+    {
+        yield return Wait.Seconds(2);
+        if (idHero >= 0 && valueHero > 0)
+        {
+            var card = DialogManager.Show(DialogIndex.PopupShowCardHero, new PopupShowCardHeroParams { ID = idHero, value = valueHero });
+            yield return Wait.Until(() => card is not { isShow: true });
+            heroCard.Show(ConfigDataManager.configHeroData.records[idHero].getSprite2(true), $"x{valueHero}", Tone.Gold).Active = true;
+        }
+
+        (coinChoice.Active, leaveButtons.Active) = (false, true);
+        objUpgradeHeroNote.Active = CanImproveAHero();
+    }
+
+    sealed class WinStreak
+    {
+        public int Count;
+    }
+}
