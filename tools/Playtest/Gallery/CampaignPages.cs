@@ -24,13 +24,17 @@ sealed class MapPage : GalleryPage
 {
     public override void Draw(Studio studio)
     {
-        var game = studio.Use(setup => Player.AtMainMenu(save => save.Preference("SelectMapView", 1).Preference("BoosterDialog", 1), setup));
+        var game = studio.Use(setup =>
+            Player.AtMainMenu(save => save.Preference("SelectMapView", 1).Preference("BoosterDialog", 1), setup)
+        );
         game.Show(ViewIndex.SelectMapView).Wait(1.5);
         studio.Shot("guide");
         game.Tap("Level1").Wait(1.5);
         studio.Shot("prefight-guide");
 
-        game = studio.Use(setup => Player.AtMainMenu(save => save.Cleared(levels: 24, stars: 2).Preference("StarTrack", 2), setup));
+        game = studio.Use(setup =>
+            Player.AtMainMenu(save => save.Cleared(levels: 24, stars: 2).Preference("StarTrack", 2), setup)
+        );
         game.Show(ViewIndex.SelectMapView).Wait(1);
         studio.Shot("underway");
         game.Tap("Level10").Tap("BoosterHP/Take").Wait(1);
@@ -50,7 +54,9 @@ sealed class ChaptersPage : GalleryPage
 {
     public override void Draw(Studio studio)
     {
-        var game = studio.Use(setup => Player.AtMainMenu(save => save.Cleared(levels: 149).Preference("StarTrack", 2), setup));
+        var game = studio.Use(setup =>
+            Player.AtMainMenu(save => save.Cleared(levels: 149).Preference("StarTrack", 2), setup)
+        );
         game.Show(ViewIndex.SelectMapView);
         for (var chapter = GameConfig.MAP_COUNT; chapter > 0; chapter--)
         {
@@ -65,7 +71,9 @@ sealed class CampaignResultPage : GalleryPage
 {
     public override void Draw(Studio studio)
     {
-        var game = studio.Use(setup => Player.InFight(new() { Level = 9, IsEnemyPassive = true }, save => save.Cleared(levels: 9), setup));
+        var game = studio.Use(setup =>
+            Player.InFight(new() { Level = 9, IsEnemyPassive = true }, save => save.Cleared(levels: 9), setup)
+        );
         ViewManager.I.ShowWin();
         game.Wait(1.05);
         studio.Shot("stars");

@@ -12,7 +12,11 @@ public sealed partial class ArenaView
         [
             .. Enumerable
                 .Range(0, GameConfig.MAP_COUNT)
-                .Select(map => new NPC3vs3(Chapter.BossOf(map), Chapter.EnemiesOf(map, 4).npc, Chapter.EnemiesOf(map, 9).npc)),
+                .Select(map => new NPC3vs3(
+                    Chapter.BossOf(map),
+                    Chapter.EnemiesOf(map, 4).npc,
+                    Chapter.EnemiesOf(map, 9).npc
+                )),
         ];
 
     bool unlockCurrent3vs3 => IsBossUnlocked(currenMap3vs3);
@@ -68,8 +72,14 @@ public sealed partial class ArenaView
         }
         else if (!unlockCurrent3vs3)
         {
-            var reason = dif3vs3 == Campaign.Hard ? Localization.Get("Arena.WinEasyFirst") : Localization.Get("Arena.DefeatBossFirst", currenMap3vs3 + 1);
-            DialogManager.Show(DialogIndex.MessageWithOptionDialog, new MessageWithOptionDialogParams { msg = reason, option = Localization.Get("Other.OK") });
+            var reason =
+                dif3vs3 == Campaign.Hard
+                    ? Localization.Get("Arena.WinEasyFirst")
+                    : Localization.Get("Arena.DefeatBossFirst", currenMap3vs3 + 1);
+            DialogManager.Show(
+                DialogIndex.MessageWithOptionDialog,
+                new MessageWithOptionDialogParams { msg = reason, option = Localization.Get("Other.OK") }
+            );
         }
         else
         {
@@ -84,6 +94,9 @@ public sealed partial class ArenaView
     {
         var data = DataManager.I;
         return dif3vs3 == Campaign.Easy
-            && (map < data.MapCurrent || (map == data.MapCurrent && data.GetCompletedLevel(Campaign.LastLevel, GameManager.I.dif, map)));
+            && (
+                map < data.MapCurrent
+                || (map == data.MapCurrent && data.GetCompletedLevel(Campaign.LastLevel, GameManager.I.dif, map))
+            );
     }
 }

@@ -38,7 +38,14 @@ public sealed partial class ArenaView
         foreach (var tab in toggles.Buttons)
             tab.Sized(TabsWidth - 24, 76);
 
-        return Kit.Page("Arena.Title", OnBack, StoryPanel(), TournamentPanel(), BossPanel(), toggles.At(Anchor.Left, Theme.ScreenMargin, 20).SlidingIn(-80, 0))
+        return Kit.Page(
+                "Arena.Title",
+                OnBack,
+                StoryPanel(),
+                TournamentPanel(),
+                BossPanel(),
+                toggles.At(Anchor.Left, Theme.ScreenMargin, 20).SlidingIn(-80, 0)
+            )
             .WithHeader(TopUIMenu.Create());
     }
 
@@ -61,7 +68,11 @@ public sealed partial class ArenaView
 
     Widget TournamentPanel()
     {
-        entrants = [new StandingFighter(225).Shifted(-300, FloorY), new StandingFighter(225, facesLeft: true).Shifted(300, FloorY)];
+        entrants =
+        [
+            new StandingFighter(225).Shifted(-300, FloorY),
+            new StandingFighter(225, facesLeft: true).Shifted(300, FloorY),
+        ];
         return panelTournament = Panel(
             "TournamentPanel",
             "Tournament.Title",
@@ -94,16 +105,28 @@ public sealed partial class ArenaView
             imgBoss[0],
             objLock = Kit.Icon(Icons.Lock, 110).Named("Lock"),
             Kit.Plate(txtBossChapter = Kit.Heading()).Shifted(0, FloorY - 50),
-            btnPreBoss = Kit.RoundButton("Previous", Icons.Previous, () => OnChangeBoss3vs3(false), Tone.Blue).Shifted(-410, 0),
+            btnPreBoss = Kit.RoundButton("Previous", Icons.Previous, () => OnChangeBoss3vs3(false), Tone.Blue)
+                .Shifted(-410, 0),
             btnNextBoss = Kit.RoundButton("Next", Icons.Next, () => OnChangeBoss3vs3(true), Tone.Blue).Shifted(410, 0),
             difficulty3vs3 = new DifficultySwitch(OnSelectDif).At(Anchor.BottomLeft, 0, 36)
         );
     }
 
-    static Widget Panel(string name, string titleKey, string aboutKey, Action onStart, params ReadOnlySpan<Widget> scene) =>
+    static Widget Panel(
+        string name,
+        string titleKey,
+        string aboutKey,
+        Action onStart,
+        params ReadOnlySpan<Widget> scene
+    ) =>
         new Widget(new Column(0, Kit.Banner(titleKey), Kit.Band(Kit.Caption(aboutKey))).At(Anchor.Top, 0, -4))
             .With([.. scene])
-            .With(Kit.PrimaryButton("Start", "Arena.Play", onStart, Icons.Swords).Sized(330, 96).At(Anchor.Bottom, 0, 18).Shining())
+            .With(
+                Kit.PrimaryButton("Start", "Arena.Play", onStart, Icons.Swords)
+                    .Sized(330, 96)
+                    .At(Anchor.Bottom, 0, 18)
+                    .Shining()
+            )
             .Named(name)
             .Stretch((TabsWidth + 2 * Theme.ScreenMargin, 0, Theme.ScreenMargin, 0))
             .FadingIn();

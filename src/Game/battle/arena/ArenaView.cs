@@ -88,7 +88,11 @@ public sealed partial class ArenaView : View
     void ShowPanel(int tab)
     {
         toggles.Selected = tab;
-        (panelStory.Active, panelTournament.Active, panel3vs3.Active) = (tab == StoryTab, tab == TournamentTab, tab == BossTab);
+        (panelStory.Active, panelTournament.Active, panel3vs3.Active) = (
+            tab == StoryTab,
+            tab == TournamentTab,
+            tab == BossTab
+        );
     }
 
     static void GoTo(ViewIndex view) => GlobalGUI.I.loadUIView.StartoadView(() => ViewManager.SwitchView(view));

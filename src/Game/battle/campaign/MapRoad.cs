@@ -33,7 +33,8 @@ sealed class MapRoad : Widget
         traced = (size, Reached);
         var points = new Vector2[(stops.Length - 1) * PointsPerLeg + 1];
         for (var i = 0; i < points.Length; i++)
-            points[i] = (Along(i / PointsPerLeg, i % PointsPerLeg / (float)PointsPerLeg) / 100 - new Vector2(0.5f)) * size;
+            points[i] =
+                (Along(i / PointsPerLeg, i % PointsPerLeg / (float)PointsPerLeg) / 100 - new Vector2(0.5f)) * size;
 
         var split = Reached * PointsPerLeg;
         (edge.Points, travelled.Points, ahead.Points) = (points, points[..(split + 1)], points[split..]);

@@ -16,18 +16,41 @@ public sealed class SelectLevelNode : Widget
     {
         this.levelId = levelId;
         var isLast = levelId == Campaign.LastLevel;
-        var imgBoss = isLevelBoss ? Kit.Icon(isLast ? CampaignArt.BossFrame : CampaignArt.RivalFrame, 170).Floating() : null;
-        var txtLevel = isLevelBoss ? Kit.Text("Campaign.Boss", Theme.Caption with { Uppercase = true }) : new Label(Theme.Inked(23), $"{mapId + 1}-{levelId + 1}");
-        objReward = isLevelBoss ? Kit.Icon(Icons.Gems, 52).At(Engine.Anchor.Right, 30, -14).Floating().Bobbing(3) : null;
-        stars = new Column(-9, new Row(-5, imgStars), new Row(-3, imgHardStars)).Tall(50).At(Engine.Anchor.Bottom, 0, -56).Floating();
+        var imgBoss = isLevelBoss
+            ? Kit.Icon(isLast ? CampaignArt.BossFrame : CampaignArt.RivalFrame, 170).Floating()
+            : null;
+        var txtLevel = isLevelBoss
+            ? Kit.Text("Campaign.Boss", Theme.Caption with { Uppercase = true })
+            : new Label(Theme.Inked(23), $"{mapId + 1}-{levelId + 1}");
+        objReward = isLevelBoss
+            ? Kit.Icon(Icons.Gems, 52).At(Engine.Anchor.Right, 30, -14).Floating().Bobbing(3)
+            : null;
+        stars = new Column(-9, new Row(-5, imgStars), new Row(-3, imgHardStars))
+            .Tall(50)
+            .At(Engine.Anchor.Bottom, 0, -56)
+            .Floating();
         btnNode = new Button(
             () => onSelect(this),
             imgBoss,
             imgLevel = Kit.Icon(null, Side),
             imgIcon = Kit.Icon(null, Side * 0.9f).Shifted(0, 5),
-            Kit.Tag(txtLevel, isLevelBoss ? Tone.Red : Tone.Indigo).Named("num").At(Engine.Anchor.Bottom, 0, -16).Floating()
-        ) { HoverScale = 1.08f }.Named($"Level{levelId + 1}").Sized(Side);
-        this.Sized(Side).With(btnNode, stars, objReward).Scaled(isLast ? 1.2f : isLevelBoss ? 1 : 0.8f);
+            Kit.Tag(txtLevel, isLevelBoss ? Tone.Red : Tone.Indigo)
+                .Named("num")
+                .At(Engine.Anchor.Bottom, 0, -16)
+                .Floating()
+        )
+        {
+            HoverScale = 1.08f,
+        }
+            .Named($"Level{levelId + 1}")
+            .Sized(Side);
+        this.Sized(Side)
+            .With(btnNode, stars, objReward)
+            .Scaled(
+                isLast ? 1.2f
+                : isLevelBoss ? 1
+                : 0.8f
+            );
     }
 
     public int levelId { get; }

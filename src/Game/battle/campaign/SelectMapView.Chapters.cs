@@ -20,7 +20,10 @@ public sealed partial class SelectMapView
         if (dif == Campaign.Hard && isLockedHard)
         {
             OnSelectDif(Campaign.Easy);
-            DialogManager.Show(DialogIndex.MessageDialog, new MessageDialogParams { msg = Localization.Get("Other.NotificationSelectMode") });
+            DialogManager.Show(
+                DialogIndex.MessageDialog,
+                new MessageDialogParams { msg = Localization.Get("Other.NotificationSelectMode") }
+            );
             return;
         }
 
@@ -98,7 +101,9 @@ public sealed partial class SelectMapView
             DialogIndex.MessageWithOptionDialog,
             new MessageWithOptionDialogParams
             {
-                msg = Localization.Get(shownDif == Campaign.Easy ? "Other.NotificationSelectMap" : "Other.NotificationSelectMode"),
+                msg = Localization.Get(
+                    shownDif == Campaign.Easy ? "Other.NotificationSelectMap" : "Other.NotificationSelectMode"
+                ),
                 option = Localization.Get("Other.OK"),
                 OnOptionButton = () => OnGotoMap(MapSelected = Frontier.Map),
             }

@@ -32,28 +32,49 @@ public sealed partial class SelectMapView
         var page = Kit.Page(null, OnBack, Levels(), Footer());
         page.Title.Active = false;
         page.WithHeader(
-            new Column(-6, txtChapterName = Kit.Text(null, Theme.Section), txtChapterTitle = Kit.Text(null, Theme.Inked(32) with { Uppercase = true })) { Align = Alignment.Start }.Grow(),
+            new Column(
+                -6,
+                txtChapterName = Kit.Text(null, Theme.Section),
+                txtChapterTitle = Kit.Text(null, Theme.Inked(32) with { Uppercase = true })
+            )
+            {
+                Align = Alignment.Start,
+            }.Grow(),
             TopUIMenu.Create()
         );
 
         var relay = Node.Attach(new AnimationSelectMap());
         relay.eventComplete += StartGuides;
-        anim.Add(RevealClip, new Clip().Scale(levels, (0, 0.94f), (0.35f, 1, Ease.OutCubic)).Event(0.35f, relay.AnimationMapComplete));
+        anim.Add(
+            RevealClip,
+            new Clip().Scale(levels, (0, 0.94f), (0.35f, 1, Ease.OutCubic)).Event(0.35f, relay.AnimationMapComplete)
+        );
 
         return new Widget(imgBgMaps)
             .Stretch()
             .With(
                 page,
                 rewardStar = new RewardStar(CheckNoteStar),
-                tutorialView = new TutorialView1(LevelGuide, new TutorialStep(selectLevelGroups[0].levelNodes[0].btnNode, "Campaign.GuideLevel")),
+                tutorialView = new TutorialView1(
+                    LevelGuide,
+                    new TutorialStep(selectLevelGroups[0].levelNodes[0].btnNode, "Campaign.GuideLevel")
+                ),
                 tutorialView2 = new TutorialView1(StarGuide, new TutorialStep(btnStarReward, "Campaign.GuideStars"))
             );
     }
 
     Widget Levels() =>
-        levels = new Widget(targetGlow = new Widget(Kit.Glow(210, Theme.Gold.WithAlpha(0.8f)), Kit.Rays(200, Color.White)).Sized(0))
+        levels = new Widget(
+            targetGlow = new Widget(Kit.Glow(210, Theme.Gold.WithAlpha(0.8f)), Kit.Rays(200, Color.White)).Sized(0)
+        )
             .With(selectLevelGroups)
-            .With(objTargetLevel = new Widget(new Image(UiArt.Pointer) { Tint = Theme.Gold }.Wide(48).Shifted(0, 62).Floating().Bobbing(6, 0.8f)).Named("Target").Sized(0))
+            .With(objTargetLevel = new Widget(
+                    new Image(UiArt.Pointer) { Tint = Theme.Gold }
+                        .Wide(48)
+                        .Shifted(0, 62)
+                        .Floating()
+                        .Bobbing(6, 0.8f)
+                ).Named("Target").Sized(0))
             .Stretch((88, 88, 88, FooterHeight + 90));
 
     Widget Footer() =>
@@ -61,7 +82,10 @@ public sealed partial class SelectMapView
                 new Image(Theme.Ink.WithAlpha(0.72f)).Stretch().Floating(),
                 new Image(Theme.Edge).Tall(3).StretchX().At(Anchor.Top).Floating(),
                 difficulty = new DifficultySwitch(OnSelectDif),
-                carousel = new Carousel(pitch: 160, mapScrollItems) { SideScale = 0.8f }.Named("Chapters").Grow().StretchY(),
+                carousel = new Carousel(pitch: 160, mapScrollItems) { SideScale = 0.8f }
+                    .Named("Chapters")
+                    .Grow()
+                    .StretchY(),
                 btnStarReward = Kit.Pressable(
                         "StarRewards",
                         OnRewardStar,
@@ -69,7 +93,11 @@ public sealed partial class SelectMapView
                         new Row(
                             Theme.SmallGap,
                             Kit.Icon(Icons.GemChest, 76),
-                            new Column(4, Kit.Caption("StarTrack.Title"), new Row(0, Kit.Icon(Icons.Star, 32), starBar = Kit.Bar(Tone.Gold, 28).Wide(136))).Grow()
+                            new Column(
+                                4,
+                                Kit.Caption("StarTrack.Title"),
+                                new Row(0, Kit.Icon(Icons.Star, 32), starBar = Kit.Bar(Tone.Gold, 28).Wide(136))
+                            ).Grow()
                         ).Stretch(10),
                         noteButtonStarReward = Kit.Dot()
                     )

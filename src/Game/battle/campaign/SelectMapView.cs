@@ -91,7 +91,8 @@ public sealed partial class SelectMapView : View
     void CheckNoteStar()
     {
         DataManager.I.CheckRewardStar(currentMapId);
-        noteButtonStarReward.Active = DataManager.I.rewardStar[currentMapId]
+        noteButtonStarReward.Active = DataManager
+            .I.rewardStar[currentMapId]
             .lstCell.Any(cell => cell.isUnlock && !(cell.isclaim && cell.isCollect));
         starBar.Show(Campaign.StarsOf(currentMapId), Campaign.StarsPerMap);
     }

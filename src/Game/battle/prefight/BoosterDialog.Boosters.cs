@@ -40,13 +40,20 @@ public sealed partial class BoosterDialog
     {
         readonly Label effect = Kit.Text(null, Theme.Inked(22));
         readonly Widget offer;
-        readonly Widget taken = new Row(4, Kit.Icon(Icons.Tick, 36), Kit.Caption("Prefight.Taken").Colored(Theme.Health)).Tall(48);
+        readonly Widget taken = new Row(
+            4,
+            Kit.Icon(Icons.Tick, 36),
+            Kit.Caption("Prefight.Taken").Colored(Theme.Health)
+        ).Tall(48);
 
         public Booster(BoosterType type, Picture icon, Action<int> onTake)
             : base(6)
         {
             offer = Kit.VideoButton("Take", () => onTake((int)type)).Sized(148, 48);
-            this.Named($"Booster{type}").Pad(12).Grow().With(Kit.Surface(UiArt.Row), Kit.Icon(icon, 72), new Column(4, effect, offer, taken).Wide(150));
+            this.Named($"Booster{type}")
+                .Pad(12)
+                .Grow()
+                .With(Kit.Surface(UiArt.Row), Kit.Icon(icon, 72), new Column(4, effect, offer, taken).Wide(150));
         }
 
         public void Show(bool isTaken, string key, params object[] values)

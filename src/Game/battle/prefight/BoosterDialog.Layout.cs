@@ -32,7 +32,10 @@ public sealed partial class BoosterDialog
             OnBack,
             width: 860,
             campaignInfo = Kit.Row(Goals(), Rewards()).StretchX(),
-            tournamentInfo = Kit.Well(Kit.Row(new Widget(Kit.Rays(200), Kit.Icon(Icons.Trophy, 140)), txtRound = Kit.Banner())).StretchX(),
+            tournamentInfo = Kit.Well(
+                    Kit.Row(new Widget(Kit.Rays(200), Kit.Icon(Icons.Trophy, 140)), txtRound = Kit.Banner())
+                )
+                .StretchX(),
             new Column(Theme.SmallGap, Kit.Section("Prefight.Boosters"), new Row(10, boosters).StretchX()).StretchX(),
             new Row(60, difficulty = new DifficultySwitch(OnBtnDif), StartButton()).Margin((0, 8, 0, 0))
         );
@@ -40,7 +43,10 @@ public sealed partial class BoosterDialog
         frame.Card.Shifted(0, -44);
         return frame.With(
             TopUIMenu.Create().At(Anchor.TopRight, -Theme.ScreenMargin, -8),
-            tutorialView = new TutorialView1(nameof(BoosterDialog), new TutorialStep(btnNext, "Prefight.Guide", Delay: 0.35f))
+            tutorialView = new TutorialView1(
+                nameof(BoosterDialog),
+                new TutorialStep(btnNext, "Prefight.Guide", Delay: 0.35f)
+            )
         );
     }
 
@@ -48,7 +54,9 @@ public sealed partial class BoosterDialog
     {
         goalStars = [.. Campaign.GoalKeys.Select(_ => Kit.Icon(Icons.Star, 40))];
         var goals = goalStars.Zip(Campaign.GoalKeys, (star, key) => new Row(10, star, Kit.Text(key, Theme.Inked(22))));
-        return Kit.Well(Kit.Section("Prefight.Goals"), new Column(2, [.. goals]) { Align = Alignment.Start }.StretchX()).Pad((20, 12)).Sized(340, InfoHeight);
+        return Kit.Well(Kit.Section("Prefight.Goals"), new Column(2, [.. goals]) { Align = Alignment.Start }.StretchX())
+            .Pad((20, 12))
+            .Sized(340, InfoHeight);
     }
 
     Widget Rewards() =>
@@ -68,5 +76,9 @@ public sealed partial class BoosterDialog
         btnNext = Kit.PrimaryButton("Start", "Prefight.Start", OnNext, Icons.Swords)
             .Sized(340, 86)
             .Shining()
-            .With(lifePrice = Kit.Pill(Kit.Icon(Icons.Life, 36), txtLife = Kit.Number().Named("Price")).At(Anchor.TopRight, 36, 20).Floating());
+            .With(
+                lifePrice = Kit.Pill(Kit.Icon(Icons.Life, 36), txtLife = Kit.Number().Named("Price"))
+                    .At(Anchor.TopRight, 36, 20)
+                    .Floating()
+            );
 }

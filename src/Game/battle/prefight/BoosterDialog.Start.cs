@@ -8,7 +8,10 @@ public sealed partial class BoosterDialog
         EndGuide();
         if (!canPlay)
         {
-            DialogManager.Show(DialogIndex.MessageDialog, new MessageDialogParams { msg = Localization.Get("Prefight.NoHero") });
+            DialogManager.Show(
+                DialogIndex.MessageDialog,
+                new MessageDialogParams { msg = Localization.Get("Prefight.NoHero") }
+            );
             return;
         }
 

@@ -7,7 +7,13 @@ public sealed partial class BoosterDialog : BaseDialog
     const int HardLives = 7;
     const int TournamentLives = 9;
 
-    static readonly string[] RoundKeys = ["Tournament.Round", "Tournament.Quarter", "Tournament.Semi", "Tournament.Final"];
+    static readonly string[] RoundKeys =
+    [
+        "Tournament.Round",
+        "Tournament.Quarter",
+        "Tournament.Semi",
+        "Tournament.Final",
+    ];
 
     BoosterDialogParams? request;
     int requestScene;
@@ -91,7 +97,8 @@ public sealed partial class BoosterDialog : BaseDialog
         ShowReward(gemReward, Game.GetGemReward(level, map), "{0:N0}");
         ShowReward(heroReward, Game.GetHeroReward(level, map), "x{0}");
         for (var star = 0; star < goalStars.Length; star++)
-            goalStars[star].Picture = DataManager.I.GetStarLevel(level, Game.dif, map, star) == 1 ? Icons.Star : Icons.StarEmpty;
+            goalStars[star].Picture =
+                DataManager.I.GetStarLevel(level, Game.dif, map, star) == 1 ? Icons.Star : Icons.StarEmpty;
     }
 
     void EndGuide()
@@ -101,5 +108,8 @@ public sealed partial class BoosterDialog : BaseDialog
     }
 
     static void ShowReward(ItemCard card, int amount, string format) =>
-        (card.Active, card.Amount.Text) = (amount > 0, string.Format(System.Globalization.CultureInfo.InvariantCulture, format, amount));
+        (card.Active, card.Amount.Text) = (
+            amount > 0,
+            string.Format(System.Globalization.CultureInfo.InvariantCulture, format, amount)
+        );
 }

@@ -107,12 +107,19 @@ public abstract class CampaignResultPopup : UIPage
         var (data, prices) = (DataManager.I, ConfigDataManager.configHeroUpgrade.records[0]);
 
         bool CanUpgrade(int id) =>
-            prices.GetCostUpgrade(id).GetCoin().value < data.aurel && prices.GetFragmentUpgrade(id) < data.GetFragment(id);
+            prices.GetCostUpgrade(id).GetCoin().value < data.aurel
+            && prices.GetFragmentUpgrade(id) < data.GetFragment(id);
 
         bool CanUnlock(int id) =>
             prices.GetGemUnlock(id).value <= data.diamond
-            || (prices.GetFragmentUnlock(id) is var price && price.value <= data.GetFragment(id) && Game.GetTotalLevel() >= price.LevelRequire);
+            || (
+                prices.GetFragmentUnlock(id) is var price
+                && price.value <= data.GetFragment(id)
+                && Game.GetTotalLevel() >= price.LevelRequire
+            );
 
-        return ConfigDataManager.configHeroData.records.Index().Any(hero => hero.Item.getUnlocked() ? CanUpgrade(hero.Index) : CanUnlock(hero.Index));
+        return ConfigDataManager
+            .configHeroData.records.Index()
+            .Any(hero => hero.Item.getUnlocked() ? CanUpgrade(hero.Index) : CanUnlock(hero.Index));
     }
 }

@@ -5,7 +5,12 @@ sealed class PiggyGauge : Button
 {
     const float FillSeconds = 2;
 
-    static readonly string[] sprRankPiggy = ["art/icons/piggy-bank", "art/icons/piggy-bank-blue", "art/icons/piggy-bank-gold"];
+    static readonly string[] sprRankPiggy =
+    [
+        "art/icons/piggy-bank",
+        "art/icons/piggy-bank-blue",
+        "art/icons/piggy-bank-gold",
+    ];
 
     readonly Image imgPiggy = Kit.Icon(null, 130);
     readonly Amount txtPiggyBank = Kit.Amount(Icons.Gem, size: 30);
@@ -19,7 +24,17 @@ sealed class PiggyGauge : Button
         this.Named("PiggyBank")
             .Hidden()
             .With(
-                new Column(6, Kit.Surface(UiArt.Panel), Kit.Heading("Result.PiggyBank"), imgPiggy, txtPiggyBank, slider.StretchX(), Kit.Row(txtcurrentScore, Kit.Spacer(), txtMaxScore).StretchX()).Pad(18).Wide(230),
+                new Column(
+                    6,
+                    Kit.Surface(UiArt.Panel),
+                    Kit.Heading("Result.PiggyBank"),
+                    imgPiggy,
+                    txtPiggyBank,
+                    slider.StretchX(),
+                    Kit.Row(txtcurrentScore, Kit.Spacer(), txtMaxScore).StretchX()
+                )
+                    .Pad(18)
+                    .Wide(230),
                 checkNote.At(Engine.Anchor.Right, -10, 70).Rotated(10).Floating()
             )
             .PoppingIn();
@@ -49,7 +64,9 @@ sealed class PiggyGauge : Button
         checkNote.Active = bank.isScore >= bank.isScoreFull;
 
         var room = bank.isScoreFull - bank.isCurrenScore;
-        slider.FillTo(room == 0 ? 0 : Math.Clamp((float)(bank.isScore - bank.isCurrenScore) / room, 0, 1), FillSeconds).Eased(Ease.OutQuad);
+        slider
+            .FillTo(room == 0 ? 0 : Math.Clamp((float)(bank.isScore - bank.isCurrenScore) / room, 0, 1), FillSeconds)
+            .Eased(Ease.OutQuad);
         txtPiggyBank.Label.CountTo(bank.isCurrenScore, bank.isScore, FillSeconds, "N0");
     }
 }

@@ -10,7 +10,8 @@ public sealed partial class PopupLose
 
     protected override Widget Build()
     {
-        var btnUpgrade = Kit.FeatureButton("Upgrade", "Result.Upgrade", Icons.Heroes, OnUpgrade).With(noteUpgrade = Kit.Dot());
+        var btnUpgrade = Kit.FeatureButton("Upgrade", "Result.Upgrade", Icons.Heroes, OnUpgrade)
+            .With(noteUpgrade = Kit.Dot());
         var frame = Kit.Dialog(
             "Result.Defeat",
             onClose: null,
@@ -36,6 +37,12 @@ public sealed partial class PopupLose
             )
         );
         frame.Ribbon.Tone = Tone.Grey;
-        return Surround(frame).With(tutorialView = new TutorialView1(UpgradeGuide, new TutorialStep(btnUpgrade, "Result.GuideUpgrade", Delay: 0.6f)));
+        return Surround(frame)
+            .With(
+                tutorialView = new TutorialView1(
+                    UpgradeGuide,
+                    new TutorialStep(btnUpgrade, "Result.GuideUpgrade", Delay: 0.6f)
+                )
+            );
     }
 }

@@ -37,7 +37,14 @@ public sealed partial class PopupLose : CampaignResultPopup
 
     // The first battle is fought before any level has been chosen.
     public void OnReplay() =>
-        OfferFight(new() { eType = BoosterDialogParams.EType.REPLAY, PrevLevel = Math.Max(0, SelectMapView.LevelSelected), PrevMap = Math.Max(0, SelectMapView.MapSelected) });
+        OfferFight(
+            new()
+            {
+                eType = BoosterDialogParams.EType.REPLAY,
+                PrevLevel = Math.Max(0, SelectMapView.LevelSelected),
+                PrevMap = Math.Max(0, SelectMapView.MapSelected),
+            }
+        );
 
     public void OnSpine() => Leave(ViewIndex.CasinoView);
 
@@ -50,7 +57,13 @@ public sealed partial class PopupLose : CampaignResultPopup
         if (AreTalentsOpen)
             Open(DialogIndex.popupTalent);
         else
-            Open(DialogIndex.MessageDialog, new MessageDialogParams { msg = Localization.Get("Other.WarningFeature", TalentsLevel, 1, Localization.Get("Other.Talents")) });
+            Open(
+                DialogIndex.MessageDialog,
+                new MessageDialogParams
+                {
+                    msg = Localization.Get("Other.WarningFeature", TalentsLevel, 1, Localization.Get("Other.Talents")),
+                }
+            );
     }
 
     protected override void Update()

@@ -15,7 +15,8 @@ public sealed partial class PopupWin
     /// <summary>The wins shown since the multiplier was last taken.</summary>
     static ref int countWin => ref Runtime.Shared<WinStreak>().Count;
 
-    static bool IsMultiplierFree => TutorialScene.isTutorial && FirebaseAnalyticsManager.instance.remote.isTutorial_SkipAd();
+    static bool IsMultiplierFree =>
+        TutorialScene.isTutorial && FirebaseAnalyticsManager.instance.remote.isTutorial_SkipAd();
 
     int Multiplier =>
         !isFirstWin ? 5
@@ -57,7 +58,8 @@ public sealed partial class PopupWin
         else
         {
             var coins = Game.GetCoinReward(LevelCurrent, MapCurrent);
-            coinReward = coins + (int)(ConfigDataManager.configTalentData.GetTalentValue(ETalent.PATROL_EARNINGS) * coins);
+            coinReward =
+                coins + (int)(ConfigDataManager.configTalentData.GetTalentValue(ETalent.PATROL_EARNINGS) * coins);
             gemReward = Game.GetGemReward(LevelCurrent, MapCurrent);
             if (isFirstWin)
                 (idHero, valueHero) = (Game.RandomHero(0), 0);
@@ -99,9 +101,14 @@ public sealed partial class PopupWin
         yield return Wait.Seconds(2);
         if (idHero >= 0 && valueHero > 0)
         {
-            var card = DialogManager.Show(DialogIndex.PopupShowCardHero, new PopupShowCardHeroParams { ID = idHero, value = valueHero });
+            var card = DialogManager.Show(
+                DialogIndex.PopupShowCardHero,
+                new PopupShowCardHeroParams { ID = idHero, value = valueHero }
+            );
             yield return Wait.Until(() => card is not { isShow: true });
-            heroCard.Show(ConfigDataManager.configHeroData.records[idHero].getSprite2(true), $"x{valueHero}", Tone.Gold).Active = true;
+            heroCard
+                .Show(ConfigDataManager.configHeroData.records[idHero].getSprite2(true), $"x{valueHero}", Tone.Gold)
+                .Active = true;
         }
 
         (coinChoice.Active, leaveButtons.Active) = (false, true);

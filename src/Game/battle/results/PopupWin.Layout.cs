@@ -46,7 +46,12 @@ public sealed partial class PopupWin
                 )
                 .Pad(14)
                 .StretchX(),
-            new Widget(coinChoice = CoinChoice().Hidden().PoppingIn(), leaveButtons = LeaveButtons().Hidden().PoppingIn()).Tall(100).StretchX()
+            new Widget(
+                coinChoice = CoinChoice().Hidden().PoppingIn(),
+                leaveButtons = LeaveButtons().Hidden().PoppingIn()
+            )
+                .Tall(100)
+                .StretchX()
         );
         var rays = Kit.Rays(1000, Theme.Gold.WithAlpha(0.35f));
         frame.Add(rays).SiblingIndex = 1;
@@ -56,9 +61,13 @@ public sealed partial class PopupWin
         var popup = Surround(frame);
         topBarGems = (Widget)popup.Find("Gems")!;
         return popup.With(
-            objRemoveAds = Kit.FeatureButton("RemoveAds", "Result.NoAds", Icons.NoAds, OnRemoveAds).At(Anchor.TopLeft, 30, -20),
+            objRemoveAds = Kit.FeatureButton("RemoveAds", "Result.NoAds", Icons.NoAds, OnRemoveAds)
+                .At(Anchor.TopLeft, 30, -20),
             new VisualWidget(new Effect("ui/confetti")).Shifted(0, 140),
-            tutorialGamePlay = new TutorialView1(FirstBattleGuide, new TutorialStep(btnHome, "Result.GuideHome", Delay: 0.3f)),
+            tutorialGamePlay = new TutorialView1(
+                FirstBattleGuide,
+                new TutorialStep(btnHome, "Result.GuideHome", Delay: 0.3f)
+            ),
             tutorialSkill = new TutorialView1(SkillGuide, new TutorialStep(btnHome, "Result.GuideTalents", Delay: 0.3f))
         );
     }
@@ -78,7 +87,8 @@ public sealed partial class PopupWin
         new Row(
             Theme.LargeGap,
             btnHome = Kit.FeatureButton("Home", "Result.Home", Icons.Home, OnHome),
-            Kit.FeatureButton("Upgrade", "Result.Upgrade", Icons.Heroes, OnUpgrade).With(objUpgradeHeroNote = Kit.Dot()),
+            Kit.FeatureButton("Upgrade", "Result.Upgrade", Icons.Heroes, OnUpgrade)
+                .With(objUpgradeHeroNote = Kit.Dot()),
             Kit.FeatureButton("Replay", "Result.Replay", Icons.Refresh, OnReplay),
             Kit.PrimaryButton("Next", "Result.Next", OnNext).Sized(250, 86).Shining()
         );

@@ -58,7 +58,14 @@ public sealed partial class PopupWin : CampaignResultPopup
     public void OnNext() => GoOn(new() { eType = BoosterDialogParams.EType.NEXT, isBackToWorldMap = isBackToWorldMap });
 
     public void OnReplay() =>
-        GoOn(new() { eType = BoosterDialogParams.EType.REPLAY, PrevLevel = LevelCurrent, PrevMap = MapCurrent });
+        GoOn(
+            new()
+            {
+                eType = BoosterDialogParams.EType.REPLAY,
+                PrevLevel = LevelCurrent,
+                PrevMap = MapCurrent,
+            }
+        );
 
     void GoOn(BoosterDialogParams road)
     {

@@ -12,7 +12,12 @@ public sealed partial class RewardStar
     {
         this.onChanged = onChanged;
         var longest = ConfigDataManager.configStarReward.MapId.Max(map => map.Reward.Length);
-        CellReward = [.. Enumerable.Range(0, longest).Select(id => new CellRewardStar(() => OnClaimFree(id), () => OnCollect(id)).Named($"Cell{id}"))];
+        CellReward =
+        [
+            .. Enumerable
+                .Range(0, longest)
+                .Select(id => new CellRewardStar(() => OnClaimFree(id), () => OnCollect(id)).Named($"Cell{id}")),
+        ];
         btnBuyIap = Kit.PrimaryButton("Premium", null, UnlockPremium, Icons.Crown).Sized(330, 62);
 
         var rowNames = new Column(
@@ -28,12 +33,16 @@ public sealed partial class RewardStar
                     "StarTrack.Title",
                     Close,
                     width: 1220,
-                    Kit.Row(Kit.Pill(Kit.Icon(Icons.Star, 36), txtStars), txtChapter, Kit.Spacer(), btnBuyIap).StretchX(),
+                    Kit.Row(Kit.Pill(Kit.Icon(Icons.Star, 36), txtStars), txtChapter, Kit.Spacer(), btnBuyIap)
+                        .StretchX(),
                     new Row(4, rowNames) { Align = Alignment.End }.With(CellReward)
                 )
             );
     }
 
     static Widget RowName(Picture icon, string key, Color color) =>
-        new Widget(new Column(0, Kit.Icon(icon, 60), Kit.Caption(key).Colored(color))).Sized(104, CellRewardStar.PrizeHeight);
+        new Widget(new Column(0, Kit.Icon(icon, 60), Kit.Caption(key).Colored(color))).Sized(
+            104,
+            CellRewardStar.PrizeHeight
+        );
 }

@@ -63,7 +63,15 @@ public sealed partial class RewardStar : Widget
 
     void Pay(int gems)
     {
-        DialogManager.Show(DialogIndex.BuyAurelDialog, new GemDialogParams { value = gems, location = "TabGems_Free", isX2 = false });
+        DialogManager.Show(
+            DialogIndex.BuyAurelDialog,
+            new GemDialogParams
+            {
+                value = gems,
+                location = "TabGems_Free",
+                isX2 = false,
+            }
+        );
         Store();
     }
 
