@@ -11,9 +11,9 @@ public enum MoveRole
 // Special moves on demand, whoever the fighters are.
 public sealed partial class Player
 {
-    /// <summary>Gives a fighter a move of content/moves, with the first hero's hits, and has it cast that.</summary>
+    /// <summary>Gives a fighter a move of content/moves, with the first hero's hits.</summary>
     /// <param name="dame">Replaces the damage of all of those hits.</param>
-    public Player Cast(BaseCharacter caster, string move, MoveRole role = MoveRole.Ultimate, int? dame = null)
+    public Player Equip(BaseCharacter caster, string move, MoveRole role, int? dame = null)
     {
         var data = FighterFile.Read(
             "heroes/kivano",
@@ -32,6 +32,13 @@ public sealed partial class Player
             ultraMoveData = data.ultraMoveData,
             hitDataList = [.. data.hitDataList.Select(hit => hit with { dame = dame ?? hit.dame })],
         };
+        return this;
+    }
+
+    /// <summary>Has a fighter cast any move: see <see cref="Equip"/>.</summary>
+    public Player Cast(BaseCharacter caster, string move, MoveRole role = MoveRole.Ultimate, int? dame = null)
+    {
+        Equip(caster, move, role, dame);
         BasicState[] states =
             caster == Hero
                 ? [Hero.normalMoveState, Hero.ultimateMoveState, Hero.ultraMoveState]
