@@ -61,6 +61,7 @@ public sealed class MoveTrial(Player game, MoveEntry move)
     /// <summary>Holds the fighters where they are until the camera has opened on both.</summary>
     public MoveTrial Settle()
     {
+        game.Enemy.SetTraining(true);
         var places = (game.Hero.Position, game.Enemy.Position);
         for (int step = 0; step < 40; step++)
         {

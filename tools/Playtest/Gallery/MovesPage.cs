@@ -30,7 +30,7 @@ sealed class MovesPage : GalleryPage
         var take = trial.Run(caster);
         int first = take.HpLost > 0 ? take.FirstHit : 12;
         int last = Math.Max(take.LastHit, first);
-        int[] moments = [first - 3, (first + last) / 2 + 1, last + 6];
+        int[] moments = [first - 3, (first + last) / 2 - 1, last + 6];
 
         List<Raster> frames = [];
         (trial, caster, var game) = Stage(studio, move, size);
@@ -49,8 +49,8 @@ sealed class MovesPage : GalleryPage
             Map = (move.Hero ?? move.Enemy ?? 0) % 10,
         };
         var game = studio.Use(setup => Player.InFight(match, setup: setup with { Size = size }));
-        var caption = new Label(new TextStyle(Font.Body, 34), $" {move.Name} ({move.Class})");
-        Canvas.Create("Caption", short.MaxValue).Root.With(new Column(0, caption));
+        var caption = new Label(new TextStyle(Font.Body, 34), $"{move.Name} ({move.Class})");
+        Canvas.Create("Caption", short.MaxValue).Root.With(caption.At(Anchor.BottomLeft, 12, 8));
 
         var trial = new MoveTrial(game, move);
         game.Apart(Math.Min(Gap, trial.Range));
