@@ -61,12 +61,11 @@ public sealed class MoveTrial(Player game, MoveEntry move)
     /// <summary>Holds the fighters where they are until the camera has opened on both.</summary>
     public MoveTrial Settle()
     {
-        game.Enemy.SetTraining(true);
         var places = (game.Hero.Position, game.Enemy.Position);
         for (int step = 0; step < 40; step++)
         {
             CameraFxHandle.I.Flash();
-            game.Step();
+            Step();
             (game.Hero.Position, game.Enemy.Position) = places;
         }
 
@@ -93,7 +92,7 @@ public sealed class MoveTrial(Player game, MoveEntry move)
         while (steps == 0 ? step < LongestCast : step < steps + LongestAftermath && !IsQuiet())
         {
             int hp = victim.HP;
-            game.Step();
+            Step();
             step++;
             if (victim.HP < hp)
                 (first, last) = (first == 0 ? step : first, step);
@@ -117,6 +116,13 @@ public sealed class MoveTrial(Player game, MoveEntry move)
         CameraFxHandle.I is { showOnlyP1: true } or { showOnlyP2: true } or { skipUseFightSpace: true }
         || game.Battle.isHightLightSkill
         || Time.Scale != 1;
+
+    // Even a passive enemy wanders.
+    void Step()
+    {
+        if (game.Step().Enemy.currentState == game.Enemy.moveState)
+            game.Enemy.ChangeState(game.Enemy.idleState);
+    }
 
     int CountObjects() => game.Runtime.Root.FindAll<EffectRenderer>().Count(effect => effect.IsRunning);
 
