@@ -102,7 +102,7 @@ public sealed class MoveTrial(Player game, MoveEntry move)
         }
 
         string? fault =
-            caster.stateID != StateID.IdleStateID || caster.isStrongSkill ? "leaves its owner stuck"
+            steps == 0 || caster.isStrongSkill ? "leaves its owner stuck"
             : Pool.Spawned.FirstOrDefault() is { } left ? $"leaves {left.Name} out of the pool"
             : CountObjects() > objects ? "leaves a unit on the stage"
             : IsStaged ? "leaves the camera or the HUD staged"
@@ -117,10 +117,10 @@ public sealed class MoveTrial(Player game, MoveEntry move)
         || game.Battle.isHightLightSkill
         || Time.Scale != 1;
 
-    // Even a passive enemy wanders.
+    // Even a passive enemy wanders and charges.
     void Step()
     {
-        if (game.Step().Enemy.currentState == game.Enemy.moveState)
+        if (game.Step().Enemy.currentState is MoveState or ChargeEnergyState)
             game.Enemy.ChangeState(game.Enemy.idleState);
     }
 
