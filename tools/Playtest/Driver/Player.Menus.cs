@@ -13,7 +13,11 @@ public sealed partial class Player
     public ViewIndex View => ViewManager.I.currentViewIndex;
 
     /// <summary>Starts the game of a player who is past the first run, and waits for the main menu.</summary>
-    public static Player AtMainMenu(Action<SaveBuilder>? save = null, Setup? setup = null)
+    public static Player AtMainMenu(Action<SaveBuilder>? save = null, Setup? setup = null) =>
+        Returning(save, setup).UntilMainScene();
+
+    /// <summary>Starts the game of a player who is past the first run.</summary>
+    public static Player Returning(Action<SaveBuilder>? save = null, Setup? setup = null)
     {
         var game = Boot(
             setup,
@@ -26,10 +30,20 @@ public sealed partial class Player
         // The first step has loaded the records, and nothing has been shown from them yet.
         save?.Invoke(new());
         DataManager.I.SaveGameData();
-        return game.UntilMainScene();
+        return game;
     }
 
-    public Player UntilMainScene() => Until(() => Scenes.Current == SceneIndex.MainScene).UntilSettled();
+    /// <summary>Waits for the main scene, and closes the gift and the sale with which the menu greets the player.</summary>
+    public Player UntilMainScene() => UntilArrived().DismissGreetings();
+
+    public Player UntilArrived() => Until(() => Scenes.Current == SceneIndex.MainScene).UntilSettled();
+
+    public Player DismissGreetings()
+    {
+        while (Dialog is DialogIndex.OnlineAndFreeDialog or DialogIndex.PopupRemoveAds or DialogIndex.PackCombo)
+            DialogManager.Hide();
+        return Step(1);
+    }
 
     /// <summary>Waits until no screen is on its way in or out and the loading overlays are gone.</summary>
     public Player UntilSettled() =>

@@ -1,0 +1,57 @@
+namespace AethraClash.Game;
+
+// The red marks on the features that have something for the player.
+public sealed partial class MenuView
+{
+    static IReadOnlyList<HeroDataRecord> Heroes => ConfigDataManager.configHeroData.records;
+    static ConfigUpgradeHeroRecord Prices => ConfigDataManager.configHeroUpgrade.records[0];
+
+    public void OnRefreshItem()
+    {
+        var user = CurrentUser.main;
+        objChestNote.Active = !user._CommonChestSchedule.IsCounDown() || Data.commonkey > 0 || Data.epickey > 0;
+        objOnlineRewardNote.Active = IsGiftWaiting();
+        objSpinNote.Active = !user._FreeSpinVideoSchedule.IsCounDown();
+        objTalentNote.Active = Data.CanUpgradeTalent;
+        objUpgradeHeroNote.Active = Enumerable.Range(0, Heroes.Count).Any(CanImprove);
+        CheckNotePiggybank();
+    }
+
+    public void CheckNotePiggybank()
+    {
+        notePiggyBank.Active = !Data.isBuyPiggy && Data.PiggybankData.isScore >= Data.PiggybankData.isScoreFull;
+        imgpiggy.Grey = Data.isBuyPiggy || TotalLevel <= PiggyBankLevel;
+    }
+
+    /// <summary>Whether the coins and gems held would pay for some hero's next level or its unlock.</summary>
+    public static bool isTutorialShop() => Enumerable.Range(0, Heroes.Count).Any(CanPayFor);
+
+    static bool IsGiftWaiting() =>
+        (TrueTime.main.time_get_online_reward >= 240 && Data.get_online_reward_counter < 10)
+        || (FreeGifts(0) <= 4 && FreeGifts(1) <= 2 && FreeGifts(2) <= 4 && FreeGifts(3) <= 4)
+        || !Data.isCollectNextDailyGiftByAds
+        || !Data.isCollectDailyGift;
+
+    static int FreeGifts(int gift) => Store.GetInt($"daily_freegift_{gift}");
+
+    static bool CanImprove(int id)
+    {
+        if (Heroes[id].getUnlocked())
+            return Data.GetFragment(id) >= Prices.GetFragmentUpgrade(id) && CanPayFor(id);
+        var price = Prices.GetFragmentUnlock(id);
+        return CanPayFor(id) || (Data.GetFragment(id) >= price.value && TotalLevel >= price.LevelRequire);
+    }
+
+    static bool CanPayFor(int id)
+    {
+        if (!Heroes[id].getUnlocked())
+            return Prices.GetGemUnlock(id).value <= Data.diamond;
+        var price = Prices.GetCostUpgrade(id).GetCoin();
+        return price.currencyType switch
+        {
+            CurrencyType.AURELE => price.value <= Data.aurel,
+            CurrencyType.GEM => price.value <= Data.diamond,
+            _ => false,
+        };
+    }
+}

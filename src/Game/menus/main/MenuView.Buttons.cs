@@ -1,0 +1,103 @@
+namespace AethraClash.Game;
+
+public sealed partial class MenuView
+{
+    const int NoelPack = 6;
+
+    public void OnStartGame()
+    {
+        Game.gameMode = GameMode.VERSUS;
+        GoTo(ViewIndex.ArenaView);
+    }
+
+    public void OnStartTournament()
+    {
+        if (TotalLevel < RivalryLevel)
+        {
+            FeatureGate.Explain(RivalryLevel, Localization.Get("Tournament.Title"));
+            return;
+        }
+
+        AudioManager.I.StopMusic();
+        Game.gameMode = GameMode.TOURNAMENT;
+        GoTo(ViewIndex.TournamentView);
+    }
+
+    public void OnPVP()
+    {
+        if (!Data.isUnlockPvp && TotalLevel >= RivalryLevel)
+            Data.isUnlockPvp = true;
+        if (Data.isUnlockPvp)
+            GoTo(ViewIndex.PvpView);
+        else
+            FeatureGate.Explain(RivalryLevel, "PVP");
+    }
+
+    public void OnTalent()
+    {
+        tutorialTalents.OnNextTutorial();
+        if (TotalLevel < TalentLevel)
+            FeatureGate.Explain(TalentLevel, Localization.Get("Other.Talents"));
+        else
+            Open(DialogIndex.popupTalent);
+    }
+
+    public override void OnShowChest()
+    {
+        tutorialKey.OnNextTutorial();
+        DialogManager.ShowShop(PopupIapParams.TypePopup.CHEST)?.onClose += OnRefreshItem;
+    }
+
+    /// <summary>The shop's button.</summary>
+    public void OnShowConvert()
+    {
+        Click();
+        OnShowChest();
+    }
+
+    public void OnShowShopFragment() =>
+        Open(DialogIndex.PopupIAP, new PopupIapParams { targetPanel = PopupIapParams.TypePopup.FRAGMENT });
+
+    public void OnPiggyBank()
+    {
+        if (TotalLevel >= PiggyBankLevel && !Data.isBuyPiggy)
+            Open(DialogIndex.DialogBigBank);
+    }
+
+    public void OnHowToPlay() => GoTo(ViewIndex.TutorialView);
+
+    public void OnCasino() => GoTo(ViewIndex.CasinoView);
+
+    public void OnSetting() => Open(DialogIndex.SettingView);
+
+    public void OnConvert() => Open(DialogIndex.PopupConvert);
+
+    public void OnAdsAchievement() => Open(DialogIndex.AchievementDialog);
+
+    public void OnNoelGift() => Open(DialogIndex.OnlineAndFreeDialog);
+
+    public void OnDailyLoginReward() => Open(DialogIndex.OnlineAndFreeDialog, new OnlineParams());
+
+    public static void OnFighterPack(int index)
+    {
+        if (index == NoelPack)
+            DialogManager.Show(DialogIndex.NoelPackDialog);
+    }
+
+    static void GoTo(ViewIndex view, ViewParams? viewParams = null)
+    {
+        Click();
+        GlobalGUI.I.loadUIView.StartoadView(() => ViewManager.SwitchView(view, viewParams));
+    }
+
+    /// <summary>Whatever was collected in the dialog, the badges follow when it closes.</summary>
+    BaseDialog? Open(DialogIndex index, DialogParams? dialogParams = null)
+    {
+        Click();
+        var dialog = DialogManager.Show(index, dialogParams);
+        dialog?.onClose += OnRefreshItem;
+        return dialog;
+    }
+
+    static void Click() => AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
+}

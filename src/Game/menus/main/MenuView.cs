@@ -1,0 +1,132 @@
+namespace AethraClash.Game;
+
+/// <summary>The main menu: the team on its pedestals and the way to every mode and feature.</summary>
+public sealed partial class MenuView : View
+{
+    const int PiggyBankLevel = 2;
+    const int TalentLevel = 5;
+    const int RivalryLevel = 10;
+
+    static DataManager Data => DataManager.I;
+    static GameManager Game => GameManager.I;
+    static Preferences Store => Preferences.Current;
+    static int TotalLevel => Game.GetTotalLevel();
+
+    public override void Setup(ViewParams? viewParams)
+    {
+        base.Setup(viewParams);
+        RemoveDuplicateHeroes();
+        SaveGameManager.I.Load();
+        Data.CheckResetNewDay();
+        SetUpQuests();
+        Refresh();
+        Data.UpdateDailyMission(ConfigDailyMissionRecord.TypeMission.LOGIN, 1);
+        GreetPlayer();
+        if (Data.CanUpgradeTalent && Data.GetTalentUpgradeCount() <= 0)
+            Store.SetInt("PopupTalent", 1);
+
+        // After the settlement, which may be what opens a feature.
+        imgTalent.Grey = TotalLevel < TalentLevel;
+        imgTournament.Grey = imgPvp.Grey = TotalLevel < RivalryLevel;
+        objNewHero.Active = Enumerable.Range(0, Heroes.Count).Any(Game.IsNewHero);
+    }
+
+    public override void Refresh() => OnRefreshObjPack();
+
+    public override bool PreWalkIn()
+    {
+        UI2DManager.I.ShowUI(UI2DManager.UI2D.MENU);
+        return base.PreWalkIn();
+    }
+
+    public override void WalkedIn()
+    {
+        if (!AudioManager.I.isMusicPlaying())
+            AudioManager.I.PlayMusic(MusicIndex.MENU);
+        GlobalGUI.I.loadUIView.EndLoadView();
+        OnRefreshItem();
+        Data.OnItemChange += OnRefreshItem;
+        OfferSaleOnce();
+        if (!Store.HasKey("3ve3.menu.show.first"))
+        {
+            Store.SetInt("3ve3.menu.show.first", 1);
+            Game.player3 = -1;
+        }
+
+        ShowTeam();
+        if (Store.GetInt(tutorialTalents.viewname) == 1 && !tutorialKey.isTutorialRunning)
+        {
+            tutorialTalents.OnShow();
+            Store.SetInt(tutorialTalents.viewname, 2);
+        }
+    }
+
+    public override void OnBackKey()
+    {
+        TutorialView1[] guides = [tutorialView, tutorialKey, tutorialTalents];
+        if (!DialogManager.IsOpen && guides.FirstOrDefault(guide => guide.isTutorialRunning) is { } running)
+            running.OnNextTutorial();
+        else
+            base.OnBackKey();
+    }
+
+    public override void OnBack()
+    {
+        if (dailyTaskPanelOpen)
+            OnDailyMission();
+        else
+            DialogManager.Show(DialogIndex.ExitGameDialog);
+    }
+
+    protected override void OnCreate()
+    {
+        if (BootGameManager.isTest)
+            GrantTestRiches();
+    }
+
+    protected override void Update()
+    {
+        ShowComboOffers();
+        // A hero won in a dialog over the menu takes the first slot at once.
+        if (!ViewManager.I.IsSwitching && teamSlots[0].Hero != Game.player)
+        {
+            RemoveDuplicateHeroes();
+            ShowTeam();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (!DataManager.IsInstanceValid)
+            return;
+        Data.OnItemChange -= OnRefreshItem;
+        Data.OnDailyQuestUpdate -= RefreshQuestNote;
+    }
+
+    /// <summary>Starts the guides that are due, or else opens today's gift.</summary>
+    void GreetPlayer()
+    {
+        if (Store.GetInt("epic_key_tutorial") == 1)
+        {
+            tutorialKey.OnShow();
+            Store.SetInt("epic_key_tutorial", 2);
+        }
+
+        if (isTutorialShop() && Store.GetInt(tutorialView.viewname) == 1)
+            tutorialView.OnShow();
+        else if (!Data.isCollectDailyGift && Landed(DialogIndex.OnlineAndFreeDialog))
+            OnDailyLoginReward();
+    }
+
+    static bool Landed(DialogIndex dialog) => Templates.Exists($"{UITemplates.DialogFolder}/{dialog}");
+
+    static void GrantTestRiches()
+    {
+        Data.AddAurel(99_999_999, DataManager.CheatLocation);
+        Data.AddDiamond(99_999_999, DataManager.CheatLocation);
+        Data.AddTicketSpin(999, DataManager.CheatLocation);
+        for (var id = 0; id < Heroes.Count; id++)
+            Data.AddFragment(id, 99_999, DataManager.CheatLocation);
+        Data.SaveGameData();
+    }
+}
