@@ -34,7 +34,8 @@ sealed class StagesPage : GalleryPage
             (map.right - half.X) * view.Across,
             float.Lerp(map.ground + half.Y, map.sky - half.Y, view.Up)
         );
-        Scenes.Add(new Node("Camera") { Position = centre }).Attach(new Camera { Size = view.Size });
+        Scenes.Add(CameraFxHandle.Build()).Position = centre;
+        Camera.Main!.Size = view.Size;
 
         int hero = stage[^1] % 3 * 2;
         var feet = centre with { Y = view.Up < 0.2f ? map.ground : centre.Y - 16 };

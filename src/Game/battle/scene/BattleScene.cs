@@ -8,7 +8,6 @@ public sealed class BattleScene : ITemplateSet
         BattleControls.Bind();
         FighterTemplates.Register();
         MoveTemplate.Register();
-        StageTemplates.Register();
         Scenes.Register(SceneIndex.Battle, Build);
     }
 

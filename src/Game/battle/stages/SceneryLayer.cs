@@ -37,7 +37,7 @@ sealed class SceneryLayer(StageData.Layer layer) : Scenery
         if (layer.Ratio >= StagePerspective.EdgeRatio)
             shown = shown with { Min = shown.Min with { Y = Math.Max(shown.Min.Y, perspective.Edge - 1) } };
 
-        var toWorld = perspective.Layer(layer.Ratio);
+        var toWorld = perspective.Layer(layer.Ratio, Node.Position.X);
         Matrix3x2.Invert(toWorld, out var toArt);
         list.PushClip(shown, Matrix3x2.Identity);
         for (int i = 0; i < pictures.Length; i++)

@@ -26,9 +26,10 @@ public readonly struct StagePerspective(Rect view)
         ReferenceSize / float.Lerp(size, ReferenceSize, ratio);
 
     /// <summary>From a layer's art to the world.</summary>
-    public Matrix3x2 Layer(float ratio) =>
+    /// <param name="x">Where its <see cref="FollowCamera"/> has carried it.</param>
+    public Matrix3x2 Layer(float ratio, float x) =>
         Matrix3x2.CreateScale(Zoom(ratio) * ArtUnit)
-        * Matrix3x2.CreateTranslation(view.Center.X * Recession(ratio), Baseline(ratio));
+        * Matrix3x2.CreateTranslation(float.Lerp(view.Center.X, x, Zoom(ratio)), Baseline(ratio));
 
     /// <summary>From the floor's art to the world.</summary>
     public Vector2 OnFloor(Vector2 art)

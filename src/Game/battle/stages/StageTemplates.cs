@@ -23,7 +23,12 @@ public sealed class StageTemplates : ITemplateSet
         foreach (var (index, layer) in stage.Layers.Index())
         {
             int order = FloorOrder + index - behindFloor + (index < behindFloor ? 0 : 1);
-            map.With(new Node(layer.Name).With(new SceneryLayer(layer) { Order = order }));
+            map.With(
+                new Node(layer.Name).With(
+                    new FollowCamera { ratio = layer.Ratio },
+                    new SceneryLayer(layer) { Order = order }
+                )
+            );
         }
         return map;
     }
