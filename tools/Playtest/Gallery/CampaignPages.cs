@@ -79,7 +79,7 @@ sealed class CampaignResultPage : GalleryPage
         studio.Shot("stars");
         game.Wait(3);
         studio.Shot("win");
-        game.Tap("X2").Wait(0.9);
+        game.Tap("Multiply").Wait(0.9);
         studio.Shot("coins");
         game.Wait(2);
         studio.Shot("paid");

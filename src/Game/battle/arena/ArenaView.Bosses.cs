@@ -68,7 +68,7 @@ public sealed partial class ArenaView
         var game = GameManager.I;
         if (game.GetTotalLevel() < GameConfig.LEVELS_PER_MAP)
         {
-            ExplainGate(GameConfig.LEVELS_PER_MAP, "Arena.Bosses");
+            LockedFeature.Show(GameConfig.LEVELS_PER_MAP, Localization.Get("Arena.Bosses"));
         }
         else if (!unlockCurrent3vs3)
         {

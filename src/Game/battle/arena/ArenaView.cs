@@ -32,7 +32,7 @@ public sealed partial class ArenaView : View
     public override void OnBack()
     {
         AudioManager.I.PlaySound(MenuSoundIndex.BACK);
-        GoTo(ViewIndex.MenuView);
+        ViewManager.SwitchBehindCurtain(ViewIndex.MenuView);
     }
 
     public void OnToggle(int id)
@@ -68,7 +68,7 @@ public sealed partial class ArenaView : View
     {
         AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         GameManager.I.gameMode = GameMode.VERSUS;
-        GoTo(ViewIndex.SelectMapView);
+        ViewManager.SwitchBehindCurtain(ViewIndex.SelectMapView);
     }
 
     public void OnNextTournament()
@@ -76,13 +76,13 @@ public sealed partial class ArenaView : View
         AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         if (!IsTournamentOpen)
         {
-            ExplainGate(TournamentLevel, "Tournament.Title");
+            LockedFeature.Show(TournamentLevel, Localization.Get("Tournament.Title"));
             return;
         }
 
         AudioManager.I.StopMusic();
         GameManager.I.gameMode = GameMode.TOURNAMENT;
-        GoTo(ViewIndex.TournamentView);
+        ViewManager.SwitchBehindCurtain(ViewIndex.TournamentView);
     }
 
     void ShowPanel(int tab)
@@ -94,17 +94,4 @@ public sealed partial class ArenaView : View
             tab == BossTab
         );
     }
-
-    static void GoTo(ViewIndex view) => GlobalGUI.I.loadUIView.StartoadView(() => ViewManager.SwitchView(view));
-
-    static void ExplainGate(int level, string featureKey) =>
-        DialogManager.Show(
-            DialogIndex.MessageWithOptionDialog,
-            new MessageWithOptionDialogParams
-            {
-                msg = Localization.Get("Other.WarningFeature", level, 1, Localization.Get(featureKey)),
-                option = Localization.Get("Arena.Go"),
-                OnOptionButton = () => GoTo(ViewIndex.SelectMapView),
-            }
-        );
 }

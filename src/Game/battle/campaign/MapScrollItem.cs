@@ -4,6 +4,7 @@ namespace AethraClash.Game;
 public sealed class MapScrollItem : Button
 {
     readonly CardFrame icon;
+    readonly Image info = new(Theme.Well.WithAlpha(0.9f));
     readonly Widget objLock = Kit.Icon(Icons.Lock, 54).Shifted(0, 8);
     readonly Label txtProgress = Kit.Caption().Named("Progress");
 
@@ -15,7 +16,7 @@ public sealed class MapScrollItem : Button
             new Image(Picture.Svg(Chapter.All[mapId].Backdrop)) { Fit = ImageFit.Cover }.Stretch(),
             Kit.Icon(Portraits.FighterBust(Chapter.BossOf(mapId)), 104).At(Engine.Anchor.TopRight, 6, 2).Floating(),
             new Label(Theme.Golden(40), $"{mapId + 1}").At(Engine.Anchor.TopLeft, 10, -6),
-            new Image(Theme.Well.WithAlpha(0.9f)).Tall(27).StretchX().At(Engine.Anchor.Bottom).With(txtProgress)
+            info.Tall(27).StretchX().At(Engine.Anchor.Bottom).With(txtProgress)
         );
         this.Named($"Chapter{mapId + 1}").Sized(164, 112).With(icon.Stretch(), objLock);
     }
@@ -28,11 +29,11 @@ public sealed class MapScrollItem : Button
         set => icon.Tone = value ? Tone.Gold : Tone.Indigo;
     }
 
-    public void ShowLock() => (objLock.Active, icon.Grey, txtProgress.Active) = (true, true, false);
+    public void ShowLock() => (objLock.Active, icon.Grey, info.Active) = (true, true, false);
 
     public void Show(string progress)
     {
-        (objLock.Active, icon.Grey, txtProgress.Active) = (false, false, true);
+        (objLock.Active, icon.Grey, info.Active) = (false, false, true);
         txtProgress.Text = progress;
     }
 }

@@ -12,15 +12,15 @@ public sealed class SelectLevelGroup : Widget
         (this.mapId, this.onChosen) = (mapId, onChosen);
         var chapter = Chapter.All[mapId];
         levelNodes = [.. chapter.Path.Select((_, level) => new SelectLevelNode(mapId, level, OnSelectLevel))];
-        var seats = levelNodes.Select(node => new Widget(node.Floating()).Sized(0).At(PlaceOf(node)));
+        var seats = levelNodes.Select(node => new Widget(node.Floating()).Sized(0).At(node.Place));
         this.Named($"Levels_Map_{mapId}").Stretch().Hidden().With(road = new(chapter)).With([.. seats]).FadingIn();
     }
 
     public int mapId { get; }
     public IReadOnlyList<SelectLevelNode> levelNodes { get; }
 
-    /// <param name="onTarget">Told whether a level is waiting to be won on easy, and where that level stands.</param>
-    public void Show(int dif, Action<bool, Anchor> onTarget)
+    /// <param name="onTarget">Told which level, if any, is waiting to be won on easy.</param>
+    public void Show(int dif, Action<SelectLevelNode?> onTarget)
     {
         Active = true;
         foreach (var node in levelNodes)
@@ -31,7 +31,7 @@ public sealed class SelectLevelGroup : Widget
             Campaign.IsOpen(node.levelId, Campaign.Easy, mapId)
             && !DataManager.I.GetCompletedLevel(node.levelId, Campaign.Easy, mapId)
         );
-        onTarget(target is not null, PlaceOf(target ?? levelNodes[0]));
+        onTarget(target);
         isSelected = false;
     }
 
@@ -50,11 +50,5 @@ public sealed class SelectLevelGroup : Widget
         GameManager.I.SetNPCThisLevel();
         AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         DialogManager.Show(DialogIndex.BoosterDialog)?.onClose += () => isSelected = false;
-    }
-
-    Anchor PlaceOf(SelectLevelNode node)
-    {
-        var place = Chapter.All[mapId].Path[node.levelId] / 100;
-        return new(place.X, place.Y);
     }
 }

@@ -9,14 +9,18 @@ public sealed class SelectLevelNode : Widget
     readonly Image imgIcon;
     readonly Image[] imgStars = Stars(Icons.Star, 34);
     readonly Image[] imgHardStars = Stars(CampaignArt.HardStar, 25);
+    readonly Image? imgBoss;
     readonly Widget stars;
     readonly Widget? objReward;
 
     public SelectLevelNode(int mapId, int levelId, Action<SelectLevelNode> onSelect)
     {
         this.levelId = levelId;
+        var stop = Chapter.All[mapId].Path[levelId] / 100;
+        Place = new(stop.X, stop.Y);
         var isLast = levelId == Campaign.LastLevel;
-        var imgBoss = isLevelBoss
+        var scale = isLast ? 1.2f : isLevelBoss ? 1 : 0.8f;
+        imgBoss = isLevelBoss
             ? Kit.Icon(isLast ? CampaignArt.BossFrame : CampaignArt.RivalFrame, 170).Floating()
             : null;
         var txtLevel = isLevelBoss
@@ -27,7 +31,7 @@ public sealed class SelectLevelNode : Widget
             : null;
         stars = new Column(-9, new Row(-5, imgStars), new Row(-3, imgHardStars))
             .Tall(50)
-            .At(Engine.Anchor.Bottom, 0, -56)
+            .At(Engine.Anchor.Bottom, 0, -58).Pivoted(Engine.Anchor.Top).Scaled(0.85f / scale)
             .Floating();
         btnNode = new Button(
             () => onSelect(this),
@@ -40,22 +44,23 @@ public sealed class SelectLevelNode : Widget
                 .Floating()
         )
         {
-            HoverScale = 1.08f,
+            HoverScale = 1.08f, GreyWhenDisabled = false,
         }
             .Named($"Level{levelId + 1}")
             .Sized(Side);
         this.Sized(Side)
-            .With(btnNode, stars, objReward)
-            .Scaled(
-                isLast ? 1.2f
-                : isLevelBoss ? 1
-                : 0.8f
-            );
+            .With(btnNode, stars, objReward).Scaled(scale);
     }
 
     public int levelId { get; }
     public bool isLevelBoss => levelId % 5 == 4;
     public Button btnNode { get; }
+
+    /// <summary>Where it stands on the map.</summary>
+    public Anchor Place { get; }
+
+    /// <summary>How far above its middle its frame ends.</summary>
+    public float Reach => LocalScale.Y * (levelId == Campaign.LastLevel ? 80 : Side / 2);
 
     public void Show(int mapId, int dif)
     {
@@ -69,6 +74,8 @@ public sealed class SelectLevelNode : Widget
             : isCompleted ? Tone.Blue
             : Tone.Gold
         );
+        imgIcon.Grey = !btnNode.Interactable;
+        imgBoss?.Grey = imgIcon.Grey;
         objReward?.Active = !isCompleted;
         stars.Active = isCompleted;
         for (var star = 0; star < imgStars.Length; star++)

@@ -66,10 +66,14 @@ public sealed partial class SelectMapView
         CheckNoteStar();
     }
 
-    void OnHLTargetLevel(bool isHL, Anchor position)
+    void OnHLTargetLevel(SelectLevelNode? target)
     {
-        objTargetLevel.At(position).Active = isHL;
-        targetGlow.At(position).Active = isHL;
+        objTargetLevel.Active = targetGlow.Active = target is not null;
+        if (target is null)
+            return;
+
+        objTargetLevel.At(target.Place, 0, target.Reach);
+        targetGlow.At(target.Place);
     }
 
     void OnSelectItem(int index)

@@ -65,24 +65,23 @@ public sealed partial class SelectMapView
 
     Widget Levels() =>
         levels = new Widget(
-            targetGlow = new Widget(Kit.Glow(210, Theme.Gold.WithAlpha(0.8f)), Kit.Rays(200, Color.White)).Sized(0)
+            targetGlow = new Widget(Kit.Glow(280, Theme.Gold), Kit.Rays(260, Color.White)).Sized(0)
         )
             .With(selectLevelGroups)
             .With(objTargetLevel = new Widget(
                     new Image(UiArt.Pointer) { Tint = Theme.Gold }
-                        .Wide(48)
-                        .Shifted(0, 62)
+                        .Wide(62).Shifted(0, 22)
                         .Floating()
                         .Bobbing(6, 0.8f)
                 ).Named("Target").Sized(0))
-            .Stretch((88, 88, 88, FooterHeight + 90));
+            .Stretch((88, 86, 88, FooterHeight + 98));
 
     Widget Footer() =>
         Kit.Row(
                 new Image(Theme.Ink.WithAlpha(0.72f)).Stretch().Floating(),
                 new Image(Theme.Edge).Tall(3).StretchX().At(Anchor.Top).Floating(),
                 difficulty = new DifficultySwitch(OnSelectDif),
-                carousel = new Carousel(pitch: 160, mapScrollItems) { SideScale = 0.8f }
+                carousel = new Carousel(pitch: 156, mapScrollItems) { SideScale = 0.8f }
                     .Named("Chapters")
                     .Grow()
                     .StretchY(),

@@ -72,7 +72,7 @@ public sealed partial class SelectMapView : View
     public override void OnBack()
     {
         AudioManager.I.PlaySound(MenuSoundIndex.BACK);
-        GlobalGUI.I.loadUIView.StartoadView(() => ViewManager.SwitchView(ViewIndex.ArenaView));
+        ViewManager.SwitchBehindCurtain(ViewIndex.ArenaView);
     }
 
     public void OnRewardStar()

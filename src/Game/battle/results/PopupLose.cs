@@ -61,7 +61,7 @@ public sealed partial class PopupLose : CampaignResultPopup
                 DialogIndex.MessageDialog,
                 new MessageDialogParams
                 {
-                    msg = Localization.Get("Other.WarningFeature", TalentsLevel, 1, Localization.Get("Other.Talents")),
+                    msg = LockedFeature.Text(TalentsLevel, Localization.Get("Other.Talents")),
                 }
             );
     }

@@ -10,7 +10,9 @@ public sealed partial class PopupWin
     int gemReward;
     int valueHero;
     int idHero = -1;
-    bool areCoinsOwed;
+    
+    /// <summary>The plain coins, which are the player's even if the game is closed before they are taken.</summary>
+    OwedReward owedCoins = null!;
 
     /// <summary>The wins shown since the multiplier was last taken.</summary>
     static ref int countWin => ref Runtime.Shared<WinStreak>().Count;
@@ -27,9 +29,9 @@ public sealed partial class PopupWin
     {
         AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         if (IsMultiplierFree)
-            Multiply();
+            TakeCoins(isMultiplied: true);
         else
-            AdsManager.WatchVideo("X2_Win", Multiply);
+            AdsManager.WatchVideo("X2_Win", () => TakeCoins(isMultiplied: true));
     }
 
     public void OnNoThank()
@@ -37,16 +39,9 @@ public sealed partial class PopupWin
         AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         // The second level shows every player what a video is worth, but never holds the coins back for it.
         if (isFirstWin && Game.GetTotalLevel() == 2)
-            AdsManager.Instance.ShowRewardBasedVideo("X2_Win_Lv2", earned => (earned ? Multiply : (Action)TakeCoins)());
+            AdsManager.Instance.ShowRewardBasedVideo("X2_Win_Lv2", TakeCoins);
         else
-            TakeCoins();
-    }
-
-    protected override void OnAppQuit()
-    {
-        if (areCoinsOwed)
-            DataManager.I.AddAurel(coinReward, Location);
-        areCoinsOwed = false;
+            TakeCoins(isMultiplied: false);
     }
 
     void SetRewards()
@@ -65,32 +60,26 @@ public sealed partial class PopupWin
                 (idHero, valueHero) = (Game.RandomHero(0), 0);
         }
 
-        areCoinsOwed = true;
+        owedCoins = Node.Attach(new OwedRewards()).Add(Reward.Coins(coinReward), Location);
         ShowRewards();
         Root.LayOutNow();
         if (gemReward > 0)
             DialogManager.I.OnClaimDiamond(gemReward, Location, gemCard.Center, topBarGems.Center);
     }
 
-    void Multiply()
+    void TakeCoins(bool isMultiplied)
     {
-        if (!areCoinsOwed)
+        if (!owedCoins.HandOver())
             return;
 
-        var plain = coinReward;
-        coinReward *= Multiplier;
-        coinCard.Amount.CountTo(plain, coinReward, 0.5f, "N0");
-        coinCard.Punch();
-        countWin = 0;
-        TakeCoins();
-    }
+        if (isMultiplied)
+        {
+            coinCard.Amount.CountTo(coinReward, coinReward * Multiplier, 0.5f, "N0");
+            coinReward *= Multiplier;
+            coinCard.Punch();
+            countWin = 0;
+        }
 
-    void TakeCoins()
-    {
-        if (!areCoinsOwed)
-            return;
-
-        areCoinsOwed = false;
         btnX2.Interactable = btnNoThank.Interactable = x2Hand.Active = false;
         DialogManager.I.OnClaimCoin(coinReward, Location, coinCard.Center, DialogManager.I.vtTargetCoin);
         StartRoutine(AfterCoins());

@@ -53,7 +53,7 @@ public sealed partial class PopupWin
                 .Tall(100)
                 .StretchX()
         );
-        var rays = Kit.Rays(1000, Theme.Gold.WithAlpha(0.35f));
+        var rays = Kit.Rays(1100, Theme.Edge.WithAlpha(0.6f));
         frame.Add(rays).SiblingIndex = 1;
         anim.Add("Reward", RewardClip());
         anim.Add("End", new Clip().Scale(frame.Ribbon, (0, 1), (0.12f, 1.08f), (0.3f, 1, Ease.OutBack)));
@@ -75,10 +75,10 @@ public sealed partial class PopupWin
     Widget CoinChoice() =>
         Kit.Row(
             btnNoThank = Kit.SecondaryButton("NoThanks", "Dialog.NoThanks", OnNoThank).Sized(260, 68),
-            btnX2 = Kit.VideoButton("X2", OnX2, key: null)
+            btnX2 = Kit.VideoButton("Multiply", OnX2, key: null)
                 .Sized(300, 84)
                 .With(
-                    Kit.Pill(txtXCoin = Kit.Amount(Icons.Coin, size: 22)).At(Anchor.TopRight, 22, 22).Floating(),
+                    Kit.Pill(txtXCoin = Kit.Amount(Icons.Coin, size: 22)).At(Anchor.TopRight, 30, 30).Floating(),
                     x2Hand = Kit.PointingHand().Shifted(70, -10)
                 )
         );

@@ -61,7 +61,7 @@ public sealed partial class SettingView : BaseDialog
     public void OnShowIAP()
     {
         Click();
-        GlobalGUI.I.loadUIView.StartoadView(() => ViewManager.SwitchView(ViewIndex.IAPShopView));
+        ViewManager.SwitchBehindCurtain(ViewIndex.IAPShopView);
     }
 
     public void OnFB()

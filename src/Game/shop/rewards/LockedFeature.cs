@@ -21,5 +21,5 @@ public static class LockedFeature
         );
 
     static void GoToCampaign() =>
-        GlobalGUI.I.loadUIView.StartoadView(() => ViewManager.SwitchView(ViewIndex.SelectMapView));
+        ViewManager.SwitchBehindCurtain(ViewIndex.SelectMapView);
 }

@@ -38,7 +38,7 @@ public static class Shortage
     static void GoForMore(CurrencyType missing)
     {
         if (missing == CurrencyType.TICKET_SPIN)
-            GlobalGUI.I.loadUIView.StartoadView(() => ViewManager.SwitchView(ViewIndex.CasinoView));
+            ViewManager.SwitchBehindCurtain(ViewIndex.CasinoView);
         else
             DialogManager.ShowShop(
                 missing == CurrencyType.GEM ? PopupIapParams.TypePopup.GEMS : PopupIapParams.TypePopup.COINS

@@ -27,6 +27,10 @@ public sealed partial class ViewManager : SingletonMono<ViewManager>
 
     public static void SwitchView(Action? switchAction) => SwitchView(ViewIndex.EmptyView, switchAction);
 
+    /// <summary>Draws the curtain and switches behind it; the new screen lifts it.</summary>
+    public static void SwitchBehindCurtain(ViewIndex viewID, ViewParams? viewParams = null) =>
+        GlobalGUI.I.loadUIView.StartoadView(() => SwitchView(viewID, viewParams));
+
     /// <summary>Goes back one screen; with nowhere to go back to, to the main menu.</summary>
     public static void SwitchPrevious(ViewParams? viewParams = null, Action? switchAction = null) =>
         SwitchView(I.Previous, viewParams, switchAction);

@@ -1,0 +1,41 @@
+namespace AethraClash.Game.Tests;
+
+public sealed class BattleHubTests
+{
+    static Player AtHub(int cleared) => Player.AtMainMenu(save => save.Cleared(cleared)).Show(ViewIndex.ArenaView);
+
+    [Fact]
+    public void The_tournament_is_closed_before_five_levels_and_points_to_the_campaign()
+    {
+        using var game = AtHub(cleared: 4);
+
+        game.Tap("Tabs/Tournament").Tap("TournamentPanel/Start").Tap("Option").Until("SelectMapView");
+
+        Assert.Equal(GameMode.VERSUS, GameManager.I.gameMode);
+    }
+
+    [Fact]
+    public void The_tournament_opens_after_five_levels()
+    {
+        using var game = AtHub(cleared: 5);
+
+        game.Tap("Tabs/Tournament").Tap("TournamentPanel/Start").Until(() => game.View == ViewIndex.TournamentView);
+
+        Assert.Equal(GameMode.TOURNAMENT, GameManager.I.gameMode);
+    }
+
+    [Fact]
+    public void The_boss_tab_offers_the_last_beaten_boss_and_explains_the_others()
+    {
+        using var game = AtHub(cleared: 47);
+
+        game.Tap("Tabs/3v3").Tap("BossPanel/Next").Tap("BossPanel/Start");
+        Assert.True(game.Sees("Defeat the last boss of chapter 4 first"));
+        game.Back().Tap("BossPanel/Hard").Tap("BossPanel/Start");
+        Assert.True(game.Sees("Win in easy mode first"));
+        game.Back().Tap("BossPanel/Easy").Tap("BossPanel/Start");
+
+        Assert.Equal((DialogIndex.BoosterDialog, GameMode.VERSUS), (game.Dialog, GameManager.I.gameMode));
+        Assert.Equal((2, 14, 92), (SelectMapView.MapSelected, SelectMapView.LevelSelected, GameManager.I.npc));
+    }
+}
