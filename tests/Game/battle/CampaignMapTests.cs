@@ -23,7 +23,10 @@ public sealed class CampaignMapTests
         Assert.InRange(Vector2.Distance(game.Find("Level1").Center, game.Find("Target").Center), 0, 50);
         game.Tap("Level1");
 
-        Assert.Equal((DialogIndex.BoosterDialog, 0, 0), (game.Dialog, SelectMapView.MapSelected, SelectMapView.LevelSelected));
+        Assert.Equal(
+            (DialogIndex.BoosterDialog, 0, 0),
+            (game.Dialog, SelectMapView.MapSelected, SelectMapView.LevelSelected)
+        );
     }
 
     [Fact]
@@ -83,6 +86,9 @@ public sealed class CampaignMapTests
         game.Restart().UntilMainScene();
 
         Assert.Equal(30, game.Gems);
-        Assert.Same(DataManager.I.rewardStar[0], Assert.Single(DataManager.I.rewardStar, track => track.isUnlockTavish));
+        Assert.Same(
+            DataManager.I.rewardStar[0],
+            Assert.Single(DataManager.I.rewardStar, track => track.isUnlockTavish)
+        );
     }
 }

@@ -8,8 +8,18 @@ public sealed class CampaignResultTests
     /// <summary>A fight on a level, counted through the whole campaign, by a player who has been asked for a rating.</summary>
     static Player Fighting(int level, int cleared, int dif = Campaign.Easy) =>
         Player.InFight(
-            new() { Map = level / 15, Level = level % 15, Enemies = [1, 2, 3], IsEnemyPassive = true },
-            save => save.Cleared(cleared).Coins(0).Gems(0).With(() => (GameManager.I.dif, Data.saveData.ratingCounter) = (dif, 1))
+            new()
+            {
+                Map = level / 15,
+                Level = level % 15,
+                Enemies = [1, 2, 3],
+                IsEnemyPassive = true,
+            },
+            save =>
+                save.Cleared(cleared)
+                    .Coins(0)
+                    .Gems(0)
+                    .With(() => (GameManager.I.dif, Data.saveData.ratingCounter) = (dif, 1))
         );
 
     static Player Won(int level, int cleared, int dif = Campaign.Easy)
@@ -54,7 +64,15 @@ public sealed class CampaignResultTests
     [InlineData(14, 20, Campaign.Hard, 0, 14, 20, true)]
     [InlineData(149, 150, Campaign.Hard, 9, 14, 149, false)]
     [InlineData(3, 20, Campaign.Hard, 0, 4, 20, false)]
-    public void Next_leads_to_the_following_level_or_for_free_to_the_map(int level, int cleared, int dif, int nextMap, int nextLevel, int frontier, bool toMap)
+    public void Next_leads_to_the_following_level_or_for_free_to_the_map(
+        int level,
+        int cleared,
+        int dif,
+        int nextMap,
+        int nextLevel,
+        int frontier,
+        bool toMap
+    )
     {
         using var game = Won(level, cleared, dif);
         var lives = game.Lives;
@@ -63,7 +81,10 @@ public sealed class CampaignResultTests
 
         Assert.Equal(((nextMap, nextLevel), frontier), (Selection, GameManager.I.GetTotalLevel()));
         Assert.True(Campaign.IsOpen(nextLevel, dif, nextMap) && Data.GetCompletedLevel(level % 15, dif, level / 15));
-        Assert.Equal(toMap ? (ViewIndex.SelectMapView, lives) : (ViewIndex.PrepareFightView, lives - 5), (GameManager.I.defaultViewIndex, game.Lives));
+        Assert.Equal(
+            toMap ? (ViewIndex.SelectMapView, lives) : (ViewIndex.PrepareFightView, lives - 5),
+            (GameManager.I.defaultViewIndex, game.Lives)
+        );
     }
 
     [Fact]
@@ -94,7 +115,14 @@ public sealed class CampaignResultTests
     public void A_win_is_settled_after_the_game_was_killed_before_its_claim()
     {
         using var game = Player.AtMainMenu(save => save.Cleared(14));
-        Data.CacheLevelWin(new() { level = 14, isWin = true, isStars = [true, false, true] });
+        Data.CacheLevelWin(
+            new()
+            {
+                level = 14,
+                isWin = true,
+                isStars = [true, false, true],
+            }
+        );
 
         game.KillAndRestart().UntilMainScene().Restart().UntilMainScene();
 

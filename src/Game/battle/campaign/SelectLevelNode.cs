@@ -19,7 +19,10 @@ public sealed class SelectLevelNode : Widget
         var stop = Chapter.All[mapId].Path[levelId] / 100;
         Place = new(stop.X, stop.Y);
         var isLast = levelId == Campaign.LastLevel;
-        var scale = isLast ? 1.2f : isLevelBoss ? 1 : 0.8f;
+        var scale =
+            isLast ? 1.2f
+            : isLevelBoss ? 1
+            : 0.8f;
         imgBoss = isLevelBoss
             ? Kit.Icon(isLast ? CampaignArt.BossFrame : CampaignArt.RivalFrame, 170).Floating()
             : null;
@@ -31,7 +34,9 @@ public sealed class SelectLevelNode : Widget
             : null;
         stars = new Column(-9, new Row(-5, imgStars), new Row(-3, imgHardStars))
             .Tall(50)
-            .At(Engine.Anchor.Bottom, 0, -58).Pivoted(Engine.Anchor.Top).Scaled(0.85f / scale)
+            .At(Engine.Anchor.Bottom, 0, -58)
+            .Pivoted(Engine.Anchor.Top)
+            .Scaled(0.85f / scale)
             .Floating();
         btnNode = new Button(
             () => onSelect(this),
@@ -44,12 +49,12 @@ public sealed class SelectLevelNode : Widget
                 .Floating()
         )
         {
-            HoverScale = 1.08f, GreyWhenDisabled = false,
+            HoverScale = 1.08f,
+            GreyWhenDisabled = false,
         }
             .Named($"Level{levelId + 1}")
             .Sized(Side);
-        this.Sized(Side)
-            .With(btnNode, stars, objReward).Scaled(scale);
+        this.Sized(Side).With(btnNode, stars, objReward).Scaled(scale);
     }
 
     public int levelId { get; }

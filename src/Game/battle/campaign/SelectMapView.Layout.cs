@@ -64,13 +64,12 @@ public sealed partial class SelectMapView
     }
 
     Widget Levels() =>
-        levels = new Widget(
-            targetGlow = new Widget(Kit.Glow(280, Theme.Gold), Kit.Rays(260, Color.White)).Sized(0)
-        )
+        levels = new Widget(targetGlow = new Widget(Kit.Glow(280, Theme.Gold), Kit.Rays(260, Color.White)).Sized(0))
             .With(selectLevelGroups)
             .With(objTargetLevel = new Widget(
                     new Image(UiArt.Pointer) { Tint = Theme.Gold }
-                        .Wide(62).Shifted(0, 22)
+                        .Wide(62)
+                        .Shifted(0, 22)
                         .Floating()
                         .Bobbing(6, 0.8f)
                 ).Named("Target").Sized(0))

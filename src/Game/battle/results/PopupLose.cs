@@ -59,10 +59,7 @@ public sealed partial class PopupLose : CampaignResultPopup
         else
             Open(
                 DialogIndex.MessageDialog,
-                new MessageDialogParams
-                {
-                    msg = LockedFeature.Text(TalentsLevel, Localization.Get("Other.Talents")),
-                }
+                new MessageDialogParams { msg = LockedFeature.Text(TalentsLevel, Localization.Get("Other.Talents")) }
             );
     }
 

@@ -10,7 +10,7 @@ public sealed partial class PopupWin
     int gemReward;
     int valueHero;
     int idHero = -1;
-    
+
     /// <summary>The plain coins, which are the player's even if the game is closed before they are taken.</summary>
     OwedReward owedCoins = null!;
 

@@ -25,11 +25,15 @@ public sealed partial class MenuView : View
         if (Data.CanUpgradeTalent && Data.GetTalentUpgradeCount() <= 0)
             Store.SetInt("PopupTalent", 1);
 
+        CheckWinCache();
+
         // After the settlement, which may be what opens a feature.
         imgTalent.Grey = TotalLevel < TalentLevel;
         imgTournament.Grey = imgPvp.Grey = TotalLevel < RivalryLevel;
         objNewHero.Active = Enumerable.Range(0, Heroes.Count).Any(Game.IsNewHero);
     }
+
+    public static void CheckWinCache() => Campaign.SettleCachedWin();
 
     public override void Refresh() => OnRefreshObjPack();
 

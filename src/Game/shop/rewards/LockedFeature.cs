@@ -20,6 +20,5 @@ public static class LockedFeature
             }
         );
 
-    static void GoToCampaign() =>
-        ViewManager.SwitchBehindCurtain(ViewIndex.SelectMapView);
+    static void GoToCampaign() => ViewManager.SwitchBehindCurtain(ViewIndex.SelectMapView);
 }
