@@ -12,7 +12,7 @@ public sealed class SelectLevelGroup : Widget
         (this.mapId, this.onChosen) = (mapId, onChosen);
         var chapter = Chapter.All[mapId];
         levelNodes = [.. chapter.Path.Select((_, level) => new SelectLevelNode(mapId, level, OnSelectLevel))];
-        var seats = levelNodes.Select(node => new Widget(node.Floating()).Sized(0).At(node.Place));
+        var seats = levelNodes.Select(node => new Widget(node.Floating()).Sized(0).At(node.Stop));
         this.Named($"Levels_Map_{mapId}").Stretch().Hidden().With(road = new(chapter)).With([.. seats]).FadingIn();
     }
 

@@ -17,7 +17,7 @@ public sealed class SelectLevelNode : Widget
     {
         this.levelId = levelId;
         var stop = Chapter.All[mapId].Path[levelId] / 100;
-        Place = new(stop.X, stop.Y);
+        Stop = new(stop.X, stop.Y);
         var isLast = levelId == Campaign.LastLevel;
         var scale =
             isLast ? 1.2f
@@ -62,7 +62,7 @@ public sealed class SelectLevelNode : Widget
     public Button btnNode { get; }
 
     /// <summary>Where it stands on the map.</summary>
-    public Anchor Place { get; }
+    public Anchor Stop { get; }
 
     /// <summary>How far above its middle its frame ends.</summary>
     public float Reach => LocalScale.Y * (levelId == Campaign.LastLevel ? 80 : Side / 2);

@@ -72,8 +72,8 @@ public sealed partial class SelectMapView
         if (target is null)
             return;
 
-        objTargetLevel.At(target.Place, 0, target.Reach);
-        targetGlow.At(target.Place);
+        objTargetLevel.At(target.Stop, 0, target.Reach);
+        targetGlow.At(target.Stop);
     }
 
     void OnSelectItem(int index)

@@ -78,14 +78,8 @@ public sealed partial class PopupLose : CampaignResultPopup
     {
         var (data, id) = (DataManager.I, Game.LeadHero);
         var prices = ConfigDataManager.configHeroUpgrade.records[0];
-        var price = prices.GetCostUpgrade(id).GetCoin();
         return ConfigDataManager.configHeroData.records[id].getUnlocked()
             && data.GetFragment(id) >= prices.GetFragmentUpgrade(id)
-            && price.currencyType switch
-            {
-                CurrencyType.AURELE => data.aurel >= price.value,
-                CurrencyType.GEM => data.diamond >= price.value,
-                _ => false,
-            };
+            && prices.GetCostUpgrade(id).GetCoin().IsAffordable();
     }
 }

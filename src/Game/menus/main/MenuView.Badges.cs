@@ -46,12 +46,6 @@ public sealed partial class MenuView
     {
         if (!Heroes[id].getUnlocked())
             return Prices.GetGemUnlock(id).value <= Data.diamond;
-        var price = Prices.GetCostUpgrade(id).GetCoin();
-        return price.currencyType switch
-        {
-            CurrencyType.AURELE => price.value <= Data.aurel,
-            CurrencyType.GEM => price.value <= Data.diamond,
-            _ => false,
-        };
+        return Prices.GetCostUpgrade(id).GetCoin().IsAffordable();
     }
 }

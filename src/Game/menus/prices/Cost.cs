@@ -7,6 +7,15 @@ public sealed record Cost
     public int LevelRequire { get; init; }
     public int value { get; init; }
     public required CurrencyType currencyType { get; init; }
+
+    /// <summary>Whether it is a price in coins or gems, and the player has them.</summary>
+    public bool IsAffordable() =>
+        currencyType switch
+        {
+            CurrencyType.AURELE => value <= DataManager.I.aurel,
+            CurrencyType.GEM => value <= DataManager.I.diamond,
+            _ => false,
+        };
 }
 
 /// <summary>The prices of one level upgrade; the first is the one that is paid.</summary>
