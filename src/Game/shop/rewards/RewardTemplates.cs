@@ -9,5 +9,8 @@ sealed class RewardTemplates : ITemplateSet
         UITemplates.Dialog<PopupShowReward>(DialogIndex.PopupShowReward);
         UITemplates.Dialog<PopupShowCardHero>(DialogIndex.PopupShowCardHero);
         UITemplates.Dialog<PopupLife>(DialogIndex.PopupLife);
+        UITemplates.Dialog<PopupTicketSpin>(DialogIndex.PopupTicketSpin);
+        UITemplates.Dialog<BuyBoosterDialog>(DialogIndex.BuyBoosterDialog);
+        UITemplates.View<CasinoView>(ViewIndex.CasinoView);
     }
 }

@@ -1,0 +1,65 @@
+namespace AethraClash.Game;
+
+/// <summary>Sells one booster for the next fight, for gems or a video, and then leads back to the pre-fight dialog.</summary>
+public sealed partial class BuyBoosterDialog : BaseDialog
+{
+    BoosterDialog.BoosterType boosterType;
+
+    static int Price => 50 + 10 * DataManager.I.MapCurrent;
+    string Location => $"{nameof(BuyBoosterDialog)}_{boosterType}";
+
+    public override void Setup(DialogParams? dialogParams)
+    {
+        if (dialogParams is BuyBoosterParams offer)
+            boosterType = offer.boosterType;
+
+        btnGem.ShowPrice(Icons.Gem, Price);
+        var (health, damage) = (Percent(ETalent.HP_BOOSTER, 0.3), Percent(ETalent.DMG_BOOSTER, 0.2));
+        (imgIcon.Picture, txtBoosterName.Text, txtBoosterName2.Text, txtBoosterDesc.Text) = boosterType switch
+        {
+            BoosterDialog.BoosterType.KI => (Icons.Ki, "KI", Localization.Get("Other.FullKi"), Localization.Get("Other.BuyBoosterDesc3")),
+            BoosterDialog.BoosterType.HP => (Icons.Health, Localization.Get("Other.HealthPoint"), $"+{health} HP", Localization.Get("Other.BuyBoosterDesc2", health)),
+            _ => (Icons.Damage, Localization.Get("Heroes.Damage"), $"+{damage} DMG", Localization.Get("Other.BuyBoosterDesc1", damage)),
+        };
+    }
+
+    public override void WalkOut() => DialogManager.Show(DialogIndex.BoosterDialog);
+
+    public void OnGem()
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
+        if (DataManager.I.diamond < Price)
+        {
+            Shortage.Show(CurrencyType.GEM, optionKey: "Other.OK");
+            return;
+        }
+
+        DataManager.I.SpendDiamond(Price, Location);
+        Grant();
+    }
+
+    public void OnVideo()
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
+        AdsManager.WatchVideo(Location, Grant);
+    }
+
+    public void OnBack()
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.BACK);
+        DialogManager.Hide();
+    }
+
+    static string Percent(ETalent talent, double basic) =>
+        FormattableString.Invariant($"{(ConfigDataManager.configTalentData.GetTalentValue(talent) + basic) * 100:0.##}%");
+
+    void Grant()
+    {
+        var game = GameManager.I;
+        game.BoostPower |= boosterType == BoosterDialog.BoosterType.DMG;
+        game.BoostHp |= boosterType == BoosterDialog.BoosterType.HP;
+        game.BoostKi |= boosterType == BoosterDialog.BoosterType.KI;
+        DataManager.I.SaveGameData();
+        DialogManager.Hide();
+    }
+}

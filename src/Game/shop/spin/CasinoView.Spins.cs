@@ -1,0 +1,88 @@
+namespace AethraClash.Game;
+
+// The four ways to play. None starts while another runs.
+public sealed partial class CasinoView
+{
+    const int GemDraws = 10;
+
+    /// <summary>The spin for coins.</summary>
+    public void FreeSpin()
+    {
+        if (IsBusy)
+            return;
+        if (DataManager.I.aurel < CoinSpin)
+        {
+            OnShowCoinPacks();
+            return;
+        }
+
+        DataManager.I.SpendAurel(CoinSpin, Location);
+        RequestSpin();
+    }
+
+    /// <summary>The day's free spin.</summary>
+    public void FreeSpin2()
+    {
+        if (IsBusy || FreeSpins.IsUsedUp)
+            return;
+
+        FreeSpins.Use();
+        RequestSpin();
+    }
+
+    public void AdsSpin()
+    {
+        if (IsBusy || !IsVideoSpinDue)
+            return;
+
+        isWatchingVideo = true;
+        AdsManager.Instance.ShowRewardBasedVideo("Casino", OnVideoClosed);
+    }
+
+    /// <summary>Ten draws at once, which are revealed as cards.</summary>
+    public void SpinByGem()
+    {
+        if (IsBusy)
+            return;
+        var price = LuckySpinTable.Current.gemsPerTenDraws;
+        if (DataManager.I.diamond < price)
+        {
+            OnShowGemPacks();
+            return;
+        }
+
+        DataManager.I.SpendDiamond(price, Location);
+        DataManager.I.UpdateDailyMission(DailyTaskData.TypeMission.CASINO, GemDraws);
+        var cards = Enumerable.Range(0, GemDraws).Select(_ => sConfigReward[GetID_Reward()].ToCard());
+        DialogManager.Show(DialogIndex.PopupShowReward, new RewardParams { listData = [.. cards] });
+    }
+
+    public void RequestSpin()
+    {
+        isSpinning = true;
+        var slot = GetID_Reward();
+        StartRoutine(CRGetReward(slot, owed.Add(sConfigReward[slot].ToCard().Reward, Location)));
+        DataManager.I.UpdateDailyMission(DailyTaskData.TypeMission.CASINO, 1);
+        DataManager.I.RaiseAchievement(ConfigDailyMissionRecord.TypeMission.CASINO);
+        DataManager.I.SaveGameData();
+    }
+
+    void OnVideoClosed(bool isEarned)
+    {
+        isWatchingVideo = false;
+        if (!isEarned)
+            return;
+
+        VideoWait.OnResetTimer();
+        VideoSpins.Use();
+        OnRemaining();
+        RequestSpin();
+    }
+
+    IEnumerable<Wait> CRGetReward(int slot, OwedReward prize)
+    {
+        yield return Wait.For(wheel.SpinTo(slot));
+        prize.Claim(isX2: prize.Reward.Kind != RewardKind.Tickets);
+        isSpinning = false;
+    }
+}

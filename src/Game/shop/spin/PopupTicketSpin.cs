@@ -1,0 +1,41 @@
+namespace AethraClash.Game;
+
+/// <summary>Offers a pack of spin tickets.</summary>
+public sealed class PopupTicketSpin : BaseDialog
+{
+    static readonly Reward Pack = Reward.Tickets(5);
+
+    public override void WalkIn()
+    {
+        base.WalkIn();
+        Log.Info(nameof(WalkIn));
+    }
+
+    public void OnBuy()
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
+        DialogManager.Hide();
+        Pack.Claim(nameof(PopupTicketSpin));
+    }
+
+    public void OnBack()
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.BACK);
+        DialogManager.Hide();
+    }
+
+    protected override Widget Build() =>
+        Kit.Dialog(
+            "Heroes.TicketSpin",
+            OnBack,
+            Kit.Well(Fan(), Kit.Body("Spin.TicketsHint")).StretchX(),
+            Kit.PrimaryButton("Buy", "Dialog.Claim", OnBuy).Wide(260)
+        );
+
+    static Widget Fan() =>
+        new Widget([
+            Kit.Rays(260),
+            .. Enumerable.Range(-2, Pack.Amount).Select(i => Kit.Icon(Icons.Ticket, 150).Rotated(60 - 20 * i).Shifted(46 * i, 16 - 7 * i * i)),
+            new Label(Theme.Golden(56), Pack.AmountText).At(Anchor.Bottom),
+        ]).Sized(400, 220);
+}
