@@ -9,7 +9,16 @@ sealed class RewardsPage : GalleryPage
 
         game.Show(DialogIndex.BuyAurelDialog, new GemDialogParams { value = 120 }).Wait(2);
         studio.Shot("claim");
-        game.Back().Show(DialogIndex.BuyAurelDialog, new HeroFragmentDialogParams { id = 5, value = 3, isX2 = false });
+        game.Back()
+            .Show(
+                DialogIndex.BuyAurelDialog,
+                new HeroFragmentDialogParams
+                {
+                    id = 5,
+                    value = 3,
+                    isX2 = false,
+                }
+            );
         studio.Shot("claim-hero");
 
         game.Back().Show(DialogIndex.PopupBuyPacks, new BuyPackDialogParams().OnGetStarterPack("")).Wait(0.6);
@@ -28,7 +37,17 @@ sealed class RewardsPage : GalleryPage
         game.Tap("PopupShowReward/NoThanks").Wait(1);
         studio.Shot("reveal-summary");
 
-        game.Back().Show(DialogIndex.PopupShowCardHero, new PopupShowCardHeroParams { ID = 1, value = 3, isX2 = true }).Wait(2);
+        game.Back()
+            .Show(
+                DialogIndex.PopupShowCardHero,
+                new PopupShowCardHeroParams
+                {
+                    ID = 1,
+                    value = 3,
+                    isX2 = true,
+                }
+            )
+            .Wait(2);
         studio.Shot("hero-card");
 
         game.Back().Show(DialogIndex.PopupLife);

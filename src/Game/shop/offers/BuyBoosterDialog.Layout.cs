@@ -19,7 +19,10 @@ public sealed partial class BuyBoosterDialog
                     txtBoosterDesc = Kit.Body()
                 )
                 .StretchX(),
-            Kit.Row(btnGem = Kit.PriceButton("Gem", Icons.Gem, 0, OnGem).Wide(260), Kit.VideoButton("Video", OnVideo).Wide(260))
+            Kit.Row(
+                btnGem = Kit.PriceButton("Gem", Icons.Gem, 0, OnGem).Wide(260),
+                Kit.VideoButton("Video", OnVideo).Wide(260)
+            )
         );
         txtBoosterName = frame.Title;
         return frame;

@@ -17,9 +17,24 @@ public sealed partial class BuyBoosterDialog : BaseDialog
         var (health, damage) = (Percent(ETalent.HP_BOOSTER, 0.3), Percent(ETalent.DMG_BOOSTER, 0.2));
         (imgIcon.Picture, txtBoosterName.Text, txtBoosterName2.Text, txtBoosterDesc.Text) = boosterType switch
         {
-            BoosterDialog.BoosterType.KI => (Icons.Ki, "KI", Localization.Get("Other.FullKi"), Localization.Get("Other.BuyBoosterDesc3")),
-            BoosterDialog.BoosterType.HP => (Icons.Health, Localization.Get("Other.HealthPoint"), $"+{health} HP", Localization.Get("Other.BuyBoosterDesc2", health)),
-            _ => (Icons.Damage, Localization.Get("Heroes.Damage"), $"+{damage} DMG", Localization.Get("Other.BuyBoosterDesc1", damage)),
+            BoosterDialog.BoosterType.KI => (
+                Icons.Ki,
+                "KI",
+                Localization.Get("Other.FullKi"),
+                Localization.Get("Other.BuyBoosterDesc3")
+            ),
+            BoosterDialog.BoosterType.HP => (
+                Icons.Health,
+                Localization.Get("Other.HealthPoint"),
+                $"+{health} HP",
+                Localization.Get("Other.BuyBoosterDesc2", health)
+            ),
+            _ => (
+                Icons.Damage,
+                Localization.Get("Heroes.Damage"),
+                $"+{damage} DMG",
+                Localization.Get("Other.BuyBoosterDesc1", damage)
+            ),
         };
     }
 
@@ -51,7 +66,9 @@ public sealed partial class BuyBoosterDialog : BaseDialog
     }
 
     static string Percent(ETalent talent, double basic) =>
-        FormattableString.Invariant($"{(ConfigDataManager.configTalentData.GetTalentValue(talent) + basic) * 100:0.##}%");
+        FormattableString.Invariant(
+            $"{(ConfigDataManager.configTalentData.GetTalentValue(talent) + basic) * 100:0.##}%"
+        );
 
     void Grant()
     {

@@ -16,7 +16,9 @@ public sealed partial class CasinoView
 
         var prices = ConfigDataManager.configHeroUpgrade.records[0].gem_unlock;
         return WeightedChoice.Draw([
-            .. Heroes.Select((hero, id) => prices[id].currencyType == CurrencyType.TICKET_SPIN && !hero.getUnlocked() ? 10 : 0),
+            .. Heroes.Select(
+                (hero, id) => prices[id].currencyType == CurrencyType.TICKET_SPIN && !hero.getUnlocked() ? 10 : 0
+            ),
         ]);
     }
 

@@ -6,7 +6,10 @@ public sealed partial class CasinoView
     const float ButtonHeight = 66;
 
     readonly Image[] RewardImages = [.. Enumerable.Range(0, PrizeWheel.SlotCount).Select(_ => Kit.Icon(null, 76))];
-    readonly Label[] RewardTexts = [.. Enumerable.Range(0, PrizeWheel.SlotCount).Select(_ => new Label(Theme.Inked(32)))];
+    readonly Label[] RewardTexts =
+    [
+        .. Enumerable.Range(0, PrizeWheel.SlotCount).Select(_ => new Label(Theme.Inked(32))),
+    ];
     PrizeWheel wheel = null!;
     PlateButton FreeButton = null!;
     PlateButton FreeButton2 = null!;
@@ -30,7 +33,10 @@ public sealed partial class CasinoView
 
     protected override Widget Build()
     {
-        wheel = new(Picture.Svg("art/rewards/wheel-lucky"), [.. RewardTexts.Zip(RewardImages, (text, image) => new Column(0, text, image))]);
+        wheel = new(
+            Picture.Svg("art/rewards/wheel-lucky"),
+            [.. RewardTexts.Zip(RewardImages, (text, image) => new Column(0, text, image))]
+        );
         return Kit.Page(
                 "Spin.Title",
                 OnBack,
@@ -79,7 +85,10 @@ public sealed partial class CasinoView
             10,
             Kit.Surface(UiArt.Panel),
             new Row(20, rank = Kit.Rank(size: 48), txtNameHero = Kit.Title().Named("Name")),
-            Kit.Framed(new Widget(heroUI = new HeroUIManager(height: 225, autoAnim: true).At(Anchor.Bottom, 0, 16)), Tone.Violet)
+            Kit.Framed(
+                    new Widget(heroUI = new HeroUIManager(height: 225, autoAnim: true).At(Anchor.Bottom, 0, 16)),
+                    Tone.Violet
+                )
                 .Sized(288, 314),
             Kit.Well(
                     new Grid(
@@ -99,7 +108,9 @@ public sealed partial class CasinoView
                     new Row(6, Kit.Icon(Icons.Ticket, 38), txtValueTicketCurrent = Kit.Number().Named("Progress")),
                     barTickets = Kit.Bar(Tone.Green, 24).Wide(270)
                 ),
-                objBtnGetYelvo = Kit.PrimaryButton("Unlock", "Hero.Unlock", UnlockYelvo, Icons.Ticket).Sized(280, ButtonHeight).Pulsing(0.03f)
+                objBtnGetYelvo = Kit.PrimaryButton("Unlock", "Hero.Unlock", UnlockYelvo, Icons.Ticket)
+                    .Sized(280, ButtonHeight)
+                    .Pulsing(0.03f)
             ).Sized(288, ButtonHeight)
         )
             .Named("Featured")

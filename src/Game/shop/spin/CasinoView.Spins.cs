@@ -52,7 +52,7 @@ public sealed partial class CasinoView
         }
 
         DataManager.I.SpendDiamond(price, Location);
-        DataManager.I.UpdateDailyMission(DailyTaskData.TypeMission.CASINO, GemDraws);
+        DataManager.I.UpdateDailyMission(ConfigDailyMissionRecord.TypeMission.CASINO, GemDraws);
         var cards = Enumerable.Range(0, GemDraws).Select(_ => sConfigReward[GetID_Reward()].ToCard());
         DialogManager.Show(DialogIndex.PopupShowReward, new RewardParams { listData = [.. cards] });
     }
@@ -62,7 +62,7 @@ public sealed partial class CasinoView
         isSpinning = true;
         var slot = GetID_Reward();
         StartRoutine(CRGetReward(slot, owed.Add(sConfigReward[slot].ToCard().Reward, Location)));
-        DataManager.I.UpdateDailyMission(DailyTaskData.TypeMission.CASINO, 1);
+        DataManager.I.UpdateDailyMission(ConfigDailyMissionRecord.TypeMission.CASINO, 1);
         DataManager.I.RaiseAchievement(ConfigDailyMissionRecord.TypeMission.CASINO);
         DataManager.I.SaveGameData();
     }

@@ -59,7 +59,11 @@ public sealed partial class CasinoView : View
         FreeButton2.Active = !FreeSpins.IsUsedUp;
         var day = CurrentUser.main._OnedaySchedule;
         objFREE_WAIT.Show(FreeButton2.Active ? null : day);
-        videoNotReaddy.Show(AdsButton.Active ? null : VideoSpins.IsUsedUp ? day : VideoWait);
+        videoNotReaddy.Show(
+            AdsButton.Active ? null
+            : VideoSpins.IsUsedUp ? day
+            : VideoWait
+        );
     }
 
     protected override void OnCreate() => Node.Attach(owed);

@@ -19,7 +19,11 @@ public sealed partial class PopupFreeSpin
                     Kit.Banner("Spin.FreeTitle"),
                     Kit.Well(Kit.Icon(Icons.Coins, 130), Kit.Body("Spin.Consolation")).StretchX(),
                     btnVideo = Kit.VideoButton("Video", OnSpineVideo, "Menu.Free").Wide(300),
-                    new Row(Theme.SmallGap, Kit.Caption("Other.Remaining").Colored(Theme.Muted), txtRemainingValue = Kit.Caption().Named("Remaining")),
+                    new Row(
+                        Theme.SmallGap,
+                        Kit.Caption("Other.Remaining").Colored(Theme.Muted),
+                        txtRemainingValue = Kit.Caption().Named("Remaining")
+                    ),
                     btnClose = Kit.Button("Close", null, Tone.Indigo, OnBack).Sized(230, 58)
                 )
                 .Wide(420)

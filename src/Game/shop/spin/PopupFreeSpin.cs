@@ -14,7 +14,8 @@ public sealed partial class PopupFreeSpin : UIPage
 
     public static bool CanBeOffered => !Spins.IsUsedUp;
     public bool isSpinning { get; private set; }
-    public IReadOnlyList<RewardConfig> configHero { get; } = [.. Enumerable.Range(0, PrizeWheel.SlotCount).Select(_ => new RewardConfig())];
+    public IReadOnlyList<RewardConfig> configHero { get; } =
+    [.. Enumerable.Range(0, PrizeWheel.SlotCount).Select(_ => new RewardConfig())];
 
     public void OnSpineVideo()
     {

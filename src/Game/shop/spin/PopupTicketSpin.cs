@@ -35,7 +35,9 @@ public sealed class PopupTicketSpin : BaseDialog
     static Widget Fan() =>
         new Widget([
             Kit.Rays(260),
-            .. Enumerable.Range(-2, Pack.Amount).Select(i => Kit.Icon(Icons.Ticket, 150).Rotated(60 - 20 * i).Shifted(46 * i, 16 - 7 * i * i)),
+            .. Enumerable
+                .Range(-2, Pack.Amount)
+                .Select(i => Kit.Icon(Icons.Ticket, 150).Rotated(60 - 20 * i).Shifted(46 * i, 16 - 7 * i * i)),
             new Label(Theme.Golden(56), Pack.AmountText).At(Anchor.Bottom),
         ]).Sized(400, 220);
 }

@@ -11,10 +11,22 @@ public sealed class PrizeWheel : Widget
     const float SlotRadius = 166;
     const float PauseSeconds = 0.5f;
 
-    static readonly Ease[] Brakes = [Ease.OutSine, Ease.OutQuad, Ease.OutCubic, Ease.OutQuart, Ease.OutQuint, Ease.OutExpo, Ease.OutCirc];
+    static readonly Ease[] Brakes =
+    [
+        Ease.OutSine,
+        Ease.OutQuad,
+        Ease.OutCubic,
+        Ease.OutQuart,
+        Ease.OutQuint,
+        Ease.OutExpo,
+        Ease.OutCirc,
+    ];
 
-    readonly Image lamps = Layer("art/rewards/wheel-lamps", 580);
-    readonly Image pointer = new Image(Picture.Svg("art/rewards/wheel-pointer")).Sized(80, 150).Shifted(0, 274).Floating();
+    readonly Image lamps = Disc("art/rewards/wheel-lamps", 580);
+    readonly Image pointer = new Image(Picture.Svg("art/rewards/wheel-pointer"))
+        .Sized(80, 150)
+        .Shifted(0, 274)
+        .Floating();
     readonly Image highlight = new Image(Picture.Svg("art/rewards/wheel-highlight")).Sized(500).Floating().Hidden();
     readonly Effect burst = new Effect("ui/sparkle-burst").Finish();
     readonly IReadOnlyList<Widget> slots;
@@ -33,9 +45,9 @@ public sealed class PrizeWheel : Widget
             .Sized(580)
             .With(
                 RotateObject,
-                Layer("art/rewards/wheel-rim", 580),
+                Disc("art/rewards/wheel-rim", 580),
                 lamps,
-                Layer("art/rewards/wheel-hub", 130),
+                Disc("art/rewards/wheel-hub", 130),
                 pointer,
                 new VisualWidget(burst).Shifted(0, SlotRadius)
             );
@@ -43,7 +55,8 @@ public sealed class PrizeWheel : Widget
 
     public Widget RotateObject { get; }
 
-    public int SlotUnderPointer => ((int)MathF.Round(RotateObject.LocalRotation / SlotAngle) % SlotCount + SlotCount) % SlotCount;
+    public int SlotUnderPointer =>
+        ((int)MathF.Round(RotateObject.LocalRotation / SlotAngle) % SlotCount + SlotCount) % SlotCount;
 
     /// <summary>Whirls round, comes to rest on a slot and lights it up for a moment.</summary>
     public IEnumerable<Wait> SpinTo(int slot)
@@ -52,7 +65,10 @@ public sealed class PrizeWheel : Widget
         highlight.Active = false;
         var from = Wrapped(RotateObject.LocalRotation);
         var to = SlotAngle * slot - Rng.Range(-10, 10) - 360 * Rng.Range(12, 18);
-        turn = Tween.Run(this, SpinSeconds, t => RotateObject.LocalRotation = float.Lerp(from, to, t)).Eased(Rng.Pick(Brakes)).Unscaled();
+        turn = Tween
+            .Run(this, SpinSeconds, t => RotateObject.LocalRotation = float.Lerp(from, to, t))
+            .Eased(Rng.Pick(Brakes))
+            .Unscaled();
         yield return Wait.For(turn);
         highlight.Rotated(-SlotAngle * slot).Active = true;
         burst.Restart();
@@ -65,7 +81,11 @@ public sealed class PrizeWheel : Widget
     {
         var phase = 1 - Math.Abs((float)(Time.Now / 3 % 2) - 1);
         var target = float.Lerp(-10, 10, phase * phase * (3 - 2 * phase));
-        RotateObject.LocalRotation = Maths.MoveTowards(Wrapped(RotateObject.LocalRotation), target, 240 * Time.UnscaledDelta);
+        RotateObject.LocalRotation = Maths.MoveTowards(
+            Wrapped(RotateObject.LocalRotation),
+            target,
+            240 * Time.UnscaledDelta
+        );
         highlight.Active = false;
     }
 
@@ -88,5 +108,5 @@ public sealed class PrizeWheel : Widget
 
     static float Wrapped(float degrees) => MathF.IEEERemainder(degrees, 360);
 
-    static Image Layer(string art, float side) => Kit.Icon(Picture.Svg(art), side).Floating();
+    static Image Disc(string art, float side) => Kit.Icon(Picture.Svg(art), side).Floating();
 }
