@@ -16,6 +16,7 @@ public abstract partial class BaseSkill : Component
     protected const float StageMargin = 40;
 
     const float TimeOutGrace = 0.2f;
+    const float PlayerAloneZoom = 100;
 
     float coolDown;
 
@@ -24,6 +25,9 @@ public abstract partial class BaseSkill : Component
 
     /// <summary>Parts that stay off until the move calls <see cref="InvokeOnStart"/>, and go off again at its end.</summary>
     public string[] OnStart { get; init; } = [];
+
+    /// <summary>Effect templates that the move leaves where it stood when it goes back to the pool.</summary>
+    public string[] OnEnd { get; init; } = [];
 
     public BaseCharacter owner { get; private set; } = null!;
 
@@ -56,7 +60,14 @@ public abstract partial class BaseSkill : Component
     /// <summary>The shove: throws the opponent a short way in any direction.</summary>
     public void RandomMoveOpponent() => Shove(Opponent);
 
-    protected override void OnDisable() => SwitchStartParts(false);
+    protected override void OnDisable()
+    {
+        SwitchStartParts(false);
+        if (Node.IsDestroyed || !owner.IsAlive())
+            return;
+        foreach (string effect in OnEnd)
+            owner.effectSpam.SpawnHitFX(effect, Node.Position);
+    }
 
     protected static void Shove(BaseCharacter fighter) =>
         fighter.Position = Map.Clamp(fighter.Position + Scatter(30), new(StageMargin));
@@ -89,6 +100,13 @@ public abstract partial class BaseSkill : Component
     protected void PlaceOnOpponent() => Node.Position = Opponent.Position;
 
     protected void AimAtOpponent() => Node.Right = Opponent.Position - Node.Position;
+
+    /// <summary>Turns the camera on a player who casts the move; the computer gets no such attention.</summary>
+    protected void ShowPlayerAlone()
+    {
+        if (owner is PlayerControl)
+            CameraFxHandle.I.ShowP1(PlayerAloneZoom, slow: true);
+    }
 
     protected void FollowOwner()
     {

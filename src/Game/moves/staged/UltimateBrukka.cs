@@ -1,0 +1,35 @@
+namespace AethraClash.Game;
+
+/// <summary>Flies through blasts at the opponent, and at its first tick stops and switches on its part "objHit".</summary>
+public sealed class UltimateBrukka : StagedMove
+{
+    Node objHit = null!;
+    Vector2 direction;
+
+    /// <summary>The radius of its contact circle.</summary>
+    public float height { get; init; }
+    public float moveSpeed { get; init; } = 500;
+
+    bool isHit => hitTime > 0;
+
+    public override void StartSkill(BaseCharacter owner_)
+    {
+        base.StartSkill(owner_);
+        direction = owner.GetOpDirection();
+        objHit.Active = false;
+        owner.FlipFX(Node);
+        InvokeOnStart();
+    }
+
+    protected override void OnCreate() => objHit = Part("objHit");
+
+    protected override void Act()
+    {
+        if (!isHit)
+            Node.Position += direction * moveSpeed * Time.Delta;
+        if (Physics.Overlap(Shape.Circle(Node.Position, height), owner.opMask) is not { } contact)
+            return;
+        objHit.Active = true;
+        Strike(CountThenEnd(), contact.Point);
+    }
+}
