@@ -18,7 +18,7 @@ sealed class GamepadInput
         Key.None,
         Key.PadStart,
         Key.None,
-        Key.None,
+        Key.PadRightStick,
         Key.PadLeftShoulder,
         Key.PadRightShoulder,
         Key.PadUp,

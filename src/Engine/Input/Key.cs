@@ -54,6 +54,7 @@ public enum Key
     PadRightShoulder,
     PadLeftTrigger,
     PadRightTrigger,
+PadRightStick,
     PadStart,
     PadBack,
 }

@@ -39,6 +39,15 @@ public sealed partial class Player
         return Wait(0.6);
     }
 
+    /// <summary>Knocks out a side's whole line-up at once.</summary>
+    public Player Fell(BaseCharacter side)
+    {
+        foreach (var member in side.baseCharInfos)
+            member.hp = 0;
+        side.HP = 0;
+        return Until(() => side.isDead);
+    }
+
     /// <summary>Fights like an eager beginner until the battle is decided, a revive is offered or the time is up.</summary>
     public Player Brawl(double seconds = 300, Action? eachStep = null)
     {

@@ -107,7 +107,7 @@ public sealed partial class PopupWin
         Victor.ShowHero(Game.LeadHero, "Victory");
         objRemoveAds.Active = !OwnsNoAds;
         txtLevel.Text = TutorialScene.isTutorial ? "" : Campaign.TitleOf(MapCurrent, LevelCurrent);
-        foreach (var hero in TutorialScene.isTutorial ? [] : new List<int>().Take(3))
+        foreach (var hero in TutorialScene.isTutorial ? [] : InGameGUI.I.ListIDHeroRW.Take(3))
             cardHeroRW.Add(new CardHero(width: CardWidth)).ShowInfor(hero, 2);
         cardHeroRW.Active = cardHeroRW.Children.Count > 0;
     }

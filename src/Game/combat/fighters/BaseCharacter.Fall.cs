@@ -30,6 +30,8 @@ public abstract partial class BaseCharacter
             member.hp = (int)(RevivedShare * member.maxHP);
         isDead = isStrongSkill = isIEDead = false;
         hurtBox.Active = true;
+UpdateHpUI();
+RefreshBench();
     }
 
     public virtual void OnDead()
@@ -77,6 +79,7 @@ public abstract partial class BaseCharacter
         var battle = InGameManager.I;
         isSwitching = true;
         battle.isFighting = false;
+InGameGUI.I.OnHideUI();
         while (Opponent.isStrongSkill)
             yield return Wait.NextFrame;
 
@@ -88,6 +91,7 @@ public abstract partial class BaseCharacter
         RebornWithCharComplete();
 
         isSwitching = false;
+InGameGUI.I.OnShowUI();
         // When both sides fall together, the fight waits for the later of the two.
         battle.isFighting = !Opponent.isSwitching && !battle.isEndBattle && !battle.playerP1.isDead;
     }

@@ -36,7 +36,9 @@ public abstract partial class BaseCharacter
         get => currentCharInfo.hp;
         set
         {
-            currentCharInfo.hp = value;
+            if (value < HP) hub.ShowHit();
+currentCharInfo.hp = value;
+UpdateHpUI();
             if (value <= 0)
                 Fall();
         }
@@ -46,16 +48,19 @@ public abstract partial class BaseCharacter
     public float KI
     {
         get => currentCharInfo.ki;
-        set { currentCharInfo.ki = value; }
+        set { currentCharInfo.ki = value;
+hub.SetKi(value, maxKI); }
     }
 
     /// <summary>Brings a member of the line-up in.</summary>
     public virtual void SwitchChar(int id)
     {
-        currentChar = id;
+        int previous = currentChar;
+currentChar = id;
         currentPowerLevel = 0;
         var member = currentCharInfo;
         LeadTeam(member.charId);
+ShowMember(previous);
         LoadStateData();
         animator.GetDataAsset(member.isHero);
         animator.ChangeSkin(Skin);

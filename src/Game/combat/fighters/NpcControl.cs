@@ -77,10 +77,12 @@ public sealed partial class NpcControl : BaseCharacter
     {
         if (GameManager.I.gameMode == GameMode.SURVIVAL && !GameManager.I.CheckEndSurvivalMode())
         {
+InGameGUI.I.ActShowNewEnemy();
             return;
         }
 
         Opponent.OnWin();
         InGameManager.I.BattleEnd(isWin: true);
+InGameGUI.I.ActEndFight(isPlayerWin: true);
     }
 }

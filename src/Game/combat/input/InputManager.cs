@@ -26,12 +26,7 @@ public sealed class InputManager
 
     public void UpdateInput()
     {
-        if (TutorialScene.isTutorial)
-            ReadGuided();
-        else if (InGameManager.I.isFighting)
-            ReadFight(InputNote.I);
-        else
-            Clear();
+        if (!InGameManager.I.isFighting) Clear(); else if (TutorialScene.isTutorial) ReadGuided(); else ReadFight(InputNote.I);
     }
 
     void ReadGuided()

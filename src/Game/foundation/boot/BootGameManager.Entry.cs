@@ -87,7 +87,7 @@ public sealed partial class BootGameManager
         (game.player, game.gameMode) = (0, GameMode.VERSUS);
         (game.npc, game.npc2, game.npc3) = (44, 0, 4);
         GlobalGUI.I.loadMainMenu.ShowBackground(
-            Scenes.IsRegistered(SceneIndex.Tutorial) ? SceneIndex.Tutorial : SceneIndex.MainScene
+            SceneIndex.Tutorial
         );
     }
 

@@ -21,26 +21,17 @@ public sealed partial class HelpView
                 Kit.Column(
                     new Grid(columns: 2, gap: 14).With(Controls.Select(Card)).Wide(1216),
                     Kit.Row(
-                        Kit.Plate(Kit.Caption("Help.Back"), Kit.Keycap("Esc"), PadButton("Start")).Tall(54),
+                        Kit.Plate([Kit.Caption("Lesson.Switch"), .. BattleControls.Bench.SelectMany(Bindings)]).Tall(54),
+Kit.Plate(Kit.Caption("Help.Back"), Kit.Keycap("Esc"), Kit.PadButton("Start")).Tall(54),
                         Kit.Plate(Kit.Caption("Help.FullScreen"), Kit.Keycap("F11")).Tall(54)
                     )
                 )
             )
             .Over(Backdrops.Plain);
 
-    static ControlHelp Bound(string nameKey, string hintKey, Picture icon, Tone tone, string control)
-    {
-        var (_, key, pad) = BattleControls.Buttons.First(button => button.Control == control);
-        var legend = pad switch
-        {
-            Key.PadLeftShoulder => "LB",
-            Key.PadRightShoulder => "RB",
-            Key.PadLeftTrigger => "LT",
-            Key.PadRightTrigger => "RT",
-            _ => pad.ToString()["Pad".Length..],
-        };
-        return new(nameKey, hintKey, icon, tone, key.ToString(), legend);
-    }
+    static ControlHelp Bound(string nameKey, string hintKey, Picture icon, Tone tone, string control) => new(nameKey, hintKey, icon, tone, BattleControls.KeyLegend(control), BattleControls.PadLegend(control));
+
+static Widget[] Bindings(string control) => [Kit.Keycap(BattleControls.KeyLegend(control)), Kit.PadButton(BattleControls.PadLegend(control))];
 
     static Widget Card(ControlHelp control, int index) =>
         Kit.ListRow(
@@ -52,7 +43,7 @@ public sealed partial class HelpView
                 new Column(
                     Theme.SmallGap,
                     Input(Icons.Keyboard, control.Keys.Split(' ').Select(key => Kit.Keycap(key, 34))),
-                    Input(Icons.Gamepad, [PadButton(control.Pad)])
+                    Input(Icons.Gamepad, [Kit.PadButton(control.Pad)])
                 )
                 {
                     Align = Alignment.End,
@@ -63,23 +54,6 @@ public sealed partial class HelpView
 
     static Row Input(Picture device, IEnumerable<Widget> buttons) =>
         new Row(2).With(buttons).With(Kit.Icon(device, 32).Margin((8, 0, 0, 0)).Faded(0.75f));
-
-    static Image PadButton(string legend)
-    {
-        var tone = legend switch
-        {
-            "A" => Tone.Green,
-            "B" => Tone.Red,
-            "X" => Tone.Blue,
-            "Y" => Tone.Gold,
-            _ => Tone.Grey,
-        };
-        return new Image(UiArt.Disc(tone)) { Slice = (59, 0) }
-            .Tall(36)
-            .AtLeast(36, 0)
-            .Pad((legend.Length > 1 ? 11 : 0, 0))
-            .With(new Label(Theme.Inked(18), legend));
-    }
 
     /// <param name="Keys">The legends of its keys, separated by spaces.</param>
     sealed record ControlHelp(string NameKey, string HintKey, Picture Icon, Tone Tone, string Keys, string Pad);

@@ -48,6 +48,7 @@ public abstract class PlayerSpecialMoveState(PlayerControl player, StateID id) :
     public override void ExitState()
     {
         ShowCutIn(false);
+InGameGUI.I.pushBtn.Active = false;
         player.Vibrate();
         base.ExitState();
     }
@@ -63,6 +64,7 @@ public abstract class PlayerSpecialMoveState(PlayerControl player, StateID id) :
     protected override void OnStruggle()
     {
         base.OnStruggle();
+InGameGUI.I.pushBtn.Active = !TutorialScene.isTutorial;
     }
 
     protected override void Release(Projectile move)

@@ -38,6 +38,24 @@ public static partial class Kit
             .Pad((height * 0.25f, 0, height * 0.3f, height * 0.12f))
             .With(new Label(new(Font.Display, height * 0.56f) { Color = Theme.Ink }, legend));
 
+/// <summary>A button of the gamepad with its legend.</summary>
+    public static Image PadButton(string legend)
+    {
+        var tone = legend switch
+        {
+            "A" => Tone.Green,
+            "B" => Tone.Red,
+            "X" => Tone.Blue,
+            "Y" => Tone.Gold,
+            _ => Tone.Grey,
+        };
+        return new Image(UiArt.Disc(tone)) { Slice = (59, 0) }
+            .Tall(36)
+            .AtLeast(36, 0)
+            .Pad((legend.Length > 1 ? 11 : 0, 0))
+            .With(new Label(Theme.Inked(18), legend));
+    }
+
     /// <summary>The game's name on one line.</summary>
     public static Row Wordmark(float size) =>
         new(size * 0.16f, new Label(Theme.Icy(size), "AETHRA"), new Label(Theme.Golden(size), "CLASH"));

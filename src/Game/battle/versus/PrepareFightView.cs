@@ -1,0 +1,52 @@
+namespace AethraClash.Game;
+
+/// <summary>The versus screen: the two teams size each other up before the battle loads.</summary>
+public sealed partial class PrepareFightView : View
+{
+    const float ClashDelay = 0.5f;
+    const float StareSeconds = 3;
+
+    public override void Setup(ViewParams? viewParams)
+    {
+        base.Setup(viewParams);
+        var game = GameManager.I;
+        ShowTeam(p1UIs, game.player, game.player2, game.player3);
+        ShowTeam(p2UIs, game.npc, game.npc2, game.npc3);
+        emblem.Active = false;
+    }
+
+    public override bool PreWalkIn()
+    {
+        UI2DManager.I.ShowUI(UI2DManager.UI2D.ARCADE);
+        return true;
+    }
+
+    public override void WalkedIn()
+    {
+        AudioManager.I.PlayMusic(MusicIndex.PREPARE);
+        StartRoutine(Effect());
+    }
+
+    public override void WalkedOut() => AudioManager.I.StopMusic();
+
+    public void EnterBattle() => GlobalGUI.I.loadBattle.EnterBattle(() => ViewManager.SwitchView(ViewIndex.EmptyView));
+
+    /// <summary>Empty slots are closed up, as the battle will do.</summary>
+    static void ShowTeam(CharUI[] places, params int[] slots)
+    {
+        int size = GameManager.I.gameMode == GameMode.PVP ? 1 : places.Length;
+        int[] team = [.. slots.Where(id => id >= 0).Take(size)];
+        for (int i = 0; i < places.Length; i++)
+            places[i].Show(i < team.Length ? team[i] : -1);
+    }
+
+    IEnumerable<Wait> Effect()
+    {
+        yield return Wait.Seconds(ClashDelay);
+        emblem.Active = true;
+        clash.Restart();
+        anim.Play(nameof(clash));
+        yield return Wait.Seconds(StareSeconds);
+        EnterBattle();
+    }
+}

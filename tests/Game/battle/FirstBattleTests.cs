@@ -1,0 +1,51 @@
+namespace AethraClash.Game.Tests;
+
+public sealed class FirstBattleTests
+{
+    [Fact]
+    public void Each_lesson_names_its_key_and_opens_only_its_own_control()
+    {
+        using var game = Player.Boot(new() { Language = "TBN" }).UntilLesson();
+        float ki = game.Hero.KI;
+        game.Key(Key.K).Key(Key.U).Back().Wait(0.2);
+        Assert.Equal((ki, ViewIndex.EmptyView), (game.Hero.KI, game.View));
+
+        game.FollowLesson().UntilLesson();
+        Assert.Matches("^Pulsa .*J.* tres veces", game.Text("Lesson.Attack"));
+
+        game.FollowLesson().UntilLesson().KeyDown(Key.Space).Until(() => game.Hero.HP < game.Hero.MaxHP, seconds: 8);
+        game.KeyUp(Key.Space).PlayFirstBattle();
+
+        Assert.Equal((true, true, false), (game.Enemy.isDead, TutorialScene.isTutorial, TutorialScene.isTutorialUI));
+        Assert.Equal(1, Preferences.Current.GetInt("MenuView"));
+        game.Battle.LeaveFor(ViewIndex.EmptyView);
+        game.UntilMainScene();
+        Assert.Equal((false, -1), (TutorialScene.isTutorial, GameManager.I.player3));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void No_order_of_presses_leaves_it_stuck(int seed)
+    {
+        Key[] keys = [Key.W, Key.A, Key.S, Key.D, Key.Escape, .. BattleControls.Buttons.Select(button => button.Keyboard)];
+        var dice = new Random(seed);
+        using var game = Player.Boot(new() { Seed = seed }).Until(() => TutorialScene.isTutorial);
+
+        while (TutorialScene.isTutorialUI)
+        {
+            for (int presses = dice.Next(150); presses > 0; presses--)
+            {
+                var key = keys[dice.Next(keys.Length)];
+                (dice.Next(2) == 0 ? game.KeyDown(key) : game.KeyUp(key)).Step(dice.Next(6));
+            }
+            foreach (var key in keys)
+                game.KeyUp(key);
+            game.Until(() => TutorialScene.I.CurrentLesson is not null || !TutorialScene.isTutorialUI).FollowLesson();
+        }
+
+        Assert.True(game.Brawl().Enemy.isDead);
+    }
+}
