@@ -8,8 +8,8 @@ public static class Pictures
     /// <summary>Whether all that was preloaded or drawn so far, even under an overlay, is ready.</summary>
     public static bool AreReady => Cache?.IsIdle ?? true;
 
-/// <summary>False in a headless game.</summary>
-public static bool ArePainted => Cache is not null;
+    /// <summary>False in a headless game.</summary>
+    public static bool ArePainted => Cache is not null;
 
     /// <param name="scale">Canvas units for each unit of the picture, as it will be shown.</param>
     public static void Preload(Picture picture, float scale = 1) =>

@@ -19,16 +19,16 @@ public static class Input
     /// <summary>Queues an event for the next step.</summary>
     public static void Post(InputEvent input) => Shared.Queue.Enqueue(input);
 
-/// <summary>Works a named button from the screen. The press that causes it belongs to this step, so it counts at once.</summary>
-public static void Work(string control, bool down)
-{
-var button = Shared.Control(control).Button;
-(button.Down, button.Pressed) = (down, button.Pressed || down);
-Shared.Events.Add(InputEvent.Control(control, down));
-}
+    /// <summary>Works a named button from the screen. The press that causes it belongs to this step, so it counts at once.</summary>
+    public static void Work(string control, bool down)
+    {
+        var button = Shared.Control(control).Button;
+        (button.Down, button.Pressed) = (down, button.Pressed || down);
+        Shared.Events.Add(InputEvent.Control(control, down));
+    }
 
-/// <summary>Sets a named axis from the screen, at once.</summary>
-public static void SetAxis(string axis, float value) => Shared.Control(axis).Value = value;
+    /// <summary>Sets a named axis from the screen, at once.</summary>
+    public static void SetAxis(string axis, float value) => Shared.Control(axis).Value = value;
 
     /// <summary>Lets keys work a named button.</summary>
     public static void Bind(string control, params ReadOnlySpan<Key> keys)

@@ -54,7 +54,7 @@ public enum Key
     PadRightShoulder,
     PadLeftTrigger,
     PadRightTrigger,
-PadRightStick,
+    PadRightStick,
     PadStart,
     PadBack,
 }

@@ -3,8 +3,8 @@ namespace AethraClash.Game;
 /// <summary>How a hero, in its present form, or a computer fighter is presented to the player.</summary>
 public sealed record Likeness(string Name, ERank Rank, SkeletonData Skeleton, string Skin, Picture Head, Picture Bust)
 {
-/// <summary>Tells plain enemies from rivals in the table; it is no part of their names.</summary>
-const string PlainEnemyMark = "Enemy ";
+    /// <summary>Tells plain enemies from rivals in the table; it is no part of their names.</summary>
+    const string PlainEnemyMark = "Enemy ";
 
     public static Likeness Of(BaseCharInfo member) => Of(member.charId, member.isHero);
 
@@ -13,10 +13,24 @@ const string PlainEnemyMark = "Enemy ";
         if (isHero)
         {
             var hero = ConfigDataManager.configHeroData.records[id];
-            return new(hero.name, hero.getRank(), FighterSkeletons.Hero(id), hero.getSkin(), hero.GetHead(), hero.getSprite2(true));
+            return new(
+                hero.name,
+                hero.getRank(),
+                FighterSkeletons.Hero(id),
+                hero.getSkin(),
+                hero.GetHead(),
+                hero.getSprite2(true)
+            );
         }
 
         var fighter = ConfigDataManager.configFighterNPC.records[id];
-        return new(fighter.name_show.Replace(PlainEnemyMark, ""), fighter.rank, FighterSkeletons.Fighter(id), fighter.skin_name, GameManager.I.spriteChars[id], Portraits.FighterBust(id));
+        return new(
+            fighter.name_show.Replace(PlainEnemyMark, ""),
+            fighter.rank,
+            FighterSkeletons.Fighter(id),
+            fighter.skin_name,
+            GameManager.I.spriteChars[id],
+            Portraits.FighterBust(id)
+        );
     }
 }

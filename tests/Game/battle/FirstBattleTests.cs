@@ -30,7 +30,15 @@ public sealed class FirstBattleTests
     [InlineData(4)]
     public void No_order_of_presses_leaves_it_stuck(int seed)
     {
-        Key[] keys = [Key.W, Key.A, Key.S, Key.D, Key.Escape, .. BattleControls.Buttons.Select(button => button.Keyboard)];
+        Key[] keys =
+        [
+            Key.W,
+            Key.A,
+            Key.S,
+            Key.D,
+            Key.Escape,
+            .. BattleControls.Buttons.Select(button => button.Keyboard),
+        ];
         var dice = new Random(seed);
         using var game = Player.Boot(new() { Seed = seed }).Until(() => TutorialScene.isTutorial);
 

@@ -2,7 +2,12 @@ namespace AethraClash.Game.Tests;
 
 public sealed class HudTests
 {
-    static readonly Match Teams = new() { Heroes = [0, 1, 2], Enemies = [44, 0, 4], IsEnemyPassive = true };
+    static readonly Match Teams = new()
+    {
+        Heroes = [0, 1, 2],
+        Enemies = [44, 0, 4],
+        IsEnemyPassive = true,
+    };
 
     static Hub Mine => InGameGUI.I.p1Hub;
 
@@ -101,9 +106,7 @@ public sealed class HudTests
     [Fact]
     public void The_push_button_shows_for_as_long_as_the_struggle_lasts()
     {
-        using var game = Player.InFight(Teams with { Enemies = [44] }).Apart(130);
-        game.Enemy.ChangeState(game.Enemy.ultimateMoveState);
-        game.Key(Key.U).Until(BattleControls.Push).Wait(0.3);
+        using var game = Player.InFight(Teams with { Enemies = [44] }).IntoStruggle().Wait(0.3);
 
         var button = game.Find(BattleControls.Push).Center;
         for (int taps = 0; taps < 300 && game.Hero.isStrongSkill; taps++)

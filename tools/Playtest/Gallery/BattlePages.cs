@@ -43,12 +43,19 @@ sealed class BattleDuelPage : GalleryPage
 {
     public override void Draw(Studio studio)
     {
-        var match = new Match { Heroes = [0], Enemies = [44], Mode = GameMode.PVP, Level = 14, IsEnemyPassive = true };
+        var match = new Match
+        {
+            Heroes = [0],
+            Enemies = [44],
+            Mode = GameMode.PVP,
+            Level = 14,
+            IsEnemyPassive = true,
+        };
         var game = studio.Use(setup => Player.InFight(match, null, setup)).Apart(130);
         game.Enemy.ChangeState(game.Enemy.ultimateMoveState);
         game.Wait(0.3);
         studio.Shot("cut-in");
-        game.Key(Key.U).Until(BattleControls.Push).Wait(0.3);
+        game.UntilBothIdle().IntoStruggle().Wait(0.3);
         studio.Shot("struggle");
         game.UntilBothIdle().Back().Wait(0.5);
         studio.Shot("leave");

@@ -16,12 +16,15 @@ public sealed class ControlButton : Widget
     {
         this.control = control;
         face = new Image(UiArt.Disc(tone)).Sized(size).With(Icon = Kit.Icon(icon, size * 0.7f));
-        this.Named(control).Sized(size).Blocking().With(
-            face,
-            dial = new CoolDownDial(UiArt.Circle, textSize: 28).Stretch(size * 0.05f),
-            padlock = Kit.Icon(Icons.Lock, size * 0.5f).Named("Padlock").Hidden(),
-            Kit.Keycap(BattleControls.KeyLegend(keysOf ?? control), 26).At(Anchor.Bottom, 0, -6).Floating()
-        );
+        this.Named(control)
+            .Sized(size)
+            .Blocking()
+            .With(
+                face,
+                dial = new CoolDownDial(UiArt.Circle, textSize: 28).Stretch(size * 0.05f),
+                padlock = Kit.Icon(Icons.Lock, size * 0.5f).Named("Padlock").Hidden(),
+                Kit.Keycap(BattleControls.KeyLegend(keysOf ?? control), 26).At(Anchor.Bottom, 0, -6).Floating()
+            );
     }
 
     public Image Icon { get; }
@@ -42,6 +45,8 @@ public sealed class ControlButton : Widget
             dial.Show(CoolDown.SecondsLeft, CoolDown.Fill);
 
         bool isSunk = Input.Held(control) && !face.Grey;
-        face.LocalScale = new(isSunk ? SunkScale : float.Lerp(1, face.LocalScale.X, MathF.Exp(-FeedbackRate * seconds)));
+        face.LocalScale = new(
+            isSunk ? SunkScale : float.Lerp(1, face.LocalScale.X, MathF.Exp(-FeedbackRate * seconds))
+        );
     }
 }

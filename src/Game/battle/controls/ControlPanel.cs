@@ -16,8 +16,16 @@ public sealed class ControlPanel : Widget
         Put(new(Block, Icons.ControlBlock, Tone.Indigo, 78), 339, 16);
         Put(new(Dash, Icons.ControlTeleport, Tone.Indigo, 78) { Lock = note.lockFlash }, 256, 16);
         Put(new(Blast, Icons.ControlBlast, Tone.Blue, 88) { Lock = note.lockKi }, 161, 16);
-        Put(new(Ultimate, Icons.ControlSpecial, Tone.Violet, 90) { Lock = note.lockVorn, CoolDown = note.coolDownVorn }, 144, 116);
-        Put(new(Ultra, Icons.ControlUltra, Tone.Red, 96) { Lock = note.lockUltra, CoolDown = note.coolDownUltra }, 32, 166);
+        Put(
+            new(Ultimate, Icons.ControlSpecial, Tone.Violet, 90) { Lock = note.lockVorn, CoolDown = note.coolDownVorn },
+            144,
+            116
+        );
+        Put(
+            new(Ultra, Icons.ControlUltra, Tone.Red, 96) { Lock = note.lockUltra, CoolDown = note.coolDownUltra },
+            32,
+            166
+        );
         Put(new(Attack, Icons.ControlAttack, Tone.Gold, 126), 26, 26);
         note.HeroChanged += ShowMovesOf;
     }

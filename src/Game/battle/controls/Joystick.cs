@@ -10,11 +10,17 @@ public sealed class Joystick : Widget
     readonly Image knob = Kit.Icon(UiArt.StickKnob, 80);
 
     public Joystick() =>
-        this.Named("Stick").Sized(184).Blocking().With(
-            new Image(UiArt.StickBase).Stretch(),
-            Key("W", Anchor.Top), Key("A", Anchor.Left), Key("S", Anchor.Bottom), Key("D", Anchor.Right),
-            knob
-        );
+        this.Named("Stick")
+            .Sized(184)
+            .Blocking()
+            .With(
+                new Image(UiArt.StickBase).Stretch(),
+                Key("W", Anchor.Top),
+                Key("A", Anchor.Left),
+                Key("S", Anchor.Bottom),
+                Key("D", Anchor.Right),
+                knob
+            );
 
     protected override void OnPress(Vector2 point) => OnDrag(point);
 

@@ -22,7 +22,13 @@ public sealed class Announcer : Widget
 
         var opening = new Clip()
             .Opacity(ready, (0, 0), (0.12f, 1), (FightAt - 0.2f, 1), (FightAt - 0.05f, 0))
-            .OffsetX(ready, (0, -420), (0.2f, -16, Ease.OutCubic), (FightAt - 0.25f, 16), (FightAt - 0.05f, 420, Ease.InQuad))
+            .OffsetX(
+                ready,
+                (0, -420),
+                (0.2f, -16, Ease.OutCubic),
+                (FightAt - 0.25f, 16),
+                (FightAt - 0.05f, 420, Ease.InQuad)
+            )
             .Event(FightAt, () => AudioManager.I.PlaySound(MenuSoundIndex.HIT_FINAL));
         clips = Attach(new ClipPlayer { Unscaled = false })
             .Add(Fight, Slam(opening, fight, fightBurst, FightAt, seconds: 1.15f))

@@ -22,11 +22,13 @@ public sealed class CharHub : Widget
         this.control = control;
         dial = new CoolDownDial(Picture.Svg("art/battle/avatar-back"), textSize: 22).Scaled(side, 1);
         btnSelect = new Button(Select, imgVien, dial) { GreyWhenDisabled = false, TakesPresses = control is not null };
-        this.Wide(66).Tall(84).With(
-            btnSelect.At(Anchor.Top),
-            new Image(Theme.Ink).Sized(BarWidth, 10).At(Anchor.Top, -4, -56).With(imgHpProgress),
-            control is null ? null : Kit.Keycap(BattleControls.KeyLegend(control), 22).At(Anchor.Top, -4, -66)
-        );
+        this.Wide(66)
+            .Tall(84)
+            .With(
+                btnSelect.At(Anchor.Top),
+                new Image(Theme.Ink).Sized(BarWidth, 10).At(Anchor.Top, -4, -56).With(imgHpProgress),
+                control is null ? null : Kit.Keycap(BattleControls.KeyLegend(control), 22).At(Anchor.Top, -4, -66)
+            );
         Hide();
     }
 

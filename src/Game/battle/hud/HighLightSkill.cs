@@ -24,14 +24,15 @@ public sealed class HighLightSkill : Widget
         side = new Widget(window, txtName);
         var panel = new Widget(band, side).Floating();
         this.Stretch().With(imgBG, panel);
-        clips = Attach(new ClipPlayer { Unscaled = false }).Add(
-            Sweep,
-            new Clip()
-                .Opacity(imgBG, (0, 0), (0.12f, 1))
-                .OffsetX(bust, (0, -900), (0.16f, -420, Ease.OutCubic), (Gathered, -385))
-                .OffsetX(txtName, (0, 900), (0.2f, 410, Ease.OutCubic), (Gathered, 380))
-                .Opacity(panel, (0, 1), (Gathered, 1), (Gathered + 0.12f, 0))
-        );
+        clips = Attach(new ClipPlayer { Unscaled = false })
+            .Add(
+                Sweep,
+                new Clip()
+                    .Opacity(imgBG, (0, 0), (0.12f, 1))
+                    .OffsetX(bust, (0, -900), (0.16f, -420, Ease.OutCubic), (Gathered, -385))
+                    .OffsetX(txtName, (0, 900), (0.2f, 410, Ease.OutCubic), (Gathered, 380))
+                    .Opacity(panel, (0, 1), (Gathered, 1), (Gathered + 0.12f, 0))
+            );
     }
 
     public static TextStyle NameStyle { get; } = Theme.Icy(72) with { Uppercase = true };

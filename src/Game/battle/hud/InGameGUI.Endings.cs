@@ -23,7 +23,7 @@ public sealed partial class InGameGUI
         if (pausePVP.IsAlive())
             pausePVP.OnNo();
         // The first battle is fought on no level of the campaign, and has none to record.
-if (isPlayerWin && Game.gameMode == GameMode.VERSUS && !TutorialScene.isTutorial)
+        if (isPlayerWin && Game.gameMode == GameMode.VERSUS && !TutorialScene.isTutorial)
             RecordCampaignWin();
         StartRoutine(EndFight(isPlayerWin));
     }
@@ -41,7 +41,16 @@ if (isPlayerWin && Game.gameMode == GameMode.VERSUS && !TutorialScene.isTutorial
         var (level, map) = (SelectMapView.LevelSelected, SelectMapView.MapSelected);
         bool wasQuick = battle.fightTime < QuickWinSeconds;
         bool isHealthy = battle.playerP1.HP > battle.playerP1.MaxHP / 2;
-        DataManager.I.CacheLevelWin(new() { level = level, map = map, dif = Game.dif, isWin = true, isStars = [true, wasQuick, isHealthy] });
+        DataManager.I.CacheLevelWin(
+            new()
+            {
+                level = level,
+                map = map,
+                dif = Game.dif,
+                isWin = true,
+                isStars = [true, wasQuick, isHealthy],
+            }
+        );
         if (!WasLevelCompleted && (level > LastEasyLevel || map > LastEasyMap))
             DataManager.I.AddSlotTalentUpgrade();
     }

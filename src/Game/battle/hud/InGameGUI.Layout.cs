@@ -32,31 +32,44 @@ public sealed partial class InGameGUI
             Kit.Text("Battle.Push", Theme.Golden(44)).Pulsing(amount: 0.1f, seconds: 0.3f),
             new Widget(
                 Kit.Rays(340),
-                new ControlButton(BattleControls.Push, Icons.ControlAttack, Tone.Gold, 160, keysOf: BattleControls.Attack)
+                new ControlButton(
+                    BattleControls.Push,
+                    Icons.ControlAttack,
+                    Tone.Gold,
+                    160,
+                    keysOf: BattleControls.Attack
+                )
             )
-        ).At(Anchor.BottomRight, -50, 36).PoppingIn();
+        )
+            .At(Anchor.BottomRight, -50, 36)
+            .PoppingIn();
 
     Widget Build(InputNote note)
     {
         var notices = new NoticeBoard();
         note.Noticed += notices.Show;
         tfControl = new(note);
-        menuBtn = new Button(OnPause, new Image(UiArt.Hexagon).Sized(84), Kit.Icon(Icons.Pause, 40)).Named("Pause").PoppingIn().Hidden();
+        menuBtn = new Button(OnPause, new Image(UiArt.Hexagon).Sized(84), Kit.Icon(Icons.Pause, 40))
+            .Named("Pause")
+            .PoppingIn()
+            .Hidden();
         var pauseSeat = new Widget(menuBtn).Sized(116, 108).At(Anchor.Top);
-var luckyCard = new PopupLuckyCard();
-luckyCard.HeroWon += ListIDHeroRW.Add;
+        var luckyCard = new PopupLuckyCard();
+        luckyCard.HeroWon += ListIDHeroRW.Add;
         tfAllUI = [tfControl, pauseSeat, p1Hub.Bench, p2Hub.Bench];
 
         return new Widget(
-            new Row(0, p1Hub.Grow(), pauseSeat, p2Hub.Grow()) { Align = Alignment.Start }.StretchX().At(Anchor.Top),
+            new Row(0, p1Hub.Grow(), pauseSeat, p2Hub.Grow()) { Align = Alignment.Start }
+                .StretchX()
+                .At(Anchor.Top),
             p2Hub.Combo.At(Anchor.TopLeft, 0, -218),
             tfControl,
             pushBtn,
             notices.At(Anchor.Bottom, 0, 130),
             skePlay,
             winImg,
-loseImg,
-objLuckyCard = luckyCard.Assemble().Hidden()
+            loseImg,
+            objLuckyCard = luckyCard.Assemble().Hidden()
         ).Named(nameof(InGameGUI)).With(new Canvas { Order = CanvasOrder.Scene }, this);
     }
 }

@@ -8,11 +8,11 @@ public sealed partial class InGameGUI
     const string FreeSpinsKey = "remaining.freespin";
     const int MostFreeSpins = 4;
 
-/// <summary>Given after the first battle.</summary>
-const int FreeHero = 7;
+    /// <summary>Given after the first battle.</summary>
+    const int FreeHero = 7;
 
-/// <summary>Offered for a video after the first level.</summary>
-const int VideoHero = 10;
+    /// <summary>Offered for a video after the first level.</summary>
+    const int VideoHero = 10;
 
     static void CountMission(TypeMission mission)
     {
@@ -49,7 +49,7 @@ const int VideoHero = 10;
                 CountCampaignFight();
                 if (!WasLevelCompleted)
                     yield return Wait.For(RewardFirstWin());
-ViewManager.I.ShowWin();
+                ViewManager.I.ShowWin();
                 break;
             case GameMode.TRANING:
                 var triedHero = new ShopViewParams(Game.player);
@@ -73,12 +73,15 @@ ViewManager.I.ShowWin();
     IEnumerable<Wait> RewardFirstWin()
     {
         if (!TutorialScene.isTutorial)
-yield return Wait.For(Offer(objLuckyCard));
-if (!TutorialScene.isTutorial && Game.GetTotalLevel() > 0)
-yield break;
+            yield return Wait.For(Offer(objLuckyCard));
+        if (!TutorialScene.isTutorial && Game.GetTotalLevel() > 0)
+            yield break;
 
-var offer = TutorialScene.isTutorial ? PopupUnlockHeroByAds.Offer(FreeHero, isUnlockAds: false) : PopupUnlockHeroByAds.Offer(VideoHero, isUnlockAds: true);
-while (offer.IsAlive()) yield return Wait.NextFrame;
+        var offer = TutorialScene.isTutorial
+            ? PopupUnlockHeroByAds.Offer(FreeHero, isUnlockAds: false)
+            : PopupUnlockHeroByAds.Offer(VideoHero, isUnlockAds: true);
+        while (offer.IsAlive())
+            yield return Wait.NextFrame;
     }
 
     IEnumerable<Wait> SettleLoss()
@@ -91,7 +94,7 @@ while (offer.IsAlive()) yield return Wait.NextFrame;
                 bool hasSpins = Preferences.Current.GetInt(FreeSpinsKey) <= MostFreeSpins;
                 if (isLucky && hasSpins && !TutorialScene.isTutorial && objFreeSpin is not null)
                     yield return Wait.For(Offer(objFreeSpin));
-ViewManager.I.ShowLose();
+                ViewManager.I.ShowLose();
                 break;
             case GameMode.TOURNAMENT:
                 CountTournamentFight(isWin: false);

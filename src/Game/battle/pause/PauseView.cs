@@ -62,5 +62,16 @@ public sealed class PauseView : View
         );
 
     static PlateButton Choice(string name, string key, Tone tone, Picture icon, Action choose) =>
-        Kit.Button(name, key, tone, () => { AudioManager.I.PlaySound(MenuSoundIndex.CLICK); choose(); }, icon).Sized(390, 82);
+        Kit.Button(
+                name,
+                key,
+                tone,
+                () =>
+                {
+                    AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
+                    choose();
+                },
+                icon
+            )
+            .Sized(390, 82);
 }

@@ -14,10 +14,12 @@ public sealed partial class PopupRevive
             onClose: null,
             width: 760,
             Kit.Well(
-                new Widget(Kit.Rays(300), Kit.Icon(Icons.Revival, 150).Pulsing()).Tall(160),
-                txtDesc = Kit.Body(),
-                imgProgress = Kit.Bar(Tone.Red, 40).Wide(520)
-            ).StretchX().Clipped(),
+                    new Widget(Kit.Rays(300), Kit.Icon(Icons.Revival, 150).Pulsing()).Tall(160),
+                    txtDesc = Kit.Body(),
+                    imgProgress = Kit.Bar(Tone.Red, 40).Wide(520)
+                )
+                .StretchX()
+                .Clipped(),
             Kit.Row(
                 btnReviveGem = Kit.PriceButton("Gem", Icons.Gem, Price, OnGem).Wide(210),
                 Kit.VideoButton("Video", OnVideo).Wide(240).Shining(),

@@ -68,13 +68,16 @@ public sealed partial class PopupRevive : UIPage
             return;
         isPause = true;
         AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
-        AdsManager.Instance.ShowRewardBasedVideo(Location, isEarned =>
-        {
-            if (isEarned)
-                Revive();
-            else
-                isPause = false;
-        });
+        AdsManager.Instance.ShowRewardBasedVideo(
+            Location,
+            isEarned =>
+            {
+                if (isEarned)
+                    Revive();
+                else
+                    isPause = false;
+            }
+        );
     }
 
     void OnRefuse()

@@ -13,14 +13,18 @@ public sealed class BattleScene : ITemplateSet
     }
 
     /// <summary>Fills a scene with a battle; the first battle's scene adds its guide to this.</summary>
-public static void Build(Node root)
-{
-var buttons = new InputNote();
-var cutIn = FxSkill.Create();
-root.With(CameraFxHandle.Build(),
-new Node("InGameEffectPool").With(new NodePool(GameConfig.EFFECT_POOL_NAME)),
-new Node("InputNote").With(buttons),
-new Node("InGameManager").With(new InGameManager { HoldsBattle = true, fxSkill = cutIn }),
-cutIn.Node, InGameGUI.Create(buttons), BattlePreload.Create());
-}
+    public static void Build(Node root)
+    {
+        var buttons = new InputNote();
+        var cutIn = FxSkill.Create();
+        root.With(
+            CameraFxHandle.Build(),
+            new Node("InGameEffectPool").With(new NodePool(GameConfig.EFFECT_POOL_NAME)),
+            new Node("InputNote").With(buttons),
+            new Node("InGameManager").With(new InGameManager { HoldsBattle = true, fxSkill = cutIn }),
+            cutIn.Node,
+            InGameGUI.Create(buttons),
+            BattlePreload.Create()
+        );
+    }
 }

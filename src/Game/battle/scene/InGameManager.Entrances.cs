@@ -15,9 +15,10 @@ public sealed partial class InGameManager
         yield return Wait.Seconds(CurtainSeconds);
         AudioManager.I.PlayMusic(Rng.Value > 0.5f ? MusicIndex.GAME_2 : MusicIndex.GAME_3);
         GlobalGUI.I.loadBattle.HideLoadBattle();
-hideLoading = true;
-// On a slow machine the overlay waits for pictures, and the intro must not play behind it.
-while (GlobalGUI.I.IsCovering) yield return Wait.NextFrame;
+        hideLoading = true;
+        // On a slow machine the overlay waits for pictures, and the intro must not play behind it.
+        while (GlobalGUI.I.IsCovering)
+            yield return Wait.NextFrame;
         yield return Wait.For(IEStartGame());
     }
 
@@ -31,11 +32,11 @@ while (GlobalGUI.I.IsCovering) yield return Wait.NextFrame;
         playerP1.ChangeState(playerP1.chargeEnergyState);
         npcP2.ChangeState(npcP2.chargeEnergyState);
         yield return Wait.Seconds(ChargeSeconds);
-InGameGUI.I.ExcuteReadyFX();
+        InGameGUI.I.ExcuteReadyFX();
         yield return Wait.Seconds(AnnouncerSeconds);
 
         InGameGUI.I.menuBtn.Active = !TutorialScene.isTutorial;
-playerP1.StartFight();
+        playerP1.StartFight();
         npcP2.StartFight();
         isFighting = true;
     }

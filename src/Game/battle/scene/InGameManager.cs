@@ -37,14 +37,17 @@ public sealed partial class InGameManager : SingletonMono<InGameManager>
     /// <summary>A special move's cut-in is showing.</summary>
     public bool isHightLightSkill => fxSkill is { Node.Active: true };
 
-public FxSkill? fxSkill { get; init; }
+    public FxSkill? fxSkill { get; init; }
 
     /// <summary>False for the bare instance that is made when the manager is asked for outside a battle.</summary>
     public bool HoldsBattle { get; init; }
 
     public void OnHightLightSkill(bool isPlayer, bool isShow)
     {
-        if (isShow) fxSkill?.OnShow(isPlayer); else fxSkill?.Node.Active = false;
+        if (isShow)
+            fxSkill?.OnShow(isPlayer);
+        else
+            fxSkill?.Node.Active = false;
     }
 
     public void OnPause()
@@ -68,21 +71,24 @@ public FxSkill? fxSkill { get; init; }
             return;
         isEndBattle = true;
         isFighting = false;
-if (isWin) InGameGUI.I.ExcuteWinFX(); else InGameGUI.I.ExcuteLoseFX();
+        if (isWin)
+            InGameGUI.I.ExcuteWinFX();
+        else
+            InGameGUI.I.ExcuteLoseFX();
         if (TutorialScene.isTutorial)
             // The third hero was only lent, so leaving the scene must not put it back.
-game.player3 = slotsAtSetUp.Item3 = -1;
+            game.player3 = slotsAtSetUp.Item3 = -1;
     }
 
     public void ChangeScene() => GlobalGUI.I.loadMainMenu.ShowBackground(SceneIndex.MainScene);
 
-/// <summary>Goes to a screen of the main scene. A blow that lands during the fade decides nothing.</summary>
-public void LeaveFor(ViewIndex view, ViewParams? viewParams = null)
-{
-(isEndBattle, isFighting) = (true, false);
-game.ClearToMenu(view, viewParams);
-ChangeScene();
-}
+    /// <summary>Goes to a screen of the main scene. A blow that lands during the fade decides nothing.</summary>
+    public void LeaveFor(ViewIndex view, ViewParams? viewParams = null)
+    {
+        (isEndBattle, isFighting) = (true, false);
+        game.ClearToMenu(view, viewParams);
+        ChangeScene();
+    }
 
     protected override void OnCreate() => isMute = !DataManager.I.isSoundOn;
 

@@ -34,7 +34,9 @@ public sealed class BattlePreload : Component
     static IEnumerable<Widget> Rehearse(BaseCharInfo member)
     {
         var fighter = Likeness.Of(member);
-        foreach (var part in fighter.Skeleton.FindSkin(fighter.Skin)!.Pictures.SelectMany(slot => slot).OfType<Picture>())
+        foreach (
+            var part in fighter.Skeleton.FindSkin(fighter.Skin)!.Pictures.SelectMany(slot => slot).OfType<Picture>()
+        )
             Pictures.Preload(part, PartScale);
 
         var hub = new Hub(member.isHero).Wide(600);

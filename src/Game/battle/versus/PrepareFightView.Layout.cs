@@ -45,10 +45,14 @@ public sealed partial class PrepareFightView
             float side = isPlayer ? -1 : 1;
             rank = Kit.Rank(size: 14 + zoom * 2.6f);
             txtName = new(Theme.Inked(MathF.Round(8 + zoom * 2.2f)) with { Uppercase = true });
-            this.Named(isPlayer ? "Hero" : "Enemy").Floating().Shifted(feet.X * side, feet.Y).SlidingIn(600 * side, 0, delay).With(
-                Kit.Pedestal(zoom * 26).With(new VisualWidget(spineChar) { Zoom = zoom }.Scaled(-side, 1)),
-                new Widget(Kit.Plate(rank, txtName)).Wide(80 + zoom * 24).Shifted(0, -14 - zoom * 5).Floating()
-            );
+            this.Named(isPlayer ? "Hero" : "Enemy")
+                .Floating()
+                .Shifted(feet.X * side, feet.Y)
+                .SlidingIn(600 * side, 0, delay)
+                .With(
+                    Kit.Pedestal(zoom * 26).With(new VisualWidget(spineChar) { Zoom = zoom }.Scaled(-side, 1)),
+                    new Widget(Kit.Plate(rank, txtName)).Wide(80 + zoom * 24).Shifted(0, -14 - zoom * 5).Floating()
+                );
         }
 
         /// <param name="id">Negative for nobody.</param>

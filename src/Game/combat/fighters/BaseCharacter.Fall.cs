@@ -30,8 +30,8 @@ public abstract partial class BaseCharacter
             member.hp = (int)(RevivedShare * member.maxHP);
         isDead = isStrongSkill = isIEDead = false;
         hurtBox.Active = true;
-UpdateHpUI();
-RefreshBench();
+        UpdateHpUI();
+        RefreshBench();
     }
 
     public virtual void OnDead()
@@ -79,7 +79,7 @@ RefreshBench();
         var battle = InGameManager.I;
         isSwitching = true;
         battle.isFighting = false;
-InGameGUI.I.OnHideUI();
+        InGameGUI.I.OnHideUI();
         while (Opponent.isStrongSkill)
             yield return Wait.NextFrame;
 
@@ -91,7 +91,7 @@ InGameGUI.I.OnHideUI();
         RebornWithCharComplete();
 
         isSwitching = false;
-InGameGUI.I.OnShowUI();
+        InGameGUI.I.OnShowUI();
         // When both sides fall together, the fight waits for the later of the two.
         battle.isFighting = !Opponent.isSwitching && !battle.isEndBattle && !battle.playerP1.isDead;
     }

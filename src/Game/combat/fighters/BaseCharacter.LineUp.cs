@@ -36,9 +36,10 @@ public abstract partial class BaseCharacter
         get => currentCharInfo.hp;
         set
         {
-            if (value < HP) hub.ShowHit();
-currentCharInfo.hp = value;
-UpdateHpUI();
+            if (value < HP)
+                hub.ShowHit();
+            currentCharInfo.hp = value;
+            UpdateHpUI();
             if (value <= 0)
                 Fall();
         }
@@ -48,19 +49,22 @@ UpdateHpUI();
     public float KI
     {
         get => currentCharInfo.ki;
-        set { currentCharInfo.ki = value;
-hub.SetKi(value, maxKI); }
+        set
+        {
+            currentCharInfo.ki = value;
+            hub.SetKi(value, maxKI);
+        }
     }
 
     /// <summary>Brings a member of the line-up in.</summary>
     public virtual void SwitchChar(int id)
     {
         int previous = currentChar;
-currentChar = id;
+        currentChar = id;
         currentPowerLevel = 0;
         var member = currentCharInfo;
         LeadTeam(member.charId);
-ShowMember(previous);
+        ShowMember(previous);
         LoadStateData();
         animator.GetDataAsset(member.isHero);
         animator.ChangeSkin(Skin);

@@ -51,7 +51,7 @@ public abstract partial class BaseCharacter : Component
         isIniting = true;
         trainingMode = GameManager.I.gameMode == GameMode.TRANING;
         LoadCharInfo(charIds, isHero);
-InitHub(isHero);
+        InitHub(isHero);
         effectSpam.Init();
         PrepareLineUp();
         SwitchChar(0);

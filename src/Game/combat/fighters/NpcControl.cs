@@ -77,12 +77,12 @@ public sealed partial class NpcControl : BaseCharacter
     {
         if (GameManager.I.gameMode == GameMode.SURVIVAL && !GameManager.I.CheckEndSurvivalMode())
         {
-InGameGUI.I.ActShowNewEnemy();
+            InGameGUI.I.ActShowNewEnemy();
             return;
         }
 
         Opponent.OnWin();
         InGameManager.I.BattleEnd(isWin: true);
-InGameGUI.I.ActEndFight(isPlayerWin: true);
+        InGameGUI.I.ActEndFight(isPlayerWin: true);
     }
 }

@@ -109,12 +109,12 @@ public sealed partial class PlayerControl : BaseCharacter
         {
             battle.RebornCounter++;
             battle.isFighting = false;
-ViewManager.I.ShowRevive();
+            ViewManager.I.ShowRevive();
             return;
         }
 
         battle.BattleEnd(isWin: false);
-InGameGUI.I.ActEndFight(isPlayerWin: false);
+        InGameGUI.I.ActEndFight(isPlayerWin: false);
         Opponent.OnWin();
     }
 }

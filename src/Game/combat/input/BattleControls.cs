@@ -13,11 +13,11 @@ public static class BattleControls
     public const string Block = "BLOCK";
     public const string Charge = "CHARGE";
     public const string Push = "SCREEN_TAB";
-public const string FirstSeat = "BENCH_1";
-public const string SecondSeat = "BENCH_2";
+    public const string FirstSeat = "BENCH_1";
+    public const string SecondSeat = "BENCH_2";
 
-/// <summary>The controls that call a member in from the bench, seat by seat.</summary>
-public static IReadOnlyList<string> Bench { get; } = [FirstSeat, SecondSeat];
+    /// <summary>The controls that call a member in from the bench, seat by seat.</summary>
+    public static IReadOnlyList<string> Bench { get; } = [FirstSeat, SecondSeat];
 
     public static IReadOnlyList<(string Control, Key Keyboard, Key Gamepad)> Buttons { get; } =
     [
@@ -28,23 +28,25 @@ public static IReadOnlyList<string> Bench { get; } = [FirstSeat, SecondSeat];
         (Dash, Key.L, Key.PadA),
         (Block, Key.Space, Key.PadLeftShoulder),
         (Charge, Key.Shift, Key.PadRightTrigger),
-(FirstSeat, Key.Q, Key.PadLeftTrigger),
-(SecondSeat, Key.R, Key.PadRightStick),
+        (FirstSeat, Key.Q, Key.PadLeftTrigger),
+        (SecondSeat, Key.R, Key.PadRightStick),
     ];
 
-public static string KeyLegend(string control) => BindingOf(control).Keyboard.ToString();
+    public static string KeyLegend(string control) => BindingOf(control).Keyboard.ToString();
 
-public static string PadLegend(string control) => BindingOf(control).Gamepad switch
-{
-Key.PadLeftShoulder => "LB",
-Key.PadRightShoulder => "RB",
-Key.PadLeftTrigger => "LT",
-Key.PadRightTrigger => "RT",
-Key.PadRightStick => "RS",
-var button => button.ToString()["Pad".Length..],
-};
+    public static string PadLegend(string control) =>
+        BindingOf(control).Gamepad switch
+        {
+            Key.PadLeftShoulder => "LB",
+            Key.PadRightShoulder => "RB",
+            Key.PadLeftTrigger => "LT",
+            Key.PadRightTrigger => "RT",
+            Key.PadRightStick => "RS",
+            var button => button.ToString()["Pad".Length..],
+        };
 
-public static (string Control, Key Keyboard, Key Gamepad) BindingOf(string control) => Buttons.First(button => button.Control == control);
+    public static (string Control, Key Keyboard, Key Gamepad) BindingOf(string control) =>
+        Buttons.First(button => button.Control == control);
 
     public static void Bind()
     {

@@ -26,7 +26,12 @@ public sealed class InputManager
 
     public void UpdateInput()
     {
-        if (!InGameManager.I.isFighting) Clear(); else if (TutorialScene.isTutorial) ReadGuided(); else ReadFight(InputNote.I);
+        if (!InGameManager.I.isFighting)
+            Clear();
+        else if (TutorialScene.isTutorial)
+            ReadGuided();
+        else
+            ReadFight(InputNote.I);
     }
 
     void ReadGuided()

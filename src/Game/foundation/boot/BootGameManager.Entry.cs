@@ -86,9 +86,7 @@ public sealed partial class BootGameManager
         var game = GameManager.I;
         (game.player, game.gameMode) = (0, GameMode.VERSUS);
         (game.npc, game.npc2, game.npc3) = (44, 0, 4);
-        GlobalGUI.I.loadMainMenu.ShowBackground(
-            SceneIndex.Tutorial
-        );
+        GlobalGUI.I.loadMainMenu.ShowBackground(SceneIndex.Tutorial);
     }
 
     static void EnterMainScene() => GlobalGUI.I.loadMainMenu.ShowBackground(SceneIndex.MainScene);

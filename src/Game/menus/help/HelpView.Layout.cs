@@ -21,17 +21,20 @@ public sealed partial class HelpView
                 Kit.Column(
                     new Grid(columns: 2, gap: 14).With(Controls.Select(Card)).Wide(1216),
                     Kit.Row(
-                        Kit.Plate([Kit.Caption("Lesson.Switch"), .. BattleControls.Bench.SelectMany(Bindings)]).Tall(54),
-Kit.Plate(Kit.Caption("Help.Back"), Kit.Keycap("Esc"), Kit.PadButton("Start")).Tall(54),
+                        Kit.Plate([Kit.Caption("Lesson.Switch"), .. BattleControls.Bench.SelectMany(Bindings)])
+                            .Tall(54),
+                        Kit.Plate(Kit.Caption("Help.Back"), Kit.Keycap("Esc"), Kit.PadButton("Start")).Tall(54),
                         Kit.Plate(Kit.Caption("Help.FullScreen"), Kit.Keycap("F11")).Tall(54)
                     )
                 )
             )
             .Over(Backdrops.Plain);
 
-    static ControlHelp Bound(string nameKey, string hintKey, Picture icon, Tone tone, string control) => new(nameKey, hintKey, icon, tone, BattleControls.KeyLegend(control), BattleControls.PadLegend(control));
+    static ControlHelp Bound(string nameKey, string hintKey, Picture icon, Tone tone, string control) =>
+        new(nameKey, hintKey, icon, tone, BattleControls.KeyLegend(control), BattleControls.PadLegend(control));
 
-static Widget[] Bindings(string control) => [Kit.Keycap(BattleControls.KeyLegend(control)), Kit.PadButton(BattleControls.PadLegend(control))];
+    static Widget[] Bindings(string control) =>
+        [Kit.Keycap(BattleControls.KeyLegend(control)), Kit.PadButton(BattleControls.PadLegend(control))];
 
     static Widget Card(ControlHelp control, int index) =>
         Kit.ListRow(

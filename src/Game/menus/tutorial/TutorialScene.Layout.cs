@@ -8,7 +8,10 @@ public sealed partial class TutorialScene
     readonly LessonCard card = new LessonCard().At(Anchor.Top, 0, -122).Hidden();
     readonly Widget objAlert = Kit.Band(Kit.Title("Lesson.RealFight")).At(Anchor.Top, 0, -126).PoppingIn().Hidden();
     readonly Widget objTargetNPC = new Widget(
-        new Column(0, Kit.Heading("Tutorial.MoveToHere").Colored(Theme.Gold), Arrow(180)).At(Anchor.Bottom).Floating().Bobbing(seconds: 0.8f)
+        new Column(0, Kit.Heading("Tutorial.MoveToHere").Colored(Theme.Gold), Arrow(180))
+            .At(Anchor.Bottom)
+            .Floating()
+            .Bobbing(seconds: 0.8f)
     ).Hidden();
 
     /// <summary>An ordinary battle with the guide laid over it.</summary>
@@ -34,6 +37,11 @@ public sealed partial class TutorialScene
     static Widget Highlight(bool isAtTop) =>
         new Widget(
             Kit.Tinted(UiArt.Ring, Theme.Gold).Stretch(-12).Pulsing(amount: 0.07f, seconds: 0.7f),
-            Arrow(isAtTop ? 0 : 180).At(isAtTop ? Anchor.Bottom : Anchor.Top, 0, isAtTop ? -72 : 72).Bobbing(seconds: 0.7f)
-        ).Named("Highlight").Stretch().Floating();
+            Arrow(isAtTop ? 0 : 180)
+                .At(isAtTop ? Anchor.Bottom : Anchor.Top, 0, isAtTop ? -72 : 72)
+                .Bobbing(seconds: 0.7f)
+        )
+            .Named("Highlight")
+            .Stretch()
+            .Floating();
 }

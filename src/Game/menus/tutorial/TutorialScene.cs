@@ -13,7 +13,15 @@ public sealed partial class TutorialScene : SingletonMono<TutorialScene>
     /// <summary>The menus' guides, which wait for the player from now on.</summary>
     static readonly string[] OverlayKeys =
     [
-        "DailyGift", "SelectModeView", "SelectLevelView", "StoryModeView", "BoosterDialog", "SelectMapView", "Epickey", "MenuView", "tutorial_campaign",
+        "DailyGift",
+        "SelectModeView",
+        "SelectLevelView",
+        "StoryModeView",
+        "BoosterDialog",
+        "SelectMapView",
+        "Epickey",
+        "MenuView",
+        "tutorial_campaign",
     ];
 
     /// <summary>The lesson that is on screen.</summary>

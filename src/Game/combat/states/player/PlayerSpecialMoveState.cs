@@ -48,7 +48,7 @@ public abstract class PlayerSpecialMoveState(PlayerControl player, StateID id) :
     public override void ExitState()
     {
         ShowCutIn(false);
-InGameGUI.I.pushBtn.Active = false;
+        InGameGUI.I.pushBtn.Active = false;
         player.Vibrate();
         base.ExitState();
     }
@@ -64,7 +64,7 @@ InGameGUI.I.pushBtn.Active = false;
     protected override void OnStruggle()
     {
         base.OnStruggle();
-InGameGUI.I.pushBtn.Active = !TutorialScene.isTutorial;
+        InGameGUI.I.pushBtn.Active = !TutorialScene.isTutorial;
     }
 
     protected override void Release(Projectile move)

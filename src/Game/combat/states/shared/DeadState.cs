@@ -35,6 +35,6 @@ public abstract class DeadState(BaseCharacter parent) : FighterState(parent, Sta
     void Land()
     {
         Fighter.Crash();
-InGameGUI.I.startShowDeadOne = true;
+        InGameGUI.I.startShowDeadOne = true;
     }
 }

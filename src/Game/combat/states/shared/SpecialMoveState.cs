@@ -144,7 +144,10 @@ public abstract class SpecialMoveState(BaseCharacter parent, StateID id) : Fight
         if (!isShow)
             CameraFxHandle.I.ResetShow();
         InGameManager.I.OnHightLightSkill(Fighter is PlayerControl, isShow);
-if (isShow) InGameGUI.I.OnHideUI(); else InGameGUI.I.OnShowUI();
+        if (isShow)
+            InGameGUI.I.OnHideUI();
+        else
+            InGameGUI.I.OnShowUI();
     }
 
     void SpawnDue(ReadOnlySpan<ParticleEffect> effects, ref int next, List<Node> kept)

@@ -38,7 +38,7 @@ public static partial class Kit
             .Pad((height * 0.25f, 0, height * 0.3f, height * 0.12f))
             .With(new Label(new(Font.Display, height * 0.56f) { Color = Theme.Ink }, legend));
 
-/// <summary>A button of the gamepad with its legend.</summary>
+    /// <summary>A button of the gamepad with its legend.</summary>
     public static Image PadButton(string legend)
     {
         var tone = legend switch

@@ -10,15 +10,18 @@ public sealed class ProgressBar : Widget
         .StretchY()
         .At(Engine.Anchor.Left)
         .Floating();
-readonly Image track = Kit.Slanted(UiArt.BarTrack, 20, 20);
+    readonly Image track = Kit.Slanted(UiArt.BarTrack, 20, 20);
     float styledHeight;
 
     public ProgressBar() => this.AtLeast(80, 0).With(track, fill, Caption.Floating());
 
     public Label Caption { get; } = Kit.Caption();
 
-/// <summary>Without its track a bar can be laid over another.</summary>
-public bool HasTrack { init => track.Active = value; }
+    /// <summary>Without its track a bar can be laid over another.</summary>
+    public bool HasTrack
+    {
+        init => track.Active = value;
+    }
 
     /// <summary>How full it is, from 0 to 1.</summary>
     public float Fill
