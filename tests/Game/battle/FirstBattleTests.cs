@@ -10,8 +10,8 @@ public sealed class FirstBattleTests
         game.Key(Key.K).Key(Key.U).Back().Wait(0.2);
         Assert.Equal((ki, ViewIndex.EmptyView), (game.Hero.KI, game.View));
 
-        game.FollowLesson().Until("Lesson.Attack");
-        Assert.Matches("^Pulsa .*J.* tres veces", game.Text("Lesson.Attack"));
+        game.FollowLesson().Until("Lesson/Keys/J");
+        Assert.Matches("Pulsa .*J.* tres veces", game.Tree());
 
         game.FollowLesson().UntilLesson().KeyDown(Key.Space).Until(() => game.Hero.HP < game.Hero.MaxHP, seconds: 8);
         game.KeyUp(Key.Space).PlayFirstBattle();

@@ -7,7 +7,7 @@ public sealed class AvatarFrame : Widget
     readonly Image edge = Kit.Tinted(Picture.Svg("art/battle/avatar-edge"), Color.White).Stretch();
 
     public AvatarFrame(float height) =>
-        this.Sized(height * 1.12f, height).With(back, Head = Kit.Icon(null, height * 0.84f), edge);
+        this.Sized(height * 1.12f, height).With(back, Head = Kit.Icon(null, height * 0.92f), edge);
 
     public Image Head { get; }
 

@@ -20,7 +20,7 @@ public sealed class HighLightSkill : Widget
     public HighLightSkill()
     {
         // Tilted with the band, whose lower edge cuts the bust off.
-        var window = new Widget(bust.At(Anchor.Bottom, 0, -36)).Sized(2400, 600).Shifted(0, 146).Clipped();
+        var window = new Widget(bust.At(Anchor.Bottom, 0, -46)).Sized(2400, 600).Shifted(0, 152).Clipped();
         side = new Widget(window, txtName);
         var panel = new Widget(band, side).Floating();
         this.Stretch().With(imgBG, panel);

@@ -41,7 +41,7 @@ public sealed partial class InGameGUI
                 )
             )
         )
-            .At(Anchor.BottomRight, -50, 36)
+            .Shifted(0, 90)
             .PoppingIn();
 
     Widget Build(InputNote note)

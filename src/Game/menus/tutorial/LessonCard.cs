@@ -3,7 +3,7 @@ namespace AethraClash.Game;
 /// <summary>Says what to do next in the first battle, and with which key or gamepad button.</summary>
 public sealed class LessonCard : Widget
 {
-    public LessonCard() => this.Named("Lesson").Wide(760).PoppingIn();
+    public LessonCard() => this.Named("Lesson").Wide(860).PoppingIn();
 
     public void Show(Lesson lesson)
     {

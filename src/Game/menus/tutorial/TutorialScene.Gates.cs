@@ -33,6 +33,7 @@ public sealed partial class TutorialScene
         {
             var (gate, widget) = ControlOf(lesson);
             gate.fxObj = widget.Add(Highlight(isAtTop: gate == objChangeHero));
+            gate.fxObj.SiblingIndex = 0;
             LockUIObj(gate);
             if (widget is ControlButton)
                 widget.Active = false;
