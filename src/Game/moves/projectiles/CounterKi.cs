@@ -26,8 +26,9 @@ public sealed class CounterKi : BaseSkill
                 continue;
 
             if (!ContactQuery.CancelsBlast(contact) && ContactQuery.IsFighter(contact))
-                Deal(hitData, Node.Position, effect: null);
-            owner.effectSpam.SpawnHitFX(hitData.hitFx, contact.Point);
+                Deal(hitData, Opponent.Position, hitData.hitFx);
+            else
+                owner.effectSpam.SpawnHitFX(hitData.hitFx, contact.Point);
             ReturnToPool();
             return;
         }
