@@ -78,8 +78,8 @@ public sealed partial class InGameGUI
             yield break;
 
         var offer = TutorialScene.isTutorial
-            ? PopupUnlockHeroByAds.Offer(FreeHero, isUnlockAds: false)
-            : PopupUnlockHeroByAds.Offer(VideoHero, isUnlockAds: true);
+            ? PopupUnlockHeroByAds.Offer(FreeHero, isUnlockAds: false, Root)
+            : PopupUnlockHeroByAds.Offer(VideoHero, isUnlockAds: true, Root);
         while (offer.IsAlive())
             yield return Wait.NextFrame;
     }

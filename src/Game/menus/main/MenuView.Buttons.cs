@@ -14,7 +14,7 @@ public sealed partial class MenuView
     {
         if (TotalLevel < RivalryLevel)
         {
-            FeatureGate.Explain(RivalryLevel, Localization.Get("Tournament.Title"));
+            ExplainGate(RivalryLevel, Localization.Get("Tournament.Title"));
             return;
         }
 
@@ -30,14 +30,14 @@ public sealed partial class MenuView
         if (Data.isUnlockPvp)
             GoTo(ViewIndex.PvpView);
         else
-            FeatureGate.Explain(RivalryLevel, "PVP");
+            ExplainGate(RivalryLevel, "PVP");
     }
 
     public void OnTalent()
     {
         tutorialTalents.OnNextTutorial();
         if (TotalLevel < TalentLevel)
-            FeatureGate.Explain(TalentLevel, Localization.Get("Other.Talents"));
+            ExplainGate(TalentLevel, Localization.Get("Other.Talents"));
         else
             Open(DialogIndex.popupTalent);
     }
@@ -87,7 +87,13 @@ public sealed partial class MenuView
     static void GoTo(ViewIndex view, ViewParams? viewParams = null)
     {
         Click();
-        GlobalGUI.I.loadUIView.StartoadView(() => ViewManager.SwitchView(view, viewParams));
+        ViewManager.SwitchBehindCurtain(view, viewParams);
+    }
+
+    static void ExplainGate(int levels, string feature)
+    {
+        Click();
+        LockedFeature.Show(levels, feature);
     }
 
     /// <summary>Whatever was collected in the dialog, the badges follow when it closes.</summary>

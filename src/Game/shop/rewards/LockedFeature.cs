@@ -15,7 +15,7 @@ public static class LockedFeature
             new MessageWithOptionDialogParams
             {
                 msg = Text(levels, feature),
-                option = "GO",
+                option = Localization.Get("Menu.Go"),
                 OnOptionButton = go ?? GoToCampaign,
             }
         );

@@ -1,0 +1,116 @@
+namespace AethraClash.Game.Tests;
+
+public sealed class MainMenuTests
+{
+    [Theory]
+    [InlineData("Talents", 5, "Talents")]
+    [InlineData("Tournament", 10, "Tournament")]
+    [InlineData("Pvp", 10, "PVP")]
+    public void A_feature_is_grey_and_explains_itself_until_its_level(string button, int level, string name)
+    {
+        using var game = Player.AtMainMenu(save => save.Cleared(level - 1));
+        Assert.True(game.Find<Button>($"MenuView/{button}").Grey);
+
+        game.Tap($"MenuView/{button}").Wait(0.5);
+
+        Assert.True(game.Sees($"Clear level {level} of chapter 1 to unlock {name}."));
+        game.Tap("MessageWithOptionDialog/Option").Until(() => game.View == ViewIndex.SelectMapView);
+    }
+
+    [Theory]
+    [InlineData("Battle", 0, ViewIndex.ArenaView)]
+    [InlineData("Heroes", 0, ViewIndex.ShopView)]
+    [InlineData("Slot3/Pick", 0, ViewIndex.ShopView)]
+    [InlineData("Spin", 0, ViewIndex.CasinoView)]
+    [InlineData("Tournament", 10, ViewIndex.TournamentView)]
+    [InlineData("Pvp", 10, ViewIndex.PvpView)]
+    public void A_button_leads_to_its_screen(string button, int levels, ViewIndex screen)
+    {
+        using var game = Player.AtMainMenu(save => save.Cleared(levels));
+
+        game.Tap($"MenuView/{button}").Until(() => game.View != ViewIndex.MenuView);
+
+        Assert.Equal(screen, game.View);
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void The_gift_badge_shows_while_a_gift_is_still_to_be_had(bool today, bool tomorrow, bool badge)
+    {
+        using var game = Player.AtMainMenu();
+
+        Preferences.Current.SetInt("daily_freegift_1", 3);
+        (DataManager.I.isCollectDailyGift, DataManager.I.isCollectNextDailyGiftByAds) = (today, tomorrow);
+        DataManager.I.RaiseItemChange();
+
+        Assert.Equal(badge, game.Sees("MenuView/Gifts/Dot"));
+    }
+
+    [Theory]
+    [InlineData(1500, 10, true)]
+    [InlineData(1499, 10, false)]
+    [InlineData(1500, 9, false)]
+    public void The_heroes_badge_needs_both_coins_and_fragments(int coins, int fragments, bool badge)
+    {
+        using var game = Player.AtMainMenu(save => save.Coins(coins).Gems(0).Fragments(0, fragments));
+
+        Assert.Equal(badge, game.Sees("MenuView/Heroes/Dot"));
+    }
+
+    [Fact]
+    public void A_hero_stands_in_one_slot_only_even_when_won_over_the_menu()
+    {
+        using var game = Player.AtMainMenu(save => save.With(() => GameManager.I.player2 = 0));
+        Assert.True(game.Sees("Slot1/Kivano") && game.Sees("Slot2/Empty") && game.Sees("Slot3/Empty"));
+
+        GameManager.I.player3 = 4;
+        game.Show(DialogIndex.PopupUnlock, new PopupUnlockParams { ID = 4 });
+
+        Assert.True(game.Sees("Slot1/Lumara") && game.Sees("Slot3/Empty"));
+    }
+
+    [Fact]
+    public void The_guide_takes_the_place_of_the_daily_gift_and_the_back_key_passes_it()
+    {
+        using var game = Player.Returning(save => save.Coins(5000).Preference("MenuView", 1)).UntilArrived();
+        game.Until("Guide.MenuHeroes");
+        Assert.Equal(DialogIndex.None, game.Dialog);
+
+        game.Back().Wait(0.3);
+        Assert.Equal((false, DialogIndex.None), (game.Sees("Guide"), game.Dialog));
+        Assert.Equal(DialogIndex.ExitGameDialog, game.Back().Wait(0.3).Dialog);
+        Assert.Equal(DialogIndex.None, game.Back().Wait(0.3).Dialog);
+    }
+
+    [Fact]
+    public void An_offer_goes_once_it_is_bought()
+    {
+        using var game = Player.AtMainMenu();
+        string[] Offers() =>
+            [.. ((string[])["StarterPack", "HeroPack", "Sale"]).Where(name => game.Sees($"MenuView/{name}"))];
+
+        for (var pack = 0; pack < 10; pack++)
+            Preferences.Current.SetInt($"combo.pack{pack}", 1);
+        ViewManager.RefreshView();
+        game.Step(1);
+        Assert.Equal(["Sale"], Offers());
+
+        Preferences.Current.SetInt("combo.pack10", 1);
+        game.Step(1);
+        Assert.Empty(Offers());
+    }
+
+    [Fact]
+    public void How_to_play_wraps_round_and_reopens_where_it_was_left()
+    {
+        using var game = Player.AtMainMenu();
+
+        game.Tap("HowToPlay").Tap("TutorialView/Previous");
+        Assert.Equal("Three stars", game.Text("Topic"));
+        game.Tap("TutorialView/Next").Tap("TutorialView/Next").Back().Until("MenuView").UntilMainScene();
+
+        Assert.Equal("Combo", game.Tap("HowToPlay").Until("Topic").Text("Topic"));
+    }
+}
