@@ -42,10 +42,9 @@ public sealed partial class MenuView
         return CanPayFor(id) || (Data.GetFragment(id) >= price.value && TotalLevel >= price.LevelRequire);
     }
 
-    static bool CanPayFor(int id)
-    {
-        if (!Heroes[id].getUnlocked())
-            return Prices.GetGemUnlock(id).value <= Data.diamond;
-        return Prices.GetCostUpgrade(id).GetCoin().IsAffordable();
-    }
+    // A hero that is won in another way has a price too, which gems do not pay.
+    static bool CanPayFor(int id) =>
+        Heroes[id].getUnlocked()
+            ? Prices.GetCostUpgrade(id).GetCoin().IsAffordable()
+            : Prices.GetGemUnlock(id) is { currencyType: CurrencyType.GEM } price && price.IsAffordable();
 }
