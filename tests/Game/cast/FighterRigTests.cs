@@ -8,12 +8,10 @@ public sealed class FighterRigTests
 
     readonly DrawList list = new() { Projection = Matrix3x2.CreateTranslation(500, 500) };
 
+    public static TheoryData<int> Heroes => [.. Enumerable.Range(0, 15)];
+
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(4)]
-    [InlineData(5)]
+    [MemberData(nameof(Heroes))]
     public void No_frame_of_any_animation_puts_a_sole_through_the_floor(int hero)
     {
         var skeleton = new Skeleton(FighterSkeletons.Hero(hero));

@@ -31,6 +31,10 @@ sealed partial class FighterRig
         PlaceArm(pose.NearArm, (Hand)pose.NearHand, near, pose.Lean, 1, bones[(int)Joint.NearArm..]);
         PlaceArm(pose.FarArm, (Hand)pose.FarHand, far, pose.Lean, -0.8f, bones[(int)Joint.FarArm..]);
 
+        // A fallen fighter lets go of what it holds, or a staff would stick through the floor.
+        foreach (var weapon in (ReadOnlySpan<Joint>)[Joint.NearWeapon, Joint.FarWeapon])
+            bones[(int)weapon] = bones[(int)weapon] with { Opacity = Math.Clamp(2 - 2 * pose.Fold, 0, 1) };
+
         var behind = bones[(int)Joint.FarForearm..(int)Joint.GuardForearm];
         var inFront = bones[(int)Joint.GuardForearm..(int)Joint.NearThigh];
         behind.CopyTo(inFront);

@@ -29,6 +29,8 @@ sealed partial class FighterRig
     static void Hang(in PoseTrail trail, Vector2 pivot, Vector3 follows, float phase, Span<Bone> bones)
     {
         ref readonly var now = ref FighterPose.From(trail.Pose);
+        // What trails from a lying body would hang through the floor, so it is pressed flat.
+        var pressed = new Vector2(1 - 0.75f * Math.Clamp(now.Fold, 0, 1), 1);
         for (int link = 0; link < 3; link++)
         {
             ref readonly var then = ref FighterPose.From(
@@ -40,7 +42,7 @@ sealed partial class FighterRig
             float drag = (then.Hip.Y - now.Hip.Y) * 0.3f;
             float delay = phase + link * 0.27f;
             float flutter = 3 * Wave(trail.Clock, 0.8f, delay) + 1.2f * then.Wind * Wave(trail.Clock, 4, delay * 1.4f);
-            bones[link] = new(At(pivot, angle + drag + flutter * (0.3f + link)));
+            bones[link] = new(Maths.Placement(pivot, angle + drag + flutter * (0.3f + link), pressed));
         }
     }
 }

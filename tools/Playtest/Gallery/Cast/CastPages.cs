@@ -9,6 +9,13 @@ sealed class HeroesPage : GalleryPage
         Shoot(studio, null, 12, new(260, 310), () => Heroes.Select(hero => Figure(hero, 6)));
 }
 
+/// <summary>Every hero in black, where only the outline tells one from another.</summary>
+sealed class SilhouettesPage : GalleryPage
+{
+    public override void Draw(Studio studio) =>
+        Shoot(studio, null, 12, new(220, 260), () => Heroes.Select(hero => Figure(hero, 5, tint: Color.Black)));
+}
+
 /// <summary>Every computer fighter.</summary>
 sealed class FightersPage : GalleryPage
 {
@@ -86,4 +93,16 @@ sealed class AnimationsPage : GalleryPage
             place = MathF.Round(place);
         return float.Lerp(keys[(int)place].Time, keys[(int)MathF.Ceiling(place)].Time, place % 1);
     }
+}
+
+/// <summary>The head icon and the bust of every form of every hero.</summary>
+sealed class PortraitsPage : GalleryPage
+{
+    public override void Draw(Studio studio) => Shoot(studio, null, 8, new(250, 150), () => Heroes.Select(Pair));
+
+    static Widget Pair((SkeletonData Data, Skin Skin) hero) =>
+        new(
+            new Image(Portraits.Of(hero.Data, hero.Skin, bust: false)).Sized(96).At(Anchor.Left),
+            new Image(Portraits.Of(hero.Data, hero.Skin, bust: true)).Sized(144).At(Anchor.Right)
+        );
 }

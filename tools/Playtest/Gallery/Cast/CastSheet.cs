@@ -40,7 +40,8 @@ static class CastSheet
         float zoom,
         string? caption = null,
         string animation = "idle_3_1",
-        float time = 0
+        float time = 0,
+        Color? tint = null
     )
     {
         const float FloorHeight = 24;
@@ -56,7 +57,7 @@ static class CastSheet
         skeleton.TimeScale = 0;
         return new Widget(
             new Image(Theme.Panel).StretchX(2).Tall(FloorHeight).At(Anchor.Bottom),
-            new VisualWidget(skeleton) { Zoom = zoom }
+            new VisualWidget(skeleton) { Zoom = zoom, Tint = tint ?? Color.White }
                 .Sized(0)
                 .At(Anchor.Bottom, 0, FloorHeight),
             new Label(Theme.Note, caption ?? fighter.Skin.Name).At(Anchor.Bottom)
