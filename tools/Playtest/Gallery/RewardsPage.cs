@@ -30,9 +30,7 @@ sealed class RewardsPage : GalleryPage
         studio.Shot("reveal-deal");
         game.Wait(1.2);
         studio.Shot("reveal-hero");
-        while (!game.Sees("PopupShowReward/Video"))
-            game.Tap("PopupShowReward/Next").Wait(1.2);
-        game.Wait(2);
+        game.TapThroughCards().Wait(2.5);
         studio.Shot("reveal-offer");
         game.Tap("PopupShowReward/NoThanks").Wait(1);
         studio.Shot("reveal-summary");
@@ -52,6 +50,7 @@ sealed class RewardsPage : GalleryPage
 
         game.Back().Show(DialogIndex.PopupLife);
         studio.Shot("lives");
+        DataManager.I.SpendDiamond(game.Gems, DataManager.CheatLocation);
         game.Tap("PopupLife/Gem").Wait(0.5);
         studio.Shot("shortage");
         game.Back().Back().Show(DialogIndex.PopupTicketSpin);

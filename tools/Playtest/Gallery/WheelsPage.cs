@@ -13,9 +13,7 @@ sealed class WheelsPage : GalleryPage
         studio.Shot("lucky");
         game.Tap("Spins/Video").Wait(UntilRest);
         studio.Shot("lucky-rest");
-        game.Until("BuyAurelDialog").Back().Tap("Spins/Gem").Wait(1.5);
-        while (!game.Sees("PopupShowReward/Video"))
-            game.Tap("PopupShowReward/Next").Wait(0.6);
+        game.Until("BuyAurelDialog").Back().Tap("Spins/Gem").TapThroughCards();
         game.Tap("PopupShowReward/Video").Wait(1).Tap("PopupShowReward/Next").Wait(1);
         studio.Shot("lucky-ten");
 

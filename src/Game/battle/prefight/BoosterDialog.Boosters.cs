@@ -10,6 +10,17 @@ public sealed partial class BoosterDialog
         KI = 2,
     }
 
+    public static double DamagePercent => Percent(ETalent.DMG_BOOSTER, 0.2);
+    public static double HealthPercent => Percent(ETalent.HP_BOOSTER, 0.3);
+
+    public static void Take(BoosterType booster)
+    {
+        Game.BoostPower |= booster == BoosterType.DMG;
+        Game.BoostHp |= booster == BoosterType.HP;
+        Game.BoostKi |= booster == BoosterType.KI;
+        DataManager.I.SaveGameData();
+    }
+
     public void AdsBoost(int boostType)
     {
         AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
@@ -17,22 +28,19 @@ public sealed partial class BoosterDialog
             $"BuyBoosterDialog_{boostType}",
             () =>
             {
-                Game.BoostPower |= boostType == (int)BoosterType.DMG;
-                Game.BoostHp |= boostType == (int)BoosterType.HP;
-                Game.BoostKi |= boostType == (int)BoosterType.KI;
-                DataManager.I.SaveGameData();
+                Take((BoosterType)boostType);
                 ShowBoosters();
             }
         );
     }
 
+    static double Percent(ETalent talent, double basis) =>
+        Math.Round((ConfigDataManager.configTalentData.GetTalentValue(talent) + basis) * 100, 2);
+
     void ShowBoosters()
     {
-        static double Percent(ETalent talent, double basis) =>
-            Math.Round((ConfigDataManager.configTalentData.GetTalentValue(talent) + basis) * 100, 2);
-
-        boosters[(int)BoosterType.DMG].Show(Game.BoostPower, "Prefight.Damage", Percent(ETalent.DMG_BOOSTER, 0.2));
-        boosters[(int)BoosterType.HP].Show(Game.BoostHp, "Prefight.Health", Percent(ETalent.HP_BOOSTER, 0.3));
+        boosters[(int)BoosterType.DMG].Show(Game.BoostPower, "Prefight.Damage", DamagePercent);
+        boosters[(int)BoosterType.HP].Show(Game.BoostHp, "Prefight.Health", HealthPercent);
         boosters[(int)BoosterType.KI].Show(Game.BoostKi, "Prefight.Ki");
     }
 

@@ -35,6 +35,7 @@ public sealed partial class BuyAurelDialog : BaseDialog
         multiplier = claim.isX2 ? NextMultiplier() : 2;
         btnVideo.Caption.Text = $"X{multiplier}";
         OnRemaining();
+        counters.ShowFor([reward]);
 
         reward.Fly(prize.Center, location);
         prize.Show(reward);

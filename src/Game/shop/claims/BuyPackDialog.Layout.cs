@@ -5,15 +5,17 @@ public sealed partial class BuyPackDialog
     const int MostInOneRow = 4;
 
     readonly Effect confetti = new Effect("ui/confetti").Finish();
+    readonly RewardCounters counters = new();
     Column rows = null!;
 
     protected override Widget Build() =>
         new Widget(
             PrizeDisplay.Scrim(),
             Kit.Rays(820, Theme.Gold.WithAlpha(0.35f)),
-            rows = Kit.Column().Named("Goods"),
-            Kit.Ribbon("Reward.YouGot").Shifted(0, 270).PoppingIn(),
-            Kit.PrimaryButton("Collect", "Reward.Collect", OnCollect).Wide(260).Shifted(0, -270).PoppingIn(0.15f),
+            rows = Kit.Column().Named("Goods").Shifted(0, -20),
+ counters,
+            Kit.Ribbon("Reward.YouGot").Shifted(0, 245).PoppingIn(),
+            Kit.PrimaryButton("Collect", "Reward.Collect", OnCollect).Wide(260).Shifted(0, -285).PoppingIn(0.15f),
             new VisualWidget(confetti).Shifted(0, 200)
         ).Stretch();
 
@@ -24,6 +26,7 @@ public sealed partial class BuyPackDialog
         foreach (var (card, reward) in cards.Zip(goods))
             card.Face.Show(reward, named: true);
 
+        counters.ShowFor(goods);
         rows.DestroyChildren();
         foreach (var row in cards.Chunk(isOneRow ? MostInOneRow : (cards.Length + 1) / 2))
             rows.Add(new Row(Theme.LargeGap, row));

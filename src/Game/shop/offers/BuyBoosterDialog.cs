@@ -14,7 +14,7 @@ public sealed partial class BuyBoosterDialog : BaseDialog
             boosterType = offer.boosterType;
 
         btnGem.ShowPrice(Icons.Gem, Price);
-        var (health, damage) = (Percent(ETalent.HP_BOOSTER, 0.3), Percent(ETalent.DMG_BOOSTER, 0.2));
+        var (health, damage) = (Percent(BoosterDialog.HealthPercent), Percent(BoosterDialog.DamagePercent));
         (imgIcon.Picture, txtBoosterName.Text, txtBoosterName2.Text, txtBoosterDesc.Text) = boosterType switch
         {
             BoosterDialog.BoosterType.KI => (
@@ -65,18 +65,11 @@ public sealed partial class BuyBoosterDialog : BaseDialog
         DialogManager.Hide();
     }
 
-    static string Percent(ETalent talent, double basic) =>
-        FormattableString.Invariant(
-            $"{(ConfigDataManager.configTalentData.GetTalentValue(talent) + basic) * 100:0.##}%"
-        );
+    static string Percent(double value) => FormattableString.Invariant($"{value}%");
 
     void Grant()
     {
-        var game = GameManager.I;
-        game.BoostPower |= boosterType == BoosterDialog.BoosterType.DMG;
-        game.BoostHp |= boosterType == BoosterDialog.BoosterType.HP;
-        game.BoostKi |= boosterType == BoosterDialog.BoosterType.KI;
-        DataManager.I.SaveGameData();
+        BoosterDialog.Take(boosterType);
         DialogManager.Hide();
     }
 }

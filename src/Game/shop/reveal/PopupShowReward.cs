@@ -62,6 +62,7 @@ public sealed partial class PopupShowReward : BaseDialog
         }
 
         secondRow.Active = listCardData.Count > CellsInRow;
+        cells.Scaled(listCardData.Count < CellsInRow ? 1.35f : 1.1f);
         objAllReward.Active = true;
     }
 

@@ -40,8 +40,7 @@ public sealed partial class CasinoView
         return Kit.Page(
                 "Spin.Title",
                 OnBack,
-                new Row(
-                    Theme.LargeGap,
+                Kit.Row(
                     objYelvo = FeaturedHero().SlidingIn(-60, 0),
                     wheel.Shifted(0, -12).PoppingIn(),
                     Offers().SlidingIn(60, 0)

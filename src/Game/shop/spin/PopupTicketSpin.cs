@@ -37,7 +37,7 @@ public sealed class PopupTicketSpin : BaseDialog
             Kit.Rays(260),
             .. Enumerable
                 .Range(-2, Pack.Amount)
-                .Select(i => Kit.Icon(Icons.Ticket, 150).Rotated(60 - 20 * i).Shifted(46 * i, 16 - 7 * i * i)),
+                .Select(i => Kit.Icon(Icons.Ticket, 150).Rotated(-14 * i).Shifted(62 * i, 24 - 9 * i * i)),
             new Label(Theme.Golden(56), Pack.AmountText).At(Anchor.Bottom),
         ]).Sized(400, 220);
 }

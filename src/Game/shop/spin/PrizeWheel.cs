@@ -8,7 +8,7 @@ public sealed class PrizeWheel : Widget
 
     const float SlotAngle = 360f / SlotCount;
     const float LampAngle = 15;
-    const float SlotRadius = 166;
+    const float SlotRadius = 161;
     const float PauseSeconds = 0.5f;
 
     static readonly Ease[] Brakes =

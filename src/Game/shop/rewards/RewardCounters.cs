@@ -1,0 +1,48 @@
+namespace AethraClash.Game;
+
+/// <summary>Repeats, in front of a dialog's scrim, the counters to which its rewards fly.</summary>
+public sealed class RewardCounters : Widget
+{
+    public RewardCounters() => this.Stretch().Floating();
+
+    public void ShowFor(IEnumerable<Reward> rewards)
+    {
+        DestroyChildren();
+        foreach (var reward in rewards.DistinctBy(reward => reward.Kind))
+        {
+            if (reward.Kind == RewardKind.Coins)
+                Add(new Counter(reward.Icon, () => DataManager.I.aurel, () => DialogManager.I.vtTargetCoin));
+            else if (reward.Kind == RewardKind.Gems)
+                Add(new Counter(reward.Icon, () => DataManager.I.diamond, () => DialogManager.I.vtTargetDiamond));
+            else if (reward.Kind == RewardKind.Tickets)
+                Add(new Counter(reward.Icon, () => DataManager.I.ticket_spin, () => DialogManager.I.vtTargetTicketSpin));
+        }
+    }
+
+    /// <summary>Centred on its icon, which jumps at each arrival.</summary>
+    sealed class Counter : Widget
+    {
+        readonly Label figure = Kit.Number();
+        readonly Image icon;
+        readonly Func<int> balance;
+        readonly Func<Vector2> target;
+        int shown;
+
+        public Counter(Picture picture, Func<int> balance, Func<Vector2> target)
+        {
+            (this.balance, this.target, shown, Offset) = (balance, target, balance(), target());
+            figure.Set(shown, "N0");
+            this.With(Kit.Pill(figure).Wide(170).Pad((36, 5, 16, 5)).At(Engine.Anchor.Left, 20).Floating(), icon = Kit.Icon(picture, 54));
+        }
+
+        protected override void Tick(float seconds)
+        {
+            Offset = target();
+            if (shown == balance())
+                return;
+
+            figure.Set(shown = balance(), "N0");
+            icon.Punch();
+        }
+    }
+}
