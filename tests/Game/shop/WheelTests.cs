@@ -36,7 +36,7 @@ public sealed class WheelTests
             game.Back();
         }
 
-        Assert.Equal(spins, DataManager.I.GetDailyMission(ConfigDailyMissionRecord.TypeMission.CASINO).count);
+        Assert.Equal(spins, DataManager.I.GetDailyMission(ConfigDailyMissionRecord.TypeMission.CASINO).number);
     }
 
     [Theory]

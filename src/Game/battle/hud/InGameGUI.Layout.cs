@@ -22,7 +22,7 @@ public sealed partial class InGameGUI
     public Widget objLuckyCard { get; private set; } = null!;
 
     /// <summary>The panel offered after some losses. The result waits until it has switched itself off.</summary>
-    public Node? objFreeSpin { get; private set; }
+    public Widget objFreeSpin { get; private set; } = null!;
 
     public static Widget Create(InputNote note) => new InGameGUI().Build(note);
 
@@ -69,7 +69,8 @@ public sealed partial class InGameGUI
             skePlay,
             winImg,
             loseImg,
-            objLuckyCard = luckyCard.Assemble().Hidden()
+            objLuckyCard = luckyCard.Assemble().Hidden(),
+            objFreeSpin = new PopupFreeSpin().Assemble().Hidden()
         ).Named(nameof(InGameGUI)).With(new Canvas { Order = CanvasOrder.Scene }, this);
     }
 }

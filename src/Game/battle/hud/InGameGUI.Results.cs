@@ -5,8 +5,6 @@ namespace AethraClash.Game;
 // What a win or a loss counts for in each mode, and where it leads.
 public sealed partial class InGameGUI
 {
-    const string FreeSpinsKey = "remaining.freespin";
-    const int MostFreeSpins = 4;
 
     /// <summary>Given after the first battle.</summary>
     const int FreeHero = 7;
@@ -91,8 +89,7 @@ public sealed partial class InGameGUI
             case GameMode.VERSUS:
                 CountCampaignFight();
                 bool isLucky = Rng.Value > 0.5f & Rng.Value >= 0.5f;
-                bool hasSpins = Preferences.Current.GetInt(FreeSpinsKey) <= MostFreeSpins;
-                if (isLucky && hasSpins && !TutorialScene.isTutorial && objFreeSpin is not null)
+                if (isLucky && PopupFreeSpin.CanBeOffered && !TutorialScene.isTutorial)
                     yield return Wait.For(Offer(objFreeSpin));
                 ViewManager.I.ShowLose();
                 break;
