@@ -15,7 +15,16 @@ public sealed class ClaimTests
             (new TicketSpinDialogParams { value = 2, isX2 = true }, Reward.Tickets(2), "X2_TICKET_SPIN"),
             (new CommonKeyDialogParams { value = 3 }, Reward.CommonKeys(3), "X2_COMMON_KEY"),
             (new EpicKeyDialogParams { value = 1 }, Reward.EpicKeys(1), "X2_EPIC_KEY"),
-            (new StoneDialogParams { id = 3, value = 4, isX2 = true }, Reward.Stones(3, 4), "X2_STONE"),
+            (
+                new StoneDialogParams
+                {
+                    id = 3,
+                    value = 4,
+                    isX2 = true,
+                },
+                Reward.Stones(3, 4),
+                "X2_STONE"
+            ),
             (new HeroFragmentDialogParams { id = 5, value = 6 }, Reward.Fragments(5, 6), "X2_HERO"),
         ];
 
@@ -78,19 +87,29 @@ public sealed class ClaimTests
     }
 
     public static IEnumerable<object[]> Cases =>
-        from dialog in new[] { DialogIndex.BuyAurelDialog, DialogIndex.PopupBuyPacks, DialogIndex.PopupShowReward, DialogIndex.PopupShowCardHero }
+        from dialog in new[]
+        {
+            DialogIndex.BuyAurelDialog,
+            DialogIndex.PopupBuyPacks,
+            DialogIndex.PopupShowReward,
+            DialogIndex.PopupShowCardHero,
+        }
         from interruption in Enum.GetValues<Interruption>()
         select new object[] { dialog, interruption };
 
     [Fact]
     public void Packs_list_their_goods_in_order()
     {
-        static IEnumerable<int> KeyPack(int chapter) => new BuyPackDialogParams().OnGetPackKey("", chapter).Rewards.Select(item => item.Amount);
+        static IEnumerable<int> KeyPack(int chapter) =>
+            new BuyPackDialogParams().OnGetPackKey("", chapter).Rewards.Select(item => item.Amount);
 
         Assert.Equal([20, 100_000, 5000, 10], KeyPack(3));
         Assert.All([-1, 5, 9], chapter => Assert.Equal([50, 400_000, 20_000, 50], KeyPack(chapter)));
         Assert.Equal([Reward.Coins(500)], new BuyPackDialogParams().OnGetValue("", gem: 0, coin: 500).Rewards);
-        Assert.Equal([Reward.Stones(1, 3), Reward.Stones(3, 1)], new BuyPackDialogParams().OnGetValueScroll("", [0, 1, 2, 3], [0, 3, 0, 1]).Rewards);
+        Assert.Equal(
+            [Reward.Stones(1, 3), Reward.Stones(3, 1)],
+            new BuyPackDialogParams().OnGetValueScroll("", [0, 1, 2, 3], [0, 3, 0, 1]).Rewards
+        );
     }
 
     static (DialogParams Record, Reward[] Goods) GoodsFor(DialogIndex dialog) =>
@@ -102,7 +121,15 @@ public sealed class ClaimTests
                 [Reward.EpicKeys(2), Reward.Coins(10_000), Reward.Gems(500), Reward.Revivals(5)]
             ),
             DialogIndex.PopupShowReward => (
-                new RewardParams { listData = [new(4, 2), CardData.Of(CardItem.ItemType.STONE, 3, id: 6), CardData.Of(CardItem.ItemType.TICKET_SPIN, 1)] },
+                new RewardParams
+                {
+                    listData =
+                    [
+                        new(4, 2),
+                        CardData.Of(CardItem.ItemType.STONE, 3, id: 6),
+                        CardData.Of(CardItem.ItemType.TICKET_SPIN, 1),
+                    ],
+                },
                 [Reward.Fragments(4, 2), Reward.Stones(6, 3), Reward.Tickets(1)]
             ),
             _ => (new PopupShowCardHeroParams { ID = 9, value = 3 }, [Reward.Fragments(9, 3)]),

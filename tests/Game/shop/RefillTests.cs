@@ -7,7 +7,13 @@ public sealed class RefillTests
     [InlineData("Gem", 49, AdOutcome.Pay, 49, 95)]
     [InlineData("Free", 0, AdOutcome.Pay, 0, 125)]
     [InlineData("Free", 0, AdOutcome.CloseEarly, 0, 95)]
-    public void Thirty_lives_cost_fifty_gems_or_a_video(string offer, int gems, AdOutcome video, int gemsAfter, int livesAfter)
+    public void Thirty_lives_cost_fifty_gems_or_a_video(
+        string offer,
+        int gems,
+        AdOutcome video,
+        int gemsAfter,
+        int livesAfter
+    )
     {
         using var game = Player.AtMainMenu(save => save.Gems(gems).Lives(95));
         game.Ads.Outcome = video;
@@ -24,12 +30,20 @@ public sealed class RefillTests
     [InlineData(BoosterDialog.BoosterType.DMG, "Gem", 80, 0, DialogIndex.BoosterDialog)]
     [InlineData(BoosterDialog.BoosterType.HP, "Gem", 79, 79, DialogIndex.MessageWithOptionDialog)]
     [InlineData(BoosterDialog.BoosterType.KI, "Video", 80, 80, DialogIndex.BoosterDialog)]
-    public void A_booster_costs_more_on_later_maps_and_leads_back_to_the_fight(BoosterDialog.BoosterType booster, string offer, int gems, int gemsAfter, DialogIndex next)
+    public void A_booster_costs_more_on_later_maps_and_leads_back_to_the_fight(
+        BoosterDialog.BoosterType booster,
+        string offer,
+        int gems,
+        int gemsAfter,
+        DialogIndex next
+    )
     {
         using var game = Player.AtMainMenu(save => save.Gems(gems).Cleared(levels: 45));
         (SelectMapView.MapSelected, SelectMapView.LevelSelected) = (3, 0);
 
-        game.Show(DialogIndex.BuyBoosterDialog, new BuyBoosterParams { boosterType = booster }).Tap($"BuyBoosterDialog/{offer}").Wait(0.5);
+        game.Show(DialogIndex.BuyBoosterDialog, new BuyBoosterParams { boosterType = booster })
+            .Tap($"BuyBoosterDialog/{offer}")
+            .Wait(0.5);
 
         var boosts = GameManager.I;
         Assert.Equal((gemsAfter, next), (game.Gems, game.Dialog));

@@ -49,8 +49,20 @@ public sealed class RevealTests
         using var game = Player.AtMainMenu();
         var before = Wallet.Read();
 
-        DialogManager.Show(DialogIndex.PopupShowCardHero, new PopupShowCardHeroParams { ID = 2, value = 3, isX2 = true });
-        game.Back().Tap(Screen.Pixels / 2).Until("PopupShowCardHero/x3").Tap("PopupShowCardHero/Video").Until("PopupShowCardHero/x6");
+        DialogManager.Show(
+            DialogIndex.PopupShowCardHero,
+            new PopupShowCardHeroParams
+            {
+                ID = 2,
+                value = 3,
+                isX2 = true,
+            }
+        );
+        game.Back()
+            .Tap(Screen.Pixels / 2)
+            .Until("PopupShowCardHero/x3")
+            .Tap("PopupShowCardHero/Video")
+            .Until("PopupShowCardHero/x6");
 
         Assert.False(game.Find<Button>("PopupShowCardHero/Video").Interactable);
         game.Tap("PopupShowCardHero/Close");

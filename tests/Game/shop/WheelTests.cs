@@ -2,8 +2,7 @@ namespace AethraClash.Game.Tests;
 
 public sealed class WheelTests
 {
-    static Player AtTheWheel(Action<SaveBuilder>? save = null) =>
-        Player.AtMainMenu(save).Show(ViewIndex.CasinoView);
+    static Player AtTheWheel(Action<SaveBuilder>? save = null) => Player.AtMainMenu(save).Show(ViewIndex.CasinoView);
 
     static int RestingSlot(Player game)
     {
@@ -20,8 +19,14 @@ public sealed class WheelTests
         using var game = AtTheWheel(save => save.Coins(1_000_000).Cleared(levels: 30));
         Reward[] slots =
         [
-            Reward.Coins(6000), Reward.Gems(120), Reward.Coins(7500), Reward.Gems(180),
-            Reward.Coins(9000), Reward.Gems(90), Reward.Coins(10_500), Reward.Tickets(1),
+            Reward.Coins(6000),
+            Reward.Gems(120),
+            Reward.Coins(7500),
+            Reward.Gems(180),
+            Reward.Coins(9000),
+            Reward.Gems(90),
+            Reward.Coins(10_500),
+            Reward.Tickets(1),
         ];
 
         HashSet<int> seen = [];
@@ -48,9 +53,12 @@ public sealed class WheelTests
     {
         using var game = AtTheWheel(save => save.Coins(coins).Gems(gems));
 
+        UITemplates.Dialog<EmptyShop>(DialogIndex.PopupIAP);
         game.Tap($"Spins/{spin}").Until(() => game.Dialog == next, seconds: 7);
 
         Assert.Equal(next == DialogIndex.PopupIAP ? (coins, gems) : (0, 0), (game.Coins, game.Gems));
+        if (DialogManager.CurrentDialog() is EmptyShop shop)
+            Assert.Equal(spin == "Coin" ? PopupIapParams.TypePopup.COINS : PopupIapParams.TypePopup.GEMS, shop.Tab);
     }
 
     [Fact]
@@ -71,7 +79,8 @@ public sealed class WheelTests
     {
         using var game = AtTheWheel();
         (bool, bool) Offered() => (game.Step().Sees("Spins/Free"), game.Sees("Spins/Video"));
-        void ComeBack(double hours) => game.Restart(hours).UntilMainScene().Wait(1).CloseDialogs().Show(ViewIndex.CasinoView);
+        void ComeBack(double hours) =>
+            game.Restart(hours).UntilMainScene().Wait(1).CloseDialogs().Show(ViewIndex.CasinoView);
 
         game.Tap("Spins/Free").Until("BuyAurelDialog").Back();
         for (var video = 1; video <= 5; video++)
@@ -96,7 +105,9 @@ public sealed class WheelTests
         Player Spinning()
         {
             var game = AtTheWheel();
-            return (isFreeSpin ? game.ShowPanel(new PopupFreeSpin()).Tap("PopupFreeSpin/Video") : game.Tap("Spins/Free")).Wait(1);
+            return (
+                isFreeSpin ? game.ShowPanel(new PopupFreeSpin()).Tap("PopupFreeSpin/Video") : game.Tap("Spins/Free")
+            ).Wait(1);
         }
 
         Dictionary<(RewardKind, int), int> afterWholeSpin;
@@ -150,5 +161,15 @@ public sealed class WheelTests
         Assert.False(game.Find<Button>("PopupFreeSpin/Video").Interactable);
         game.Tap("PopupFreeSpin/Close").Wait(0.6);
         Assert.False(panel.Node.Active);
+    }
+
+    /// <summary>Only tells on which tab the shop was asked to open.</summary>
+    sealed class EmptyShop : BaseDialog
+    {
+        public PopupIapParams.TypePopup Tab { get; private set; }
+
+        public override void Setup(DialogParams? dialogParams) => Tab = ((PopupIapParams)dialogParams!).targetPanel;
+
+        protected override Widget Build() => new();
     }
 }

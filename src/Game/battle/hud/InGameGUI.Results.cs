@@ -5,7 +5,6 @@ namespace AethraClash.Game;
 // What a win or a loss counts for in each mode, and where it leads.
 public sealed partial class InGameGUI
 {
-
     /// <summary>Given after the first battle.</summary>
     const int FreeHero = 7;
 

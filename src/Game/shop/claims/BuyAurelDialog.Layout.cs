@@ -14,7 +14,7 @@ public sealed partial class BuyAurelDialog
         new Widget(
             PrizeDisplay.Scrim(),
             prize = new PrizeDisplay(210).Shifted(0, 35),
- counters,
+            counters,
             Kit.Ribbon("Reward.YouGot").Shifted(0, 245).PoppingIn(),
             btnExit = Kit.CloseButton(OnOK).Shifted(280, 245).PoppingIn(),
             new Widget(

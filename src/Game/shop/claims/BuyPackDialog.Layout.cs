@@ -13,7 +13,7 @@ public sealed partial class BuyPackDialog
             PrizeDisplay.Scrim(),
             Kit.Rays(820, Theme.Gold.WithAlpha(0.35f)),
             rows = Kit.Column().Named("Goods").Shifted(0, -20),
- counters,
+            counters,
             Kit.Ribbon("Reward.YouGot").Shifted(0, 245).PoppingIn(),
             Kit.PrimaryButton("Collect", "Reward.Collect", OnCollect).Wide(260).Shifted(0, -285).PoppingIn(0.15f),
             new VisualWidget(confetti).Shifted(0, 200)

@@ -65,7 +65,10 @@ public sealed partial class PopupShowReward
     Widget Summary() =>
         new Widget(
             Kit.Rays(820, Theme.Gold.WithAlpha(0.3f)),
-            cells = Kit.Column(Kit.Row(cardsItem2.AsSpan(..CellsInRow)), secondRow = Kit.Row(cardsItem2.AsSpan(CellsInRow..))),
+            cells = Kit.Column(
+                Kit.Row(cardsItem2.AsSpan(..CellsInRow)),
+                secondRow = Kit.Row(cardsItem2.AsSpan(CellsInRow..))
+            ),
             Kit.Ribbon("Reward.YouGot").Shifted(0, 260).PoppingIn(),
             Kit.PrimaryButton("Close", "Dialog.Continue", OnClose).Wide(260).Shifted(0, -260).PoppingIn(0.2f)
         )

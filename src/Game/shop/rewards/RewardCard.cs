@@ -33,10 +33,12 @@ public class RewardCard : Widget
     public RewardCard Show(Reward reward, bool named = false)
     {
         var isHero = reward.Kind == RewardKind.Fragments;
-        var size = isHero ? portraitSize : new(iconSide);
+        var size = isHero ? portraitSize : new(named ? iconSide * 0.84f : iconSide);
         card.Show(reward.Icon, reward.AmountText, reward.Tone);
         card.Caption.Text = named ? reward.Name : "";
-        Icon.Sized(size.X, size.Y).Fit = isHero ? ImageFit.Cover : ImageFit.Contain;
+        Icon.Sized(size.X, size.Y).Shifted(0, named && !isHero ? iconSide * 0.1f : 0).Fit = isHero
+            ? ImageFit.Cover
+            : ImageFit.Contain;
         fragmentMark.Active = isHero;
         return this;
     }

@@ -15,7 +15,9 @@ public sealed class RewardCounters : Widget
             else if (reward.Kind == RewardKind.Gems)
                 Add(new Counter(reward.Icon, () => DataManager.I.diamond, () => DialogManager.I.vtTargetDiamond));
             else if (reward.Kind == RewardKind.Tickets)
-                Add(new Counter(reward.Icon, () => DataManager.I.ticket_spin, () => DialogManager.I.vtTargetTicketSpin));
+                Add(
+                    new Counter(reward.Icon, () => DataManager.I.ticket_spin, () => DialogManager.I.vtTargetTicketSpin)
+                );
         }
     }
 
@@ -32,7 +34,10 @@ public sealed class RewardCounters : Widget
         {
             (this.balance, this.target, shown, Offset) = (balance, target, balance(), target());
             figure.Set(shown, "N0");
-            this.With(Kit.Pill(figure).Wide(170).Pad((36, 5, 16, 5)).At(Engine.Anchor.Left, 20).Floating(), icon = Kit.Icon(picture, 54));
+            this.With(
+                Kit.Pill(figure).Wide(170).Pad((36, 5, 16, 5)).At(Engine.Anchor.Left, 20).Floating(),
+                icon = Kit.Icon(picture, 54)
+            );
         }
 
         protected override void Tick(float seconds)
