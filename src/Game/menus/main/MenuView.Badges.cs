@@ -42,9 +42,6 @@ public sealed partial class MenuView
         return CanPayFor(id) || (Data.GetFragment(id) >= price.value && TotalLevel >= price.LevelRequire);
     }
 
-    // A hero that is won in another way has a price too, which gems do not pay.
     static bool CanPayFor(int id) =>
-        Heroes[id].getUnlocked()
-            ? Prices.GetCostUpgrade(id).GetCoin().IsAffordable()
-            : Prices.GetGemUnlock(id) is { currencyType: CurrencyType.GEM } price && price.IsAffordable();
+        (Heroes[id].getUnlocked() ? Prices.GetCostUpgrade(id).GetCoin() : Prices.GetGemUnlock(id)).IsAffordable();
 }

@@ -38,7 +38,7 @@ public sealed partial class MenuView
             return;
         BootGameManager.isFirstOpen = true;
         var sale = Game.RandomSalePack() == 0 ? DialogIndex.PopupRemoveAds : DialogIndex.PackCombo;
-        if (Landed(sale))
+        if (IsRegistered(sale))
             DialogManager.Show(sale)?.onClose += OnRefreshObjPack;
     }
 

@@ -118,11 +118,11 @@ public sealed partial class MenuView : View
 
         if (isTutorialShop() && Store.GetInt(tutorialView.viewname) == 1)
             tutorialView.OnShow();
-        else if (!Data.isCollectDailyGift && Landed(DialogIndex.OnlineAndFreeDialog))
+        else if (!Data.isCollectDailyGift && IsRegistered(DialogIndex.OnlineAndFreeDialog))
             OnDailyLoginReward();
     }
 
-    static bool Landed(DialogIndex dialog) => Templates.Exists($"{UITemplates.DialogFolder}/{dialog}");
+    static bool IsRegistered(DialogIndex dialog) => Templates.Exists($"{UITemplates.DialogFolder}/{dialog}");
 
     static void GrantTestRiches()
     {
