@@ -57,6 +57,7 @@ public sealed class BattleTableCheck : ContentCheck
     {
         Expect(table.records.Count == 10, "records");
         Each(table.records, "records", (stage, place) => ExpectText(stage.nameKey, place));
+        Each(table.records, "records", (stage, place) => ExpectFile($"{StageData.Folder}/{stage.prefab}.json", place));
         Expect(table.npcLevelGroups.Length == GameConfig.MAP_COUNT, "npcLevelGroups");
         Each(
             table.npcLevelGroups,

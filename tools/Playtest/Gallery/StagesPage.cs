@@ -26,19 +26,9 @@ sealed class StagesPage : GalleryPage
     static Raster Film(Studio studio, string stage, View view)
     {
         var game = studio.Bare(view.Width, view.Height);
-        new StageTemplates().Register();
-        var map = Templates.Create<MapInfo>(StageTemplates.PathPrefix + stage);
-
-        var half = new Vector2(Screen.Aspect, 1) * view.Size - new Vector2(20);
-        var centre = new Vector2(
-            (map.right - half.X) * view.Across,
-            float.Lerp(map.ground + half.Y, map.sky - half.Y, view.Up)
-        );
-        Scenes.Add(CameraFxHandle.Build()).Position = centre;
-        Camera.Main!.Size = view.Size;
-
+        var centre = new StageSet(stage).Aim(view.Size, view.Across, view.Up);
         int hero = stage[^1] % 3 * 2;
-        var feet = centre with { Y = view.Up < 0.2f ? map.ground : centre.Y - 16 };
+        var feet = centre with { Y = view.Up < 0.2f ? 0 : centre.Y - 16 };
         Stand(hero, feet - new Vector2(36, 0), facing: 1);
         Stand(hero + 1, feet + new Vector2(36, 0), facing: -1);
         return game.Step(2).Capture();
@@ -75,7 +65,5 @@ sealed class StagesPage : GalleryPage
         sheet.SavePng(studio.PathOf(file));
     }
 
-    /// <param name="Across">From -1 at the camera's left limit to 1 at its right.</param>
-    /// <param name="Up">From 0 at its lowest to 1 at its highest.</param>
     sealed record View(int Width, int Height, float Size, float Across, float Up);
 }
