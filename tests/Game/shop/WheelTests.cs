@@ -163,6 +163,25 @@ public sealed class WheelTests
         Assert.False(panel.Node.Active);
     }
 
+    [Fact]
+    public void Some_losses_offer_the_free_spin_before_the_result()
+    {
+        foreach (var seed in Enumerable.Range(1, 30))
+        {
+            using var game = Player.InFight(save: save => save.Coins(0), setup: new() { Seed = seed });
+            game.Fell(game.Hero).Until("PopupRevive/NoThanks").Tap("PopupRevive/NoThanks");
+            if (!game.Until(() => game.Sees("PopupLose") || game.Sees("PopupFreeSpin")).Sees("PopupFreeSpin"))
+                continue;
+
+            game.Tap("PopupFreeSpin/Video").Until("BuyAurelDialog").Tap("BuyAurelDialog/Close");
+            Assert.InRange(game.Coins, 1000, 4000);
+            game.Tap("PopupFreeSpin/Close").Until("PopupLose");
+            return;
+        }
+
+        Assert.Fail("No loss offered the free spin.");
+    }
+
     /// <summary>Only tells on which tab the shop was asked to open.</summary>
     sealed class EmptyShop : BaseDialog
     {
