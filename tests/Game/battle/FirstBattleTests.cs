@@ -18,7 +18,7 @@ public sealed class FirstBattleTests
 
         Assert.Equal((true, true, false), (game.Enemy.isDead, TutorialScene.isTutorial, TutorialScene.isTutorialUI));
         Assert.Equal(1, Preferences.Current.GetInt("MenuView"));
-        game.Battle.LeaveFor(ViewIndex.EmptyView);
+        game.Until("Unlock").Battle.LeaveFor(ViewIndex.EmptyView);
         game.UntilMainScene();
         Assert.Equal((false, -1), (TutorialScene.isTutorial, GameManager.I.player3));
     }

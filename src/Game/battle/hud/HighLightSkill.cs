@@ -47,6 +47,7 @@ public sealed class HighLightSkill : Widget
         imgBG.Tint = Color.Hex(isPlayer ? 0x080A3Cu : 0x34061Eu).WithAlpha(0.62f);
         side.Scaled(facing, 1).Rotated(6 * facing);
         txtName.Wide(420).Scaled(facing, 1);
+        Log.Info($"isplayer: {isPlayer}");
         effect.Restart();
         clips.Play(Sweep);
     }

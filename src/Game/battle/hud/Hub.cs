@@ -60,7 +60,10 @@ public sealed partial class Hub : Widget
 
         BaseCharacter attacker = isPlayer ? InGameManager.I.npcP2 : InGameManager.I.playerP1;
         float longestGap = hitTimer + (attacker.isStrongSkill ? SpecialMoveGrace : 0);
-        hitCount = Time.Now - lastHitTime < longestGap ? hitCount + 1 : 1;
+        bool continues = Time.Now - lastHitTime < longestGap;
+        if (continues && attacker.isStrongSkill)
+            Log.Info($"----------------------------------->> skip time combo, hit:{hitCount}");
+        hitCount = continues ? hitCount + 1 : 1;
         lastHitTime = Time.Now;
         Combo.Show(hitCount);
     }

@@ -70,6 +70,7 @@ public sealed partial class InGameGUI
         LookAt(isPlayer: isPlayerWin);
         yield return Wait.Seconds(ShotSeconds);
         HideAll();
+        p1Hub.Active = p2Hub.Active = false;
         yield return Wait.For(isPlayerWin ? SettleWin() : SettleLoss());
     }
 

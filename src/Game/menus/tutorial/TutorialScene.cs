@@ -80,7 +80,7 @@ public sealed partial class TutorialScene : SingletonMono<TutorialScene>
             BattleControls.Block => Guard(),
             BattleControls.Blast => Command(() => input.ki, data.normalMoveData.kiCost),
             BattleControls.Dash => Command(() => input.teleport, data.dashStateData.kiCost),
-            BattleControls.Charge => Command(() => input.charge).Append(Wait.Seconds(ChargeSeconds)),
+            BattleControls.Charge => GatherKi(),
             BattleControls.Ultimate => Command(() => input.vorn, data.ultimateMoveData.kiCost),
             BattleControls.Ultra => Command(() => input.ultra, data.ultraMoveData.kiCost),
             _ => ChangeHero(),
@@ -106,6 +106,14 @@ public sealed partial class TutorialScene : SingletonMono<TutorialScene>
         yield return UntilIdle(Enemy);
         Enemy.aiControl.ForceStopTask();
         Enemy.ChangeState(Enemy.idleState);
+    }
+
+    static IEnumerable<Wait> GatherKi()
+    {
+        // With a full bar there would be nothing to see.
+        Hero.KI = Math.Min(Hero.KI, Hero.maxKI / 2);
+        yield return Wait.For(Command(() => Hero.inputCtr.charge));
+        yield return Wait.Seconds(ChargeSeconds);
     }
 
     static IEnumerable<Wait> ChangeHero()
