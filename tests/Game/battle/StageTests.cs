@@ -15,9 +15,9 @@ public sealed class StageTests
             using var game = Player.Bare(new() { Size = new(width, 720) });
             var set = new StageSet(name);
             var limits =
-                from size in (float[])[50, 150]
+                from size in (float[])[36, 50, 150]
                 from across in (float[])[-1, 0.3f, 1]
-                from up in (float[])[0, 0.1f, 1]
+                from up in (float[])[0, 0.15f, 1]
                 select (size, across, up);
             foreach (var (size, across, up) in limits)
             {

@@ -13,11 +13,15 @@ public readonly struct StagePerspective(Rect view)
     public const float ArtUnit = ReferenceSize / 360;
 
     const float ReferenceSize = 64;
+    const float ClosestSize = 50;
     const float EdgeHeight = 12;
     const float LowestView = -20;
 
     /// <summary>The height in the world at which the floor ends and the scenery begins.</summary>
     public float Edge => Baseline(EdgeRatio);
+
+    // A close-up magnifies all depths alike, or it would look under the far layers' lower edges.
+    float Distance => Math.Max(view.Height / 2, ClosestSize);
 
     float Lift => Math.Max(0, view.Min.Y - LowestView);
 
@@ -46,7 +50,7 @@ public readonly struct StagePerspective(Rect view)
         return ((view.Center.X - half) / ArtUnit, (view.Center.X + half) / ArtUnit);
     }
 
-    float Zoom(float ratio) => Magnification(ratio, view.Height / 2) * view.Height / 2 / ReferenceSize;
+    float Zoom(float ratio) => Magnification(ratio, Distance) * Distance / ReferenceSize;
 
     /// <summary>How far things are drawn towards the vanishing point: 0 among the fighters, negative in front.</summary>
     float Recession(float ratio) => 1 - (1 - ratio) * Zoom(ratio);
