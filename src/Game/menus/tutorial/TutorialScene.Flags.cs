@@ -33,6 +33,14 @@ public sealed partial class TutorialScene
     public static TutObj objBlock => Flags.Block;
     public static TutObj objCharge => Flags.Charge;
 
+    /// <summary>Reads the heroes as the player will own them, not as strong as the first battle makes them.</summary>
+    public static void WithoutLentLevels(Action read)
+    {
+        (var wasTutorial, isTutorial) = (isTutorial, false);
+        Log.Guard(read);
+        isTutorial = wasTutorial;
+    }
+
     static SharedFlags Flags => Runtime.Shared<SharedFlags>();
 
     sealed class SharedFlags

@@ -60,7 +60,7 @@ public sealed partial class TutorialView1
             anywhere = Kit.TapArea("Continue", OnNextTutorial),
             Kit.Button("Skip", "Guide.Skip", Tone.Indigo, OnTutorialComplete)
                 .Sized(140, 46)
-                .At(Engine.Anchor.Top, 0, -12)
+                .At(Engine.Anchor.Top, -290, -12)
                 .Floating()
                 .FadingIn(delay: 0.6f)
         )

@@ -31,7 +31,7 @@ public sealed partial class PopupUnlock : BaseDialog
         }
 
         txtName.Text = $"{Localization.Get(isRankup ? "Other.EvolveFor" : "Other.YouUnlock")} {hero.name}";
-        ShowStats(hero);
+        TutorialScene.WithoutLentLevels(() => ShowStats(hero));
         AudioManager.I.PlaySound(MenuSoundIndex.UNLOCK);
         BeginReveal(hero);
     }
