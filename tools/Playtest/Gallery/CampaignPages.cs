@@ -74,6 +74,8 @@ sealed class CampaignResultPage : GalleryPage
         var game = studio.Use(setup =>
             Player.InFight(new() { Level = 9, IsEnemyPassive = true }, save => save.Cleared(levels: 9), setup)
         );
+        InGameGUI.I.ListIDHeroRW.AddRange([2, 4, 9]);
+        InGameGUI.I.Root.Opacity = 0;
         ViewManager.I.ShowWin();
         game.Wait(1.05);
         studio.Shot("stars");

@@ -77,7 +77,7 @@ public sealed partial class SelectMapView
 
     Widget Footer() =>
         Kit.Row(
-                new Image(Theme.Ink.WithAlpha(0.72f)).Stretch().Floating(),
+                new Image(Theme.Well.WithAlpha(0.92f)).Stretch().Floating(),
                 new Image(Theme.Edge).Tall(3).StretchX().At(Anchor.Top).Floating(),
                 difficulty = new DifficultySwitch(OnSelectDif),
                 carousel = new Carousel(pitch: 156, mapScrollItems) { SideScale = 0.8f }

@@ -108,7 +108,7 @@ public sealed partial class PopupWin
         objRemoveAds.Active = !OwnsNoAds;
         txtLevel.Text = TutorialScene.isTutorial ? "" : Campaign.TitleOf(MapCurrent, LevelCurrent);
         foreach (var hero in TutorialScene.isTutorial ? [] : InGameGUI.I.ListIDHeroRW.Take(3))
-            cardHeroRW.Add(new CardHero(width: CardWidth)).ShowInfor(hero, 2);
+            cardHeroRW.Add(new CardHero(width: CardWidth * 0.82f)).ShowInfor(hero, 2);
         cardHeroRW.Active = cardHeroRW.Children.Count > 0;
     }
 
