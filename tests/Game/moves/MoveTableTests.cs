@@ -31,4 +31,20 @@ public sealed class MoveTableTests
     [InlineData("quake-fist", 1, Over)]
     public void A_move_deals_its_hits_and_ends_in_its_own_way(string move, int hits, MoveEnding ending) =>
         MoveRow.Check(move, hits, ending);
+
+    [Fact]
+    public void Every_class_of_move_is_cast_by_some_fighter()
+    {
+        using var game = Player.AtMainMenu();
+        var counters = Enumerable
+            .Range(0, ConfigDataManager.configHeroData.records.Count())
+            .SelectMany(id => CharacterInfo.OfHero(id).counterStateData.projectile)
+            .Select(shot => shot.prefab);
+        var cast = MoveRow.All.Where(move => move.IsCarried || counters.Contains(MoveTemplate.PathPrefix + move.Name));
+        var classes = typeof(BaseSkill)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(BaseSkill)) && !type.IsAbstract);
+
+        Assert.Empty(classes.Select(type => type.Name).Except(cast.Select(move => move.Class)));
+    }
 }

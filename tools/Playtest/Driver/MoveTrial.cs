@@ -112,9 +112,14 @@ public sealed class MoveTrial(Player game, MoveEntry move)
         return new(victim.MaxHP - victim.HP, first, last, steps, ending, fault);
     }
 
+    /// <summary>The seconds from the cast to the release of the move.</summary>
+    public float ReleaseTime(BaseCharacter caster) =>
+        (Special(caster)?.projectile ?? caster.currentPowerData.normalMoveData.projectile)!.timeCreate;
+
     bool IsStaged =>
         CameraFxHandle.I is { showOnlyP1: true } or { showOnlyP2: true } or { skipUseFightSpace: true }
         || game.Battle.isHightLightSkill
+        || InGameGUI.I is { pushBtn.Active: true } or { tfControl.Opacity: < 1 }
         || Time.Scale != 1;
 
     // Even a passive enemy wanders and charges.

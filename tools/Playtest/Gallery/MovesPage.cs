@@ -28,13 +28,25 @@ sealed class MovesPage : GalleryPage
         // A rehearsal with the same dice finds the moments: the approach, the thick of it, and the last hit.
         var (trial, caster, _) = Stage(studio, move, size);
         var take = trial.Run(caster);
-        int first = take.HpLost > 0 ? take.FirstHit : 12;
-        int last = Math.Max(take.LastHit, first);
-        int[] moments = [first - 3, (first + last) / 2 - 1, last + 6];
+        int release = (int)(trial.ReleaseTime(caster) * Runtime.StepsPerSecond);
+        int early = Math.Max(take.FirstHit - 3, release + 5);
+        int late = Math.Max(take.LastHit + 6, early + 12);
+        int[] moments = [early, (early + late) / 2 - 2, late];
 
         List<Raster> frames = [];
         (trial, caster, var game) = Stage(studio, move, size);
-        trial.Run(caster, eachStep: step => frames.AddRange(moments.Where(step.Equals).Select(_ => game.Capture())));
+        var unseen = new DrawList();
+        trial.Run(
+            caster,
+            eachStep: step =>
+            {
+                if (moments.Contains(step))
+                    frames.Add(game.Capture());
+                // An effect learns the path of its trail only by being drawn.
+                else if (step > release && step < late)
+                    game.Runtime.Draw(unseen);
+            }
+        );
         while (frames.Count < Frames)
             frames.Add(game.Capture());
         return frames;
@@ -49,6 +61,7 @@ sealed class MovesPage : GalleryPage
             Map = (move.Hero ?? move.Enemy ?? 0) % 10,
         };
         var game = studio.Use(setup => Player.InFight(match, setup: setup with { Size = size }));
+        InGameGUI.I.Root.Opacity = 0;
         var caption = new Label(new TextStyle(Font.Body, 34), $"{move.Name} ({move.Class})");
         Canvas.Create("Caption", short.MaxValue).Root.With(caption.At(Anchor.BottomLeft, 12, 8));
 
