@@ -1,8 +1,10 @@
 #!/usr/bin/env bash
-# Plays the built game in a real window with real clicks and keys. ./check runs it under Xvfb.
+# Plays the published game, whose path is the one argument, in a real window with real clicks and keys.
+# ./check runs it under Xvfb.
 set -euo pipefail
-game=(dotnet "$(dirname "$0")/../src/Desktop/bin/Debug/net10.0/AethraClash.dll")
+game=$1
 data=$(mktemp -d)
+cd "$data"
 log=$data/game.log
 pid=
 trap '[[ -z $pid ]] || kill -KILL "$pid" 2>/dev/null; rm -rf "$data"' EXIT
@@ -15,7 +17,7 @@ fail() {
 
 # Waits until the log holds a text so many times.
 await() {
-  for _ in {1..300}; do
+  for _ in {1..600}; do
     [[ -f $log ]] && (($(grep -cF "$1" "$log") >= ${2:-1})) && return
     sleep 0.1
   done
@@ -30,17 +32,17 @@ refuses() {
   [[ $said == *"$reason"* && $said != *$'\n'* ]] || fail "expected one line with '$reason', got: $said"
 }
 
-refuses "no display" -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --data-dir "$data/other"
-refuses "OpenGL" SDL_OPENGL_LIBRARY=/missing.so "${game[@]}" --data-dir "$data/other"
+refuses "no display" -u DISPLAY -u WAYLAND_DISPLAY "$game" --data-dir "$data/other"
+refuses "OpenGL" SDL_OPENGL_LIBRARY=/missing.so "$game" --data-dir "$data/other"
 
 # A damaged save gives the check a dialog that is always the same, whatever the game shows beneath.
 echo "This is no database." >"$data/save.db"
-"${game[@]}" --data-dir "$data" --verbose &
+"$game" --data-dir "$data" --verbose &
 pid=$!
 await "first frame"
 window=$(xdotool search --onlyvisible --name '^Aethra Clash$')
 [[ -f $data/save.db.damaged ]] || fail "the damaged save was not kept"
-refuses "Another copy" "${game[@]}" --data-dir "$data"
+refuses "Another copy" "$game" --data-dir "$data"
 
 xdotool mousemove --window "$window" 20 20 click --repeat 20 --delay 1 1
 await 'Click at <20, 20>' 20
@@ -53,9 +55,16 @@ xdotool windowsize "$window" 1024 768 sleep 1 mousemove --window "$window" 512 4
 await 'of <1024, 768>'
 (($(grep -c 'on "Continue"' "$log") == 1)) || fail "the click did not close the dialog"
 
+# Beneath that dialog the first battle has begun: walk up to the enemy and strike.
+await "Lesson: Horizontal"
+xdotool keydown d
+await "Lesson: ATK"
+xdotool keyup d key --repeat 8 --repeat-delay 300 j
+await "Lesson: " 3
+
 kill -TERM "$pid"
 wait "$pid" || fail "the game did not quit cleanly"
 pid=
 await "The game has quit."
 ! grep -qE ' (Error|Critical): ' "$log" || fail "the game logged an error"
-echo "The window opened, took every click and key, and quit cleanly."
+echo "The window opened, took every click and key, began the first battle and quit cleanly."

@@ -132,6 +132,7 @@ public sealed partial class TutorialScene : SingletonMono<TutorialScene>
             // A press that came while the last move still ran would end the lesson with nothing shown.
             yield return UntilIdle(Hero);
             Begin(CurrentLesson = lesson);
+            Log.Info($"Lesson: {lesson.Control}");
             yield return Wait.For(Practise(lesson.Control));
             End(lesson);
             CurrentLesson = null;
