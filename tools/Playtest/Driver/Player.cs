@@ -141,6 +141,8 @@ public sealed partial class Player : IDisposable
     Player Launch()
     {
         Ads = new() { Outcome = Ads.Outcome, Available = Ads.Available };
+        if (Setup.Remote is { } values)
+            OutsideServices.Current.RemoteConfig = new FixedRemote(values);
         if (!Setup.RealAds)
             OutsideServices.Current.Ads = Ads;
         start();

@@ -20,13 +20,15 @@ public sealed class SaveBuilder
     public SaveBuilder Fragments(int hero, int count) =>
         With(() => DataManager.I.AddFragment(hero, count - DataManager.I.GetFragment(hero), "cheat"));
 
-    /// <summary>Unlocks a hero and raises it to a level.</summary>
-    public SaveBuilder Hero(int hero, int level = 0)
+    /// <summary>Unlocks a hero and raises it to a level and a form.</summary>
+    public SaveBuilder Hero(int hero, int level = 0, int form = 0)
     {
         var record = ConfigDataManager.configHeroData.records[hero];
         record.setUnlocked();
         while (record.getLevel() < level)
             record.AddLevel();
+        for (var reached = record.getRank_Upped(); reached < form; reached++)
+            record.OnUpRank();
         return this;
     }
 

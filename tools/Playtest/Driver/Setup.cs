@@ -26,6 +26,9 @@ public sealed record Setup
     /// <summary>Whether ads are shown as a player gets them, rather than being over at once.</summary>
     public bool RealAds { get; init; }
 
+    /// <summary>Values of the remote configuration, in place of the built-in ones.</summary>
+    public Dictionary<string, string>? Remote { get; init; }
+
     /// <summary>Changes the runtime's options last of all, to hand in a fake device or another system language.</summary>
     public Func<RuntimeOptions, RuntimeOptions> Options { get; init; } = options => options;
 }

@@ -9,6 +9,9 @@ public sealed partial class GameManager : SingletonMono<GameManager>
     const string PlayerCacheKey = "player.cache";
     const string DifficultyKey = "dif.current";
 
+    /// <summary>Parked for a slot that was empty, since -1 says that nothing is parked.</summary>
+    const int ParkedVacancy = -2;
+
     /// <summary>The hero in the first team slot; -1 is an empty slot.</summary>
     public int player
     {
@@ -72,11 +75,18 @@ public sealed partial class GameManager : SingletonMono<GameManager>
     /// <summary>The rank of the hero on trial.</summary>
     public int rankPlayerTest { get; set; }
 
+    /// <summary>Puts a hero in the first slot for one fight, and parks what was there.</summary>
+    public void LendFirstSlot(int hero)
+    {
+        RestoreParkedPlayer();
+        (playerCache, player) = (player < 0 ? ParkedVacancy : player, hero);
+    }
+
     /// <summary>Gives a borrowed first slot back to its own hero.</summary>
     public void RestoreParkedPlayer()
     {
-        if (playerCache >= 0)
-            (player, playerCache) = (playerCache, -1);
+        if (playerCache is >= 0 or ParkedVacancy)
+            (player, playerCache) = (Math.Max(playerCache, -1), -1);
     }
 
     /// <summary>What the level features reached add to a stat: the hero's own, and those any hero shares with all.</summary>

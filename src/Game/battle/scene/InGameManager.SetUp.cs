@@ -16,7 +16,9 @@ public sealed partial class InGameManager
     {
         game = GameManager.I;
         slotsAtSetUp = (game.player, game.player2, game.player3);
-        CompactSlots();
+        // A duel gives back only the first slot, so it must leave the other two as they are.
+        if (!IsDuel || game.player < 0)
+            CompactSlots();
         ViewManager.I.OnResetPopup();
         pause = isEndBattle = false;
         fightTime = 0;

@@ -9,14 +9,9 @@ public sealed partial record CharacterInfo
 
     HeroDataRecord Hero => ConfigDataManager.configHeroData.records[ID];
 
-    public float getMaxKI()
-    {
-        if (TutorialScene.isTutorial)
-            return TutorialKi;
+    public float getMaxKI() => TutorialScene.isTutorial ? TutorialKi : KiFrom(Hero.GetKI_RankCurrent());
 
-        int ki = Hero.GetKI_RankCurrent();
-        return ki + (int)Bonus(ki, Option.KI) + (int)Talent(ETalent.ENERGY);
-    }
+    public float getMaxKI_NextRank() => KiFrom(Hero.GetKI_RankNext());
 
     public float getMoveSpeed_X(int level) => SpeedAt(moveSpd.X, level);
 
@@ -35,6 +30,8 @@ public sealed partial record CharacterInfo
     static float Talent(ETalent talent) => ConfigDataManager.configTalentData.GetTalentValue(talent);
 
     float Bonus(float value, Option option) => GameManager.I.GetValueBonus(ID, value, option);
+
+    int KiFrom(int ki) => ki + (int)Bonus(ki, Option.KI) + (int)Talent(ETalent.ENERGY);
 
     float SpeedAt(float speed, int level) => speed + speed * level * 0.01f + Bonus(speed, Option.Speed);
 

@@ -8,6 +8,16 @@ public sealed record Cost
     public int value { get; init; }
     public required CurrencyType currencyType { get; init; }
 
+    /// <summary>Whether the player is far enough into the campaign.</summary>
+    public bool IsReached() => GameManager.I.GetTotalLevel() >= LevelRequire;
+
+    /// <summary>The campaign level that it waits for, as the player knows it: "2.1" opens the second chapter.</summary>
+    public string ChapterText()
+    {
+        var (map, level) = Math.DivRem(LevelRequire, GameConfig.LEVELS_PER_MAP);
+        return $"{map + 1}.{level + 1}";
+    }
+
     /// <summary>Whether it is a price in coins or gems, and the player has them.</summary>
     public bool IsAffordable() =>
         currencyType switch

@@ -49,7 +49,7 @@ public sealed partial class PopupUnlock : BaseDialog
         var (info, level) = (CharacterInfo.OfHero(ID), hero.getLevel());
         txtDmg.Set(info.totalDamage(level));
         txtHp.Set(info.getMaxHP(level));
-        txtKI.Set(hero.GetKI_RankCurrent());
+        txtKI.Set((int)info.getMaxKI());
         txtSpeed.Set(info.totalMoveSpeed(level));
         txtLevel.Localized("Hero.LevelOf", null, level + 1, hero.getMaxLevel_RankCurrent());
         txtRank.Localized("Hero.Rank", null, hero.getRank());

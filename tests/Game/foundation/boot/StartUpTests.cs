@@ -77,15 +77,4 @@ public sealed class StartUpTests
         game.Back().Wait(1);
         Assert.Equal(scene, Scenes.Current);
     }
-
-    sealed class FixedRemote(Dictionary<string, string> values) : IRemoteConfigService
-    {
-        public FetchInfo LastFetch => new(FetchStatus.Success);
-
-        public Task Fetch() => Task.CompletedTask;
-
-        public void Activate() { }
-
-        public string? Read(string key) => values.GetValueOrDefault(key);
-    }
 }

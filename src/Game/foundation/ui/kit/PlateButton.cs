@@ -28,6 +28,9 @@ public sealed class PlateButton : Button
         Caption.Set(price, "N0");
     }
 
+    /// <summary>A price that the player cannot pay is written in red, on a plate that red can be read on.</summary>
+    public void ShowAffordable(bool isAffordable) => (Tone, Caption.Color) = isAffordable ? (Tone.Green, Color.White) : (Tone.Indigo, Theme.Alert);
+
     protected override Vector2 MeasureContent(Vector2 room)
     {
         var look = (Interactable ? Tone : Tone.Grey, Height ?? Theme.ButtonHeight);

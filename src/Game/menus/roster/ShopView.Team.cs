@@ -1,0 +1,83 @@
+namespace AethraClash.Game;
+
+// The three team slots.
+public sealed partial class ShopView
+{
+    /// <summary>With no free hero of its own, a slot suggests one that is unlocked in one of these ways, in this order.</summary>
+    static readonly CurrencyType[] SuggestedKinds = [CurrencyType.ADS, CurrencyType.GEM, CurrencyType.TICKET_SPIN];
+
+    /// <summary>The slot being edited, counted from 1.</summary>
+    int _currentP = 1;
+
+    static int[] Team
+    {
+        get => [Game.player, Game.player2, Game.player3];
+        // The first slot goes last, because storing it also writes the other two to disk.
+        set => (Game.player3, Game.player2, Game.player) = (value[2], value[1], value[0]);
+    }
+
+    /// <summary>Puts the selected hero in the slot being edited, and empties the slot it comes from.</summary>
+    public void OnButtonSelect()
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.CHOOSE);
+        MoveSelectedTo(_currentP - 1, leaving: -1);
+        selectHeroShops[_currentP - 1].Welcome();
+        stage.heroUI.Perform("Victory");
+    }
+
+    /// <summary>Swaps the selected hero with that of a slot, counted from 0.</summary>
+    public void OnSelectSlot(int id)
+    {
+        if (id >= 0 && id < Team.Length)
+            MoveSelectedTo(id, leaving: Team[id]);
+    }
+
+    public void OnSelectHero()
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.CHOOSE);
+        Game.player = Selected;
+    }
+
+    public void OnButtonSelectHero(SelectHeroShop selector)
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
+        _currentP = selector.id;
+        var member = Team[_currentP - 1];
+        carousel.ScrollTo(member < 0 ? FindHeroId() : member);
+        CheckButtonSelect();
+    }
+
+    void MoveSelectedTo(int slot, int leaving)
+    {
+        int[] team = [.. Team.Select(member => member == Selected ? leaving : member)];
+        team[slot] = Selected;
+        Team = team;
+        CheckButtonSelect();
+    }
+
+    void CheckButtonSelect()
+    {
+        var team = Team;
+        foreach (var (selector, member) in selectHeroShops.Zip(team))
+            selector.Show(member, isEdited: selector.id == _currentP);
+        foreach (var card in shopItems)
+            card.ShowSlot(Array.IndexOf(team, card.fighterIndex) + 1);
+
+        btnSelect.Active = Hero.getUnlocked();
+        btnSelect.Interactable = team[_currentP - 1] != Selected;
+        btnSelect.Caption.Localized(btnSelect.Interactable ? "Heroes.Select" : "Heroes.Selected");
+    }
+
+    /// <summary>A hero to suggest for the slot being edited.</summary>
+    int FindHeroId()
+    {
+        var byOwned = Enumerable.Range(0, fighterDataList.Count).ToLookup(id => fighterDataList[id].getUnlocked());
+        var free = byOwned[true].Except(Team.Where((_, slot) => slot != _currentP - 1));
+        var candidates = SuggestedKinds
+            .Select(kind => byOwned[false].Where(id => Prices.GetGemUnlock(id).currencyType == kind))
+            .Prepend(free)
+            .Select(ids => ids.ToList())
+            .FirstOrDefault(ids => ids.Count > 0);
+        return candidates?[Rng.Range(0, candidates.Count)] ?? 0;
+    }
+}
