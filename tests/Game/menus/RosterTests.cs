@@ -115,5 +115,6 @@ public sealed class RosterTests
 
     // The main menu empties the third slot the first time it is shown.
     static void SetTeam(SaveBuilder save, int first, int second, int third) =>
-        save.Preference("3ve3.menu.show.first", 1).With(() => (GameManager.I.player3, GameManager.I.player2, GameManager.I.player) = (third, second, first));
+        save.Preference("3ve3.menu.show.first", 1)
+            .With(() => (GameManager.I.player3, GameManager.I.player2, GameManager.I.player) = (third, second, first));
 }

@@ -9,7 +9,10 @@ public sealed partial class Player
     public static Player AtRoster(int hero, Action<SaveBuilder>? save = null, Setup? setup = null) =>
         AtMainMenu(
                 builder => builder.Preference(ShopView.GuideName, 2).With(() => save?.Invoke(builder)),
-                (setup ?? new()) with { Remote = setup?.Remote ?? new() { ["show_button_try"] = "1" } }
+                (setup ?? new()) with
+                {
+                    Remote = setup?.Remote ?? new() { ["show_button_try"] = "1" },
+                }
             )
             .ShowRoster(hero);
 

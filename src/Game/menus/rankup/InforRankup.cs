@@ -21,7 +21,10 @@ public sealed partial class PopupRankup
             var standing = new Column(-2, txtForm.StretchX(), txtLevel.StretchX());
             var panel = Kit.Panel(Kit.Row(imgRank.Margin((14, 0, 6, 0)), standing.Grow()).StretchX(), table).Pad(14);
             this.Named(isCurrentRank ? "Current" : "Next")
-                .With(stage.Shifted(outwards * 485, -145), panel.Wide(isCurrentRank ? 280 : 340).Shifted(isCurrentRank ? -212 : 162, 0).PoppingIn());
+                .With(
+                    stage.Shifted(outwards * 485, -145),
+                    panel.Wide(isCurrentRank ? 280 : 340).Shifted(isCurrentRank ? -212 : 162, 0).PoppingIn()
+                );
         }
 
         public void OnShow(int idHero)

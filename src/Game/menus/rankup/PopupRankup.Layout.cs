@@ -19,7 +19,11 @@ public sealed partial class PopupRankup
             Kit.Heading("Heroes.Or").Wide(80),
             Way("Heroes.EvolveByVideos", barVideos, video)
         );
-        var comparison = new Widget(heroCurrent, heroNext, Kit.Icon(Icons.ArrowRight, 76).Shifted(-40, 0).Pulsing(amount: 0.1f));
+        var comparison = new Widget(
+            heroCurrent,
+            heroNext,
+            Kit.Icon(Icons.ArrowRight, 76).Shifted(-40, 0).Pulsing(amount: 0.1f)
+        );
         return Kit.Page("Heroes.RankUp", OnBack, comparison.Shifted(0, 80), ways.Shifted(0, -232).SlidingIn(0, -260))
             .WithHeader(TopUIMenu.Create())
             .Over(Backdrops.Plain);

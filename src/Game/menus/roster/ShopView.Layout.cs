@@ -26,7 +26,9 @@ public sealed partial class ShopView
             stage.Shifted(0, -194),
             fxUpgrade.Shifted(0, -22).Floating(),
             HeroPanel().Wide(SideWidth).At(Anchor.Left),
-            new Column(Theme.SmallGap, TeamPanel(), UnlockPanel(), StrengthenPanel()).Wide(SideWidth).At(Anchor.TopRight, 0, -4)
+            new Column(Theme.SmallGap, TeamPanel(), UnlockPanel(), StrengthenPanel())
+                .Wide(SideWidth)
+                .At(Anchor.TopRight, 0, -4)
         ).Sized(1240, 460);
         var page = Kit.Page("Heroes.Title", OnBack, new Widget(showcase).Stretch((0, 0, 0, StripHeight)), Strip())
             .WithHeader(TopUIMenu.Create(withTickets: true));
@@ -63,7 +65,11 @@ public sealed partial class ShopView
     {
         shopItems = [.. fighterDataList.Select((_, id) => new ShopItem(id, () => carousel.ScrollTo(id)))];
         carousel = new Carousel(CardPitch, shopItems) { SideScale = 0.86f }.Named("Carousel");
-        return new Widget(new Image(Theme.Ink.WithAlpha(0.55f)).Stretch(), Kit.Rule().At(Anchor.Top), carousel.Stretch())
+        return new Widget(
+            new Image(Theme.Ink.WithAlpha(0.55f)).Stretch(),
+            Kit.Rule().At(Anchor.Top),
+            carousel.Stretch()
+        )
             .Tall(StripHeight)
             .StretchX()
             .At(Anchor.Bottom);

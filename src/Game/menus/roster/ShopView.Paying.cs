@@ -33,7 +33,11 @@ public sealed partial class ShopView
         if (price.IsReached())
             return true;
         var campaign = Localization.Get("Other.StoryMode");
-        Suggest(Localization.Get("Heroes.NotiLevel", price.ChapterText(), campaign, Hero.name), optionKey, GoToCampaign);
+        Suggest(
+            Localization.Get("Heroes.NotiLevel", price.ChapterText(), campaign, Hero.name),
+            optionKey,
+            GoToCampaign
+        );
         return false;
     }
 

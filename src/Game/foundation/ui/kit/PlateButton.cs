@@ -29,7 +29,8 @@ public sealed class PlateButton : Button
     }
 
     /// <summary>A price that the player cannot pay is written in red, on a plate that red can be read on.</summary>
-    public void ShowAffordable(bool isAffordable) => (Tone, Caption.Color) = isAffordable ? (Tone.Green, Color.White) : (Tone.Indigo, Theme.Alert);
+    public void ShowAffordable(bool isAffordable) =>
+        (Tone, Caption.Color) = isAffordable ? (Tone.Green, Color.White) : (Tone.Indigo, Theme.Alert);
 
     protected override Vector2 MeasureContent(Vector2 room)
     {
