@@ -42,6 +42,8 @@ public abstract class TickedSkill : BaseSkill
     /// <summary>The end hit has been dealt.</summary>
     protected bool isEndSkill { get; set; }
 
+    protected virtual bool EndHitReportsOver => !waitEndTime;
+
     protected float Interval =>
         useHitTimerCustom ? hitTimerCustom[Math.Min(hitTime, hitTimerCustom.Length - 1)] : hitTimer;
 
@@ -86,10 +88,14 @@ public abstract class TickedSkill : BaseSkill
             return;
 
         isEndSkill = beat == Beat.End;
-        Deal(isEndSkill ? hitData : hitNormal, point, EffectOf(beat));
-        if (isEndSkill && !waitEndTime)
+        owner.effectSpam.SpawnHitFX(EffectOf(beat), EffectPoint(point));
+        Deal(isEndSkill ? hitData : hitNormal, point, effect: null);
+        if (isEndSkill && EndHitReportsOver)
             ReportOver();
     }
 
     protected virtual string? EffectOf(Beat beat) => (beat == Beat.End ? hitData : hitNormal).FxAt(owner.rankUp);
+
+    /// <summary>Where the effect of a hit at <paramref name="contact"/> is shown.</summary>
+    protected virtual Vector2 EffectPoint(Vector2 contact) => contact;
 }

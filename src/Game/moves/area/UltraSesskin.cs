@@ -1,0 +1,41 @@
+namespace AethraClash.Game;
+
+/// <summary>Sends the figures under its part "tfUnits" across the whole view, round and round.</summary>
+public sealed class UltraSesskin() : AreaMove(new() { Mirrors = true, Repeats = true })
+{
+    const float HalfTrack = 530;
+    const int LowestLane = -90;
+    const int HighestLane = 50;
+
+    (Node Figure, Vector2 Home)[] tfUnits = [];
+
+    public float speed { get; init; }
+
+    public override void StartSkill(BaseCharacter owner_)
+    {
+        base.StartSkill(owner_);
+        Node.Position = Camera.Main!.Node.Position;
+        foreach (var (figure, home) in tfUnits)
+            figure.LocalPosition = home;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        tfUnits = [.. Part("tfUnits").Children.Select(figure => (figure, figure.LocalPosition))];
+    }
+
+    protected override void Update()
+    {
+        foreach (var (figure, _) in tfUnits)
+        {
+            figure.LocalPosition += new Vector2(speed * Time.Delta, 0);
+            if (figure.LocalPosition.X > HalfTrack)
+                figure.LocalPosition = new(-HalfTrack, Rng.Range(LowestLane, HighestLane));
+        }
+
+        base.Update();
+    }
+
+    protected override Beat NextBeat() => CountThenEnd();
+}
