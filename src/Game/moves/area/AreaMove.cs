@@ -13,7 +13,11 @@ public abstract class AreaMove(AreaTraits traits) : TickedSkill
     public float delayHit { get; init; }
 
     /// <summary>The end hit reports nothing: the owner's state runs to its own end.</summary>
-    public bool isWaitEndSkill { get => waitEndTime; init => waitEndTime = value; }
+    public bool isWaitEndSkill
+    {
+        get => waitEndTime;
+        init => waitEndTime = value;
+    }
 
     protected BoxCollider boxHit { get; private set; } = null!;
 

@@ -49,7 +49,15 @@ public sealed class VornBambra() : AreaMove(new() { Mirrors = true, Repeats = tr
 }
 
 /// <summary>A figure that surfaces at the opponent.</summary>
-public sealed class UltraObilia() : AreaMove(new() { Mirrors = true, OnOpponent = "skeSkill", Repeats = true })
+public sealed class UltraObilia()
+    : AreaMove(
+        new()
+        {
+            Mirrors = true,
+            OnOpponent = "skeSkill",
+            Repeats = true,
+        }
+    )
 {
     protected override bool EndHitReportsOver => useHitTimerCustom;
 }

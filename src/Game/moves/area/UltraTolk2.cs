@@ -21,7 +21,7 @@ public sealed class UltraTolk2 : VornTolk2
     public override void StartSkill(BaseCharacter owner_)
     {
         base.StartSkill(owner_);
-        moveDirect = owner.Right;
+        Node.Right = moveDirect = owner.Right;
         // The drake stays on its feet when the charge goes left.
         owner.FlipFX(Node);
     }

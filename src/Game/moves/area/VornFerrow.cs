@@ -12,7 +12,11 @@ public sealed class VornFerrow() : AreaMove(new() { Mirrors = true })
     int fxCount;
 
     /// <summary>The hits in all.</summary>
-    public int totalHit { get => hitCount; init => hitCount = value; }
+    public int totalHit
+    {
+        get => hitCount;
+        init => hitCount = value;
+    }
     public float timeStartAttack { get; init; }
 
     /// <summary>The figure vanishes with the end hit.</summary>
@@ -43,7 +47,10 @@ public sealed class VornFerrow() : AreaMove(new() { Mirrors = true })
 
         lastHitTimer = timer;
         if (++fxCount <= fxNum)
-            owner.effectSpam.SpawnHitFX(hitData.hitFx, Opponent.Position + new Vector2(Rng.Range(-EffectSpread, EffectSpread), 0));
+            owner.effectSpam.SpawnHitFX(
+                hitData.hitFx,
+                Opponent.Position + new Vector2(Rng.Range(-EffectSpread, EffectSpread), 0)
+            );
         if (!Reaches(Area))
             return;
 

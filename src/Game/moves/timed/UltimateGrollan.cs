@@ -1,7 +1,16 @@
 namespace AethraClash.Game;
 
 /// <summary>Stands back and, with its first tick, calls up an effect of its own on the opponent.</summary>
-public sealed class UltimateGrollan() : TimedMove(new() { Place = MovePlace.WithOwner, OwnerGap = 100, Waits = true, Effects = HitShow.AllByRankUp })
+public sealed class UltimateGrollan()
+    : TimedMove(
+        new()
+        {
+            Place = MovePlace.WithOwner,
+            OwnerGap = 100,
+            Waits = true,
+            Effects = HitShow.AllByRankUp,
+        }
+    )
 {
     const float EffectSeconds = 3;
 

@@ -5,8 +5,10 @@ public sealed class VornIlvane : TimedMove
 {
     const float Beyond = 50;
 
-    public VornIlvane() : base(new() { Place = MovePlace.OnOpponent, Shoves = true }) =>
+    public VornIlvane()
+        : base(new() { Place = MovePlace.OnOpponent, Shoves = true }) =>
         (hitName, hitNormalName) = (HitDataIndexName.ULTIMATE_END, HitDataIndexName.ULTIMATE_NORMAL);
 
-    protected override void MoveOwner() => owner.Position = Map.Clamp(owner.PointOffOpponent(-Beyond), new(StageMargin));
+    protected override void MoveOwner() =>
+        owner.Position = Map.Clamp(owner.PointOffOpponent(-Beyond), new(StageMargin));
 }
