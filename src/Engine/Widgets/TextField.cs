@@ -65,8 +65,9 @@ public class TextField : Control
     {
         if (input.Kind == InputKind.Text && !input.Text.Any(char.IsControl))
         {
-            if (Text.Length + input.Text.Length <= MaxLength)
-                Text += input.Text;
+            // A letter with its accents, or one beyond the basic plane, is several chars and counts once.
+            var typed = new StringInfo(Text + input.Text);
+            Text = typed.LengthInTextElements > MaxLength ? typed.SubstringByTextElements(0, MaxLength) : typed.String;
         }
         else if (input.Key == Key.Backspace && Text.Length > 0)
         {

@@ -57,9 +57,11 @@ public sealed partial class InGameGUI
             case GameMode.TOURNAMENT:
                 CountTournamentFight(isWin: true);
                 DataManager.I.OnWinTournament();
+                DialogManager.I.ShowPopupWinTournament();
                 break;
             case GameMode.PVP:
                 AdsManager.Instance.ShowIS("PVP_Win");
+                Templates.Create<PopupWinPVP>(PopupWinPVP.Template, Root).Show();
                 break;
             default:
                 InGameManager.I.LeaveFor(ViewIndex.MenuView);

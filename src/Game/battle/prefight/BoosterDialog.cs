@@ -7,14 +7,6 @@ public sealed partial class BoosterDialog : BaseDialog
     const int HardLives = 7;
     const int TournamentLives = 9;
 
-    static readonly string[] RoundKeys =
-    [
-        "Tournament.Round",
-        "Tournament.Quarter",
-        "Tournament.Semi",
-        "Tournament.Final",
-    ];
-
     BoosterDialogParams? request;
     int requestScene;
 
@@ -86,8 +78,8 @@ public sealed partial class BoosterDialog : BaseDialog
         txtLife.Set(LifeCost);
         if (!IsCampaign)
         {
-            var round = Math.Min(DataManager.I.tournamentData.roundCurrent, RoundKeys.Length - 1);
-            txtRound.Localized(RoundKeys[round], LocalizeMono.TypeText.ABC);
+            var round = Math.Min(DataManager.I.tournamentData.roundCurrent, TounamentView.nameRound.Count - 1);
+            txtRound.Localized(TounamentView.nameRound[round], LocalizeMono.TypeText.ABC);
             frame.Title.Text = Localization.Get("Tournament.Title");
             return;
         }

@@ -31,6 +31,7 @@ public sealed class TournamentData : IStoredRecord
         93,
     ];
 
+    /// <summary>The champion's reward for this bracket has been paid.</summary>
     public bool playerWin { get; set; }
     public int roundCurrent { get; set; }
     public TournamentRoundData[] rounds { get; set; } = [];
@@ -46,7 +47,7 @@ public sealed class TournamentData : IStoredRecord
     internal void Reset()
     {
         rounds = [.. Enumerable.Range(0, RoundCount).Select(EmptyRound)];
-        roundCurrent = 0;
+        (roundCurrent, playerWin) = (0, false);
         rounds[0].unlock = true;
         foreach (var node in rounds[0].nodes)
         {

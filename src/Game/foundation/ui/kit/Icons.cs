@@ -36,6 +36,7 @@ public static class Icons
     public static Picture Damage => Picture.Svg("art/icons/damage");
     public static Picture Defence => Picture.Svg("art/icons/defence");
     public static Picture Exit => Picture.Svg("art/icons/exit");
+    public static Picture FightTicket => Picture.Svg("art/icons/fight-ticket");
     public static Picture Fragment => Picture.Svg("art/icons/fragment");
     public static Picture Gamepad => Picture.Svg("art/icons/gamepad");
     public static Picture Gear => Picture.Svg("art/icons/gear");

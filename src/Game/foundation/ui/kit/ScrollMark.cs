@@ -5,7 +5,7 @@ public sealed class ScrollMark : Widget
 {
     const float Thickness = 5;
 
-    readonly ScrollView view;
+    readonly Scroller view;
     readonly Image mark = new(UiArt.Rounded)
     {
         Slice = 16,
@@ -13,7 +13,7 @@ public sealed class ScrollMark : Widget
         Tint = Theme.Edge,
     };
 
-    public ScrollMark(ScrollView view)
+    public ScrollMark(Scroller view)
     {
         this.view = view;
         this.Stretch().Floating().With(mark.Floating());

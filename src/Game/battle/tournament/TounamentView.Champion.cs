@@ -1,0 +1,53 @@
+namespace AethraClash.Game;
+
+// The champion's reward. It is offered on every visit until it is taken, and paid once for each bracket.
+public sealed partial class TounamentView
+{
+    const string Location = "TournamentView";
+    const int ChampionGems = 200;
+
+    public void OnNoThank()
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
+        PayChampion(ChampionGems);
+        objWin.Active = false;
+    }
+
+    public void OnX2Reward()
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.CHOOSE);
+        championOffer.Video.Interactable = false;
+        AdsManager.Instance.ShowRewardBasedVideo(
+            Location,
+            isEarned =>
+            {
+                championOffer.Video.Interactable = true;
+                if (!isEarned)
+                    return;
+
+                championOffer.Active = false;
+                PayChampion(2 * ChampionGems);
+                After(1, () => objWin.Active = false);
+            }
+        );
+    }
+
+    void ShowChampionPanel()
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.UNLOCK);
+        objWin.Active = true;
+        championOffer.Open();
+        imgGemReward.Amount.Text = $"x{ChampionGems}";
+    }
+
+    void PayChampion(int gems)
+    {
+        if (Tournament.playerWin)
+            return;
+
+        Tournament.playerWin = true;
+        Data.SaveTournamentData();
+        imgGemReward.Amount.Text = $"x{gems}";
+        Reward.Gems(gems).Fly(imgGemReward.Center, Location);
+    }
+}

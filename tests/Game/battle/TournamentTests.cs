@@ -1,0 +1,149 @@
+namespace AethraClash.Game.Tests;
+
+public sealed class TournamentTests
+{
+    static TournamentData Bracket => DataManager.I.tournamentData;
+
+    [Fact]
+    public void Four_won_rounds_pay_their_gems_and_the_champion_is_paid_once()
+    {
+        using var game = AtBracket();
+
+        foreach (
+            var (title, prize) in new[]
+            {
+                ("Round of 16", 20),
+                ("Quarter-final", 40),
+                ("Semi-final", 60),
+                ("Final", 80),
+            }
+        )
+        {
+            var (gems, rival) = (game.Gems, Bracket.rounds[Bracket.roundCurrent].nodes[1]);
+            Assert.Equal(title, game.Text("TournamentView/Round"));
+            game.StartTournamentMatch();
+            Assert.Equal(
+                [rival.CharId, rival.CharId2, rival.CharId3],
+                game.Enemy.baseCharInfos.Select(npc => npc.charId)
+            );
+
+            game.Fell(game.Enemy).Until("PopupWinTournament");
+            Assert.False(game.Sees("NoThanks"));
+            var isDoubled = prize == 40;
+            (isDoubled ? game.Tap("Video").Tap("Next") : game.Tap("NoThanks"))
+                .UntilAt(ViewIndex.TournamentView)
+                .Wait(2);
+            Assert.Equal(isDoubled ? 2 * prize : prize, game.Gems - gems);
+        }
+
+        var before = game.Gems;
+        game.Tap("ChampionPanel/NoThanks").Wait(2).Restart().UntilMainScene().OpenTournament().Wait(3);
+        Assert.Equal((200, 1), (game.Gems - before, DataManager.I.TournamentTicket));
+        Assert.Equal((false, false, true), (game.Sees("ChampionPanel"), game.Sees("Play"), game.Sees("Winner")));
+
+        game.Tap("Restart");
+        Assert.Equal(("Round of 16", true, false), (game.Text("Round"), game.Sees("Play"), game.Sees("Winner")));
+        WinEveryRound();
+        game.Show(ViewIndex.ArenaView).Show(ViewIndex.TournamentView).Back().Wait(2);
+        Assert.Equal(400, game.Gems - before);
+    }
+
+    [Fact]
+    public void The_champions_reward_waits_until_it_is_taken_and_only_a_finished_video_doubles_it()
+    {
+        using var game = AtBracket(save => save.With(WinEveryRound));
+        game.Restart().UntilMainScene().OpenTournament();
+
+        game.Ads.Outcome = AdOutcome.CloseEarly;
+        game.Tap("ChampionPanel/Video").Wait(2);
+        Assert.Equal(0, game.Gems);
+
+        game.Ads.Outcome = AdOutcome.Pay;
+        game.Tap("ChampionPanel/Video").Until("x400").Back().Wait(3);
+        Assert.Equal((400, false), (game.Gems, game.Sees("ChampionPanel")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_match_lost_or_left_ends_the_bracket(bool isLeft)
+    {
+        using var game = AtBracket().StartTournamentMatch();
+
+        if (isLeft)
+            game.Back().Tap("Exit");
+        else
+            game.Fell(game.Hero).Until("NoThanks").Tap("NoThanks");
+        game.UntilAt(ViewIndex.TournamentView);
+
+        Assert.Equal(("YOU LOSE", false), (game.Text("TournamentView/Round"), game.Sees("Play")));
+        Assert.Equal((true, false), (game.Sees("Node0-0/You"), game.Sees("Node1-0/You")));
+        Assert.Equal(
+            GameManager.I.spriteChars[Bracket.rounds[3].nodes[1].CharId],
+            game.Find<CardFrame>("Winner").Inside.Children.OfType<Image>().Single().Picture
+        );
+
+        game.Tap("Restart").Restart().UntilMainScene();
+        Assert.Equal(ETounamentRound.Round_1_16, Bracket.ERoundCurrent);
+    }
+
+    [Fact]
+    public void A_bracket_is_resumed_after_a_restart()
+    {
+        using var game = AtBracket().StartTournamentMatch();
+        game.Fell(game.Enemy).Until("PopupWinTournament").Step(2);
+        var rival = Bracket.rounds[1].nodes[1].CharId;
+
+        game.Restart().UntilMainScene().OpenTournament();
+
+        Assert.Equal(("Quarter-final", 20), (game.Text("TournamentView/Round"), game.Gems));
+        Assert.Equal((false, true), (game.Sees("Node0-0/You"), game.Sees("Node1-0/You")));
+        game.Tap("Play");
+        Assert.Equal(rival, GameManager.I.npc);
+    }
+
+    [Theory]
+    [InlineData(5, AdOutcome.CloseEarly, 4, DialogIndex.BoosterDialog)]
+    [InlineData(0, AdOutcome.Pay, 0, DialogIndex.BoosterDialog)]
+    [InlineData(0, AdOutcome.CloseEarly, 0, DialogIndex.None)]
+    public void A_match_takes_a_ticket_or_else_a_finished_video(int held, AdOutcome ad, int left, DialogIndex opened)
+    {
+        using var game = AtBracket();
+        (DataManager.I.TournamentTicket, game.Ads.Outcome) = (held, ad);
+
+        game.Tap("Play").Wait(1);
+
+        Assert.Equal((left, opened), (DataManager.I.TournamentTicket, game.Dialog));
+    }
+
+    [Fact]
+    public void The_rules_open_by_themselves_once_and_back_closes_them_before_it_leaves()
+    {
+        using var game = Player.AtMainMenu(save => save.Cleared(12)).OpenTournament();
+        Assert.True(game.Sees("RulesPanel"));
+
+        game.Back().Wait(1);
+        Assert.Equal((false, ViewIndex.TournamentView), (game.Sees("RulesPanel"), game.View));
+        game.Back().UntilAt(ViewIndex.ArenaView);
+        Assert.Equal(GameMode.VERSUS, GameManager.I.gameMode);
+
+        game.Tap("Tabs/Tournament").Tap("TournamentPanel/Start").UntilAt(ViewIndex.TournamentView);
+        Assert.False(game.Sees("RulesPanel"));
+        Assert.True(game.Tap("TournamentView/Help").Sees("RulesPanel"));
+    }
+
+    static Player AtBracket(Action<SaveBuilder>? more = null) =>
+        Player
+            .AtMainMenu(save =>
+            {
+                save.Cleared(12).Gems(0).Preference("firt.tournament", 1);
+                more?.Invoke(save);
+            })
+            .OpenTournament();
+
+    static void WinEveryRound()
+    {
+        while (Bracket.ERoundCurrent != ETounamentRound.Completed)
+            DataManager.I.OnWinTournament();
+    }
+}
