@@ -53,12 +53,11 @@ public sealed class WheelTests
     {
         using var game = AtTheWheel(save => save.Coins(coins).Gems(gems));
 
-        UITemplates.Dialog<EmptyShop>(DialogIndex.PopupIAP);
         game.Tap($"Spins/{spin}").Until(() => game.Dialog == next, seconds: 7);
 
         Assert.Equal(next == DialogIndex.PopupIAP ? (coins, gems) : (0, 0), (game.Coins, game.Gems));
-        if (DialogManager.CurrentDialog() is EmptyShop shop)
-            Assert.Equal(spin == "Coin" ? PopupIapParams.TypePopup.COINS : PopupIapParams.TypePopup.GEMS, shop.Tab);
+        if (DialogManager.CurrentDialog() is PopupIAP shop)
+            Assert.Equal(spin == "Coin" ? PopupIapParams.TypePopup.COINS : PopupIapParams.TypePopup.GEMS, shop.targetPanel);
     }
 
     [Fact]
@@ -162,6 +161,7 @@ public sealed class WheelTests
         game.Tap("PopupFreeSpin/Close").Wait(0.6);
         Assert.False(panel.Node.Active);
     }
+<<<<<<< HEAD
 
     [Fact]
     public void Some_losses_offer_the_free_spin_before_the_result()
@@ -191,4 +191,6 @@ public sealed class WheelTests
 
         protected override Widget Build() => new();
     }
+=======
+>>>>>>> 65b9aab (Open the shop with its packs, gems, coins, chests and fragments)
 }

@@ -9,7 +9,6 @@ public sealed partial class BootGameManager
     /// <summary>Present once the two heroes that older versions gave away have been seen to.</summary>
     public const string HeroMigrationKey = "com.kivano3.new.logic.unlock.hero";
 
-    const string DoubleGemsKey = "packgemx2";
     const int GemPacks = 5;
 
     static Preferences Store => Preferences.Current;
@@ -46,7 +45,7 @@ public sealed partial class BootGameManager
     static void StartSales()
     {
         var user = CurrentUser.main;
-        MarkOnce(DoubleGemsKey + Remote.GetIDPackX2());
+        MarkOnce(TabGems.DoubleKey + Remote.GetIDPackX2());
         if (MarkOnce("sale_mirrel"))
             user._MirrelPackSchedule.OnResetTimer();
 
@@ -55,7 +54,7 @@ public sealed partial class BootGameManager
 
         user._X2SuperSaleSchedule.OnResetTimer();
         for (var pack = 0; pack < GemPacks; pack++)
-            Store.SetInt(DoubleGemsKey + pack, 1);
+            Store.SetInt(TabGems.DoubleKey + pack, 1);
         user._MirrelPackSchedule.OnResetTimer();
     }
 

@@ -1,0 +1,91 @@
+namespace AethraClash.Game;
+
+/// <summary>One offer of the fragment shop: a hero's card over its price.</summary>
+public sealed class iconShop : Widget
+{
+    const int CoinsPerRank = 2500;
+    const int GemsPerRank = 25;
+    const string ClaimLocation = "PopupConvert";
+
+    readonly PopupIAP shop;
+    readonly Action<int> onBuy;
+    readonly CardHero card = new(158);
+    readonly Label txtNumberCard = Kit.Number();
+    readonly Image objArrUpgrade = Kit.Icon(Icons.ArrowUp, 40).Bobbing(4, 0.8f);
+    readonly SoldOutCover soudOut = new(24);
+    readonly PlateButton button;
+    int shopId;
+    int price;
+    PriceKind setcell;
+
+    public iconShop(PopupIAP shop, Action<int> onBuy)
+    {
+        (this.shop, this.onBuy) = (shop, onBuy);
+        button = Kit.PriceButton("Buy", Icons.Gem, 0, OnClaim).Sized(190, 54);
+        card.With(
+            Kit.Tag(txtNumberCard).Rotated(8).At(Engine.Anchor.TopRight, 18, 2).Floating(),
+            objArrUpgrade.At(Engine.Anchor.BottomRight, 26, 4).Floating()
+        );
+        this.Sized(220, (PopupIAP.PanelHeight - Theme.Gap) / 2)
+            .With(Kit.Surface(UiArt.Panel), new Column(6, card, button), soudOut);
+    }
+
+    public enum PriceKind
+    {
+        Video = 0,
+        Coins = 1,
+        Gems = 2,
+    }
+
+    bool isADs => setcell == PriceKind.Video;
+
+    Reward Goods => Reward.Fragments(card.index_fighter, isADs ? 2 : 1);
+
+    public void OnShow(int slot, ShopFragmentNote offer, PriceKind kind)
+    {
+        var hero = ConfigDataManager.configHeroData.records[offer.heroId];
+        (shopId, setcell) = (slot, kind);
+        price = (int)hero.getRank() * (kind == PriceKind.Coins ? CoinsPerRank : GemsPerRank);
+        card.OnShow(offer.heroId);
+        txtNumberCard.Text = Goods.AmountText;
+        objArrUpgrade.Active = DataManager.I.GetFragment(offer.heroId) >= hero.ValueStoneRequire;
+        (card.Grey, soudOut.Active, button.Interactable) = (offer.isBuy, offer.isBuy, !offer.isBuy);
+
+        button.Tone = isADs ? Tone.Violet : Tone.Green;
+        if (isADs)
+            (button.Icon.Picture, button.Caption.Text) = (Icons.Video, Localization.Get("Dialog.Free"));
+        else
+            button.ShowPrice(kind == PriceKind.Coins ? Icons.Coin : Icons.Gem, price);
+        button.Icon.Active = !offer.isBuy;
+    }
+
+    public void OnClaim()
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.CHOOSE);
+        var data = DataManager.I;
+        if (isADs)
+            AdsManager.WatchVideo("ShopFragment", Grant);
+        else if (setcell == PriceKind.Coins)
+            Buy(data.aurel, data.SpendAurel, PopupIapParams.TypePopup.COINS);
+        else
+            Buy(data.diamond, data.SpendDiamond, PopupIapParams.TypePopup.GEMS);
+    }
+
+    void Buy(int held, Action<int, string> spend, PopupIapParams.TypePopup tabForMore)
+    {
+        if (held < price)
+        {
+            shop.GoToPanel(tabForMore);
+            return;
+        }
+
+        spend(price, nameof(iconShop));
+        Grant();
+    }
+
+    void Grant()
+    {
+        onBuy(shopId);
+        Goods.Claim(ClaimLocation, isX2: true);
+    }
+}

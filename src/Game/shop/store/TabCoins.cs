@@ -1,0 +1,92 @@
+namespace AethraClash.Game;
+
+/// <summary>The shop's coins, for gems, a spin ticket or a video. All amounts grow with the map reached.</summary>
+public sealed class TabCoins(PopupIAP popup) : UIPage
+{
+    const int CoinsForVideo = 5000;
+
+    readonly List<(ShopTile Tile, int Coins)> tiles = [];
+    FreeVideoButton btnFreeCoinVideo = null!;
+
+    static StoreTable Table => StoreTable.Current;
+
+    public static int GetCoinPack(int id) => Raised(Table.coinPacks[id].coins);
+
+    public void OnBuyCoin(int idPack)
+    {
+        var cost = Table.coinPacks[idPack].costGem;
+        if (DataManager.I.diamond < cost)
+        {
+            AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
+            Shortage.Show(CurrencyType.GEM, () => popup.GoToPanel(PopupIapParams.TypePopup.GEMS));
+            return;
+        }
+
+        AudioManager.I.PlaySound(MenuSoundIndex.CHOOSE);
+        DataManager.I.SpendDiamond(cost, nameof(TabCoins));
+        Reward.Coins(GetCoinPack(idPack)).Claim(nameof(TabCoins));
+    }
+
+    public void ExchangeTicket()
+    {
+        if (DataManager.I.ticket_spin < 1)
+        {
+            AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
+            Shortage.Show(CurrencyType.TICKET_SPIN, LeaveForLuckySpin);
+            return;
+        }
+
+        AudioManager.I.PlaySound(MenuSoundIndex.CHOOSE);
+        DataManager.I.SpendTicketSpin(1, nameof(TabCoins));
+        Reward.Coins(Raised(Table.coinsForTicket)).Claim(nameof(TabCoins));
+    }
+
+    public void OnFreeCoinVideo()
+    {
+        if (btnFreeCoinVideo.Remaining <= 0)
+            return;
+
+        AudioManager.I.PlaySound(btnFreeCoinVideo.IsReady ? MenuSoundIndex.CHOOSE : MenuSoundIndex.CLICK);
+        if (btnFreeCoinVideo.IsReady)
+            btnFreeCoinVideo.Watch("IAPCoin", Reward.Coins(Raised(CoinsForVideo)));
+    }
+
+    protected override void OnEnable() => tiles.ForEach(offer => offer.Tile.Amount.Value = Raised(offer.Coins));
+
+    protected override Widget Build()
+    {
+        btnFreeCoinVideo = new("remaining.coinpack", CurrentUser.main._freeCoinVideoSchedule, OnFreeCoinVideo);
+        Offer("Coin.Daily", Tone.Green, new(Icons.Gift, Icons.Coin, 2, 120), CoinsForVideo, btnFreeCoinVideo.Button);
+        var exchange = Kit.PriceButton("Ticket", Icons.Ticket, 1, ExchangeTicket);
+        Offer("Coin.Ticket", Tone.Violet, new(Icons.Ticket, Icons.Coin, 2, 120), Table.coinsForTicket, exchange);
+        foreach (var (id, pack) in Table.coinPacks.Index())
+        {
+            var buy = Kit.PriceButton($"Pack{id}", Icons.Gem, pack.costGem, () => OnBuyCoin(id));
+            Offer(
+                pack.nameKey,
+                Tone.Blue,
+                new(Picture.Svg(pack.art), Icons.Coin, pack.loose, 109 + 9 * id),
+                pack.coins,
+                buy
+            );
+        }
+        return ShopTile.Shelves(tiles.Select(offer => offer.Tile));
+
+        void Offer(string nameKey, Tone tone, Hoard art, int coins, PlateButton button) =>
+            tiles.Add((new(nameKey, tone, art, Icons.Coin, button), coins));
+    }
+
+    static int Raised(int coins) => coins * (DataManager.I.MapCurrent + 1);
+
+    // The shop, and any dialog that led to it, would cover the wheel.
+    static void LeaveForLuckySpin()
+    {
+        foreach (var dialog in DialogManager.I.dialogStack.Reverse().ToArray())
+            dialog.Node.Active = false;
+
+        if (Scenes.Current != SceneIndex.MainScene)
+            InGameManager.I.LeaveFor(ViewIndex.CasinoView);
+        else if (ViewManager.I.currentViewIndex != ViewIndex.CasinoView)
+            ViewManager.SwitchBehindCurtain(ViewIndex.CasinoView);
+    }
+}
