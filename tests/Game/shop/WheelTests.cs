@@ -161,7 +161,6 @@ public sealed class WheelTests
         game.Tap("PopupFreeSpin/Close").Wait(0.6);
         Assert.False(panel.Node.Active);
     }
-<<<<<<< HEAD
 
     [Fact]
     public void Some_losses_offer_the_free_spin_before_the_result()
@@ -181,16 +180,4 @@ public sealed class WheelTests
 
         Assert.Fail("No loss offered the free spin.");
     }
-
-    /// <summary>Only tells on which tab the shop was asked to open.</summary>
-    sealed class EmptyShop : BaseDialog
-    {
-        public PopupIapParams.TypePopup Tab { get; private set; }
-
-        public override void Setup(DialogParams? dialogParams) => Tab = ((PopupIapParams)dialogParams!).targetPanel;
-
-        protected override Widget Build() => new();
-    }
-=======
->>>>>>> 65b9aab (Open the shop with its packs, gems, coins, chests and fragments)
 }

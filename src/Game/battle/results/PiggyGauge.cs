@@ -61,11 +61,10 @@ sealed class PiggyGauge : Button
         imgPiggy.Picture = Picture.Svg(sprRankPiggy[Math.Min(bank.iRank, sprRankPiggy.Length - 1)]);
         txtcurrentScore.Set(bank.isCurrenScore, "N0");
         txtMaxScore.Set(bank.isScoreFull, "N0");
-        checkNote.Active = bank.isScore >= bank.isScoreFull;
+        checkNote.Active = bank.IsFull();
 
-        var room = bank.isScoreFull - bank.isCurrenScore;
         slider
-            .FillTo(room == 0 ? 0 : Math.Clamp((float)(bank.isScore - bank.isCurrenScore) / room, 0, 1), FillSeconds)
+            .FillTo(bank.Share(), FillSeconds)
             .Eased(Ease.OutQuad);
         txtPiggyBank.Label.CountTo(bank.isCurrenScore, bank.isScore, FillSeconds, "N0");
     }

@@ -19,7 +19,7 @@ public sealed partial class MenuView
 
     public void CheckNotePiggybank()
     {
-        notePiggyBank.Active = !Data.isBuyPiggy && Data.PiggybankData.isScore >= Data.PiggybankData.isScoreFull;
+        notePiggyBank.Active = !Data.isBuyPiggy && Data.PiggybankData.IsFull();
         imgpiggy.Grey = Data.isBuyPiggy || TotalLevel <= PiggyBankLevel;
     }
 

@@ -3,33 +3,30 @@ namespace AethraClash.Game;
 // The offers, whose buttons go once they have been bought.
 public sealed partial class MenuView
 {
-    const int HeroPack = 5;
-    const int StarterPack = 8;
-
-    static readonly string[] PackKeys = [.. Enumerable.Range(0, 11).Select(pack => $"combo.pack{pack}")];
+    const int HeroPack = 8;
 
     public void OnShowSaleHero() => Open(DialogIndex.PackCombo);
 
-    public void OnShowStarterPack() => ShowPack(StarterPack);
+    public void OnShowStarterPack() => ShowPack(HeroPack);
 
     public void OnShowRemoveAds() => Open(DialogIndex.PopupRemoveAds)?.onClose += OnRefreshObjPack;
 
     public void OnRefreshObjPack()
     {
-        objPackRemoveAds.Active = Store.GetInt(AdsManager.RemoveAdsKey) != 1;
-        objPackStarter.Active = !IsBought(PackKeys[StarterPack]);
+        objPackRemoveAds.Active = !Packs.AreAdsRemoved;
+        objPackStarter.Active = !ComboPage.All[HeroPack].IsTaken();
     }
 
     void ShowPack(int pack)
     {
-        if (!IsBought(PackKeys[pack]))
-            Open(DialogIndex.PackCombo, new PopupComboParams { id = pack })?.onClose += OnRefreshObjPack;
+        if (!ComboPage.All[pack].IsTaken())
+            Open(DialogIndex.PackCombo, PopupCombo.At(pack))?.onClose += OnRefreshObjPack;
     }
 
     void ShowComboOffers()
     {
-        objStarterPack.Active = !IsBought(PackKeys[HeroPack]);
-        objSaleHero.Active = !Array.TrueForAll(PackKeys, IsBought);
+        objStarterPack.Active = !ComboPage.All[ComboPage.StarterId].IsTaken();
+        objSaleHero.Active = Array.Exists(ComboPage.All, page => !page.IsTaken());
     }
 
     void OfferSaleOnce()
@@ -38,9 +35,6 @@ public sealed partial class MenuView
             return;
         BootGameManager.isFirstOpen = true;
         var sale = Game.RandomSalePack() == 0 ? DialogIndex.PopupRemoveAds : DialogIndex.PackCombo;
-        if (IsRegistered(sale))
-            DialogManager.Show(sale)?.onClose += OnRefreshObjPack;
+        DialogManager.Show(sale)?.onClose += OnRefreshObjPack;
     }
-
-    static bool IsBought(string packKey) => Store.GetInt(packKey) == 1;
 }

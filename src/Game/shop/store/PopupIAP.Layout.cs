@@ -34,7 +34,7 @@ public sealed partial class PopupIAP
             new Tab("Chests", nameTab[3], Icons.ChestEpic),
             new Tab("Fragments", nameTab[4], Icons.Fragment)
         );
-        var stall = new Hoard(Icons.Shop, Icons.Coin, looseCount: 4, size: 160);
+        var stall = new Hoard(Icons.Shop, Icons.Coin, looseCount: 2, size: 160);
         var page = Kit.Page(
                 null,
                 Back,

@@ -9,7 +9,7 @@ public sealed partial class TabPacks
     readonly Image chapterMap = new Image(null) { Fit = ImageFit.Cover }
         .Stretch()
         .Floating();
-    readonly Image chapterBoss = Kit.Icon(null, 336);
+    readonly StandingFighter chapterBoss = new(190);
     readonly Label txtTileChappter = Kit.Text(null, Theme.Golden(44));
     readonly Label chapterName = Kit.Caption().Colored(Theme.Energy);
     readonly GoodsCards chapterGoods = new();
@@ -60,7 +60,7 @@ public sealed partial class TabPacks
                 .At(Anchor.Right, -10)
         )
         {
-            Tone = tone,
+            Tone = tone, Bleeds = true
         }
             .Sized((PopupIAP.PanelWidth - Theme.Gap) / 2, PopupIAP.PanelHeight - ChapterHeight - Theme.Gap)
             .PoppingIn(0.06f);
@@ -68,9 +68,9 @@ public sealed partial class TabPacks
     Widget ChapterBanner() =>
         new CardFrame(
             chapterMap,
-            new Image(Theme.Ink.WithAlpha(0.5f)).Stretch().Floating(),
-            Kit.Rays(620).Shifted(-280, 0),
-            chapterBoss.At(Anchor.BottomLeft, 34),
+            new Image(Theme.Scrim.WithAlpha(0.55f)).Stretch().Floating(),
+            Kit.Rays(620, Color.White.WithAlpha(0.4f)).Shifted(-280, 0),
+            chapterBoss.Shifted(-280, -125),
             new Column(
                 Theme.SmallGap,
                 new Column(0, txtTileChappter, chapterName),
@@ -89,7 +89,7 @@ public sealed partial class TabPacks
     void ShowChapter(int chapter)
     {
         chapterMap.Picture = Picture.Svg(Chapter.All[chapter].Backdrop);
-        chapterBoss.Picture = Portraits.FighterBust(Chapter.BossOf(chapter));
+        chapterBoss.ShowFighter(Chapter.BossOf(chapter));
         txtTileChappter.Localized("Pack.Chapter", LocalizeMono.TypeText.ABC, chapter + 1);
         chapterName.Localized(Chapter.All[chapter].NameKey);
         chapterGoods.Show(new BuyPackDialogParams().OnGetPackKey(nameof(TabPacks), chapter), 124);

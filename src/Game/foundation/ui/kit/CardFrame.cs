@@ -16,6 +16,16 @@ public class CardFrame : Widget
 
     public Widget Inside { get; }
 
+    /// <summary>For a large card: its picture runs on under the edge, since its stretched corners would leave gaps.</summary>
+    public bool Bleeds
+    {
+        init
+        {
+            if (value)
+                Inside.Add(back.Stretch(-40)).SiblingIndex = 0;
+        }
+    }
+
     public Tone Tone
     {
         get;
