@@ -57,7 +57,10 @@ public sealed class WheelTests
 
         Assert.Equal(next == DialogIndex.PopupIAP ? (coins, gems) : (0, 0), (game.Coins, game.Gems));
         if (DialogManager.CurrentDialog() is PopupIAP shop)
-            Assert.Equal(spin == "Coin" ? PopupIapParams.TypePopup.COINS : PopupIapParams.TypePopup.GEMS, shop.targetPanel);
+            Assert.Equal(
+                spin == "Coin" ? PopupIapParams.TypePopup.COINS : PopupIapParams.TypePopup.GEMS,
+                shop.targetPanel
+            );
     }
 
     [Fact]

@@ -2,7 +2,8 @@ namespace AethraClash.Playtest;
 
 public sealed partial class Player
 {
-    public Player ShowShop(PopupIapParams.TypePopup tab) => Show(DialogIndex.PopupIAP, new PopupIapParams { targetPanel = tab });
+    public Player ShowShop(PopupIapParams.TypePopup tab) =>
+        Show(DialogIndex.PopupIAP, new PopupIapParams { targetPanel = tab });
 
     /// <summary>Gives templates to the four offers that the game itself never shows.</summary>
     public Player WithSpareOffers()

@@ -63,9 +63,7 @@ sealed class PiggyGauge : Button
         txtMaxScore.Set(bank.isScoreFull, "N0");
         checkNote.Active = bank.IsFull();
 
-        slider
-            .FillTo(bank.Share(), FillSeconds)
-            .Eased(Ease.OutQuad);
+        slider.FillTo(bank.Share(), FillSeconds).Eased(Ease.OutQuad);
         txtPiggyBank.Label.CountTo(bank.isCurrenScore, bank.isScore, FillSeconds, "N0");
     }
 }

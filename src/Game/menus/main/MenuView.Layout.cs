@@ -86,7 +86,12 @@ public sealed partial class MenuView
         var battle = Kit.PrimaryButton("Battle", "Menu.Battle", OnStartGame, Icons.Swords).Sized(400, 116).Shining();
         var left = Kit.Row(
             objPackStarter = Offer("HeroPack", "Menu.HeroPack", Icons.Heroes, OnShowStarterPack),
-            objStarterPack = Offer("StarterPack", "Menu.StarterPack", Icons.GemChest, () => ShowPack(ComboPage.StarterId)),
+            objStarterPack = Offer(
+                "StarterPack",
+                "Menu.StarterPack",
+                Icons.GemChest,
+                () => ShowPack(ComboPage.StarterId)
+            ),
             objSaleHero = Offer("Sale", "Menu.Sale", Icons.Offer, OnShowSaleHero)
         );
         var right = Kit.Row(

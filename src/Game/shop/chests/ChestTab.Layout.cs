@@ -51,7 +51,8 @@ public abstract partial class ChestTab
             new Row(Theme.SmallGap, contents, Kit.Pill(keysHeld)).At(Anchor.Bottom, 0, 218)
         )
         {
-            Tone = look.Tone, Bleeds = true
+            Tone = look.Tone,
+            Bleeds = true,
         }
             .Stretch()
             .PoppingIn();

@@ -19,7 +19,8 @@ public abstract class HeroOffer(MenuSoundIndex closeSound) : OfferDialog(closeSo
         Unlock();
     }
 
-    protected BaseDialog? Unlock() => DialogManager.Show(DialogIndex.PopupUnlock, new PopupUnlockParams { ID = IDHero });
+    protected BaseDialog? Unlock() =>
+        DialogManager.Show(DialogIndex.PopupUnlock, new PopupUnlockParams { ID = IDHero });
 
     protected void ShowHero(int id)
     {
@@ -32,7 +33,14 @@ public abstract class HeroOffer(MenuSoundIndex closeSound) : OfferDialog(closeSo
 
     protected Widget Poster(Tone tone, Widget? besideCard = null, SaleClock? clock = null)
     {
-        poster = new(tone, figure, Sticker.Saying("Offer.NewHero", 140), OnBack, Kit.Row(Card, besideCard), OfferPoster.ClaimButton(OnBuy));
+        poster = new(
+            tone,
+            figure,
+            Sticker.Saying("Offer.NewHero", 140),
+            OnBack,
+            Kit.Row(Card, besideCard),
+            OfferPoster.ClaimButton(OnBuy)
+        );
         return OverScrim(poster.With(clock?.At(Anchor.BottomLeft, 90, -16).Floating()));
     }
 

@@ -15,5 +15,6 @@ public abstract class OfferDialog(MenuSoundIndex closeSound) : BaseDialog
 
     protected static void PlayChoose() => AudioManager.I.PlaySound(MenuSoundIndex.CHOOSE);
 
-    protected static Widget OverScrim(params ReadOnlySpan<Widget?> content) => new Widget([Kit.Scrim(), .. content]).Stretch();
+    protected static Widget OverScrim(params ReadOnlySpan<Widget?> content) =>
+        new Widget([Kit.Scrim(), .. content]).Stretch();
 }

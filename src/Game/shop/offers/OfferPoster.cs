@@ -10,18 +10,30 @@ public sealed class OfferPoster : Widget
 
     public OfferPoster(Tone tone, Widget art, Sticker sticker, Action onClose, params ReadOnlySpan<Widget?> details)
     {
-        var text = Kit.Column([Kit.Surface(UiArt.Well), new Column(2, Headline.StretchX(), Pitch.StretchX()).StretchX(), .. details]);
+        var text = Kit.Column([
+            Kit.Surface(UiArt.Well),
+            new Column(2, Headline.StretchX(), Pitch.StretchX()).StretchX(),
+            .. details,
+        ]);
         var card = new CardFrame(
             Kit.Rays(900, Color.White.WithAlpha(0.4f)).Shifted(ArtX, 0),
             art.Shifted(ArtX, -20).SlidingIn(-70, 0),
             Kit.Sparkle(46).Shifted(ArtX + 180, 170),
             Kit.Sparkle(28).Shifted(ArtX - 200, -40),
             text.Pad((20, 10)).Sized(TextWidth, PosterHeight - 76).At(Engine.Anchor.BottomRight, -16, 16)
-        ) { Tone = tone, Bleeds = true };
-        this.Sized(PosterWidth, PosterHeight).Shifted(0, -16).PoppingIn()
+        )
+        {
+            Tone = tone,
+            Bleeds = true,
+        };
+        this.Sized(PosterWidth, PosterHeight)
+            .Shifted(0, -16)
+            .PoppingIn()
             .With(
                 card.Stretch(),
-                Kit.Ribbon("Offer.Special", tone == Tone.Red ? Tone.Gold : Tone.Red).At(Engine.Anchor.Top, 0, 48).Floating(),
+                Kit.Ribbon("Offer.Special", tone == Tone.Red ? Tone.Gold : Tone.Red)
+                    .At(Engine.Anchor.Top, 0, 48)
+                    .Floating(),
                 sticker.At(Engine.Anchor.TopLeft, -36, 36),
                 Kit.CloseButton(onClose).At(Engine.Anchor.TopRight, 18, 20).Floating()
             );
@@ -30,7 +42,8 @@ public sealed class OfferPoster : Widget
     public Label Headline { get; } = Kit.Text(null, Theme.Golden(46) with { Uppercase = true }).Named("Headline");
     public Label Pitch { get; } = Kit.Text(null, Theme.Body with { Size = 20 }).Wrapped();
 
-    public static PlateButton ClaimButton(Action onPress) => Kit.PrimaryButton("Claim", "Shop.Claim", onPress).Sized(330, 76).Shining().Pulsing(0.02f);
+    public static PlateButton ClaimButton(Action onPress) =>
+        Kit.PrimaryButton("Claim", "Shop.Claim", onPress).Sized(330, 76).Shining().Pulsing(0.02f);
 
     public static GoodsCards Goods(BuyPackDialogParams pack) =>
         pack.listData.Count switch

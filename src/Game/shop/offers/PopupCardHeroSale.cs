@@ -3,7 +3,8 @@ namespace AethraClash.Game;
 /// <summary>Offers whichever hero its record names.</summary>
 public sealed class PopupCardHeroSale() : HeroOffer(MenuSoundIndex.CLICK)
 {
-    public override void Setup(DialogParams? dialogParams) => ShowHero(dialogParams is PopupCardHeroSaleParams offer ? offer.ID : IDHero);
+    public override void Setup(DialogParams? dialogParams) =>
+        ShowHero(dialogParams is PopupCardHeroSaleParams offer ? offer.ID : IDHero);
 
     protected override Widget Build() => Poster(Tone.Gold);
 }

@@ -37,7 +37,8 @@ public sealed class PopupCombo() : OfferDialog(MenuSoundIndex.BACK)
             objNext = Kit.IconButton("Next", Icons.Next, OnNext, Tone.Blue, 76).Shifted(555, -16)
         );
 
-    static List<ComboPage> PagesOnOffer() => [.. ComboPage.All.Where(page => page.id != ComboPage.StarterId || !page.IsTaken())];
+    static List<ComboPage> PagesOnOffer() =>
+        [.. ComboPage.All.Where(page => page.id != ComboPage.StarterId || !page.IsTaken())];
 
     int DrawPosition()
     {

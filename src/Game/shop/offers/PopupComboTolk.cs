@@ -13,7 +13,9 @@ public sealed class PopupComboTolk() : HeroOffer(MenuSoundIndex.BACK)
     bool isUnlocked;
 
     BuyPackDialogParams Pack =>
-        isUnlocked ? new BuyPackDialogParams().OnPackTolkFragment(Location) : new BuyPackDialogParams().OnGetValue(Location, Gems.Amount, coin: 0);
+        isUnlocked
+            ? new BuyPackDialogParams().OnPackTolkFragment(Location)
+            : new BuyPackDialogParams().OnGetValue(Location, Gems.Amount, coin: 0);
 
     public override void Setup(DialogParams? dialogParams)
     {

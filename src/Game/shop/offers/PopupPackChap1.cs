@@ -30,5 +30,14 @@ public sealed class PopupPackChap1() : OfferDialog(MenuSoundIndex.BACK)
     }
 
     protected override Widget Build() =>
-        OverScrim(poster = new(Tone.Gold, new Widget(boss.Shifted(0, -150)), Sticker.Saying("Pack.Once", 140), OnBack, goods, OfferPoster.ClaimButton(OnBuy)));
+        OverScrim(
+            poster = new(
+                Tone.Gold,
+                new Widget(boss.Shifted(0, -150)),
+                Sticker.Saying("Pack.Once", 140),
+                OnBack,
+                goods,
+                OfferPoster.ClaimButton(OnBuy)
+            )
+        );
 }

@@ -10,8 +10,22 @@ public sealed class PopupPackCombo : Widget
         this.page = page;
         var goods = page.Goods();
         var (art, pitchKey) = Present([.. goods.Rewards]);
-        var sticker = Sticker.Saying(page.isStarterPack ? "Pack.Once" : goods.listData.Count > 3 ? "Offer.BestValue" : "Offer.Hot", 140);
-        this.With(new OfferPoster(page.tone, art, sticker, onClose, OfferPoster.Goods(goods), OfferPoster.ClaimButton(OnBuy)).Saying(page.titleKey, pitchKey));
+        var sticker = Sticker.Saying(
+            page.isStarterPack ? "Pack.Once"
+                : goods.listData.Count > 3 ? "Offer.BestValue"
+                : "Offer.Hot",
+            140
+        );
+        this.With(
+            new OfferPoster(
+                page.tone,
+                art,
+                sticker,
+                onClose,
+                OfferPoster.Goods(goods),
+                OfferPoster.ClaimButton(OnBuy)
+            ).Saying(page.titleKey, pitchKey)
+        );
     }
 
     public void OnBuy()

@@ -21,7 +21,8 @@ public sealed class PopupRemoveAds() : OfferDialog(MenuSoundIndex.CLICK)
             ).Saying("Pack.NoAds", "Pack.NoAdsInfo")
         );
 
-    static BuyPackDialogParams Goods(bool withGems) => new BuyPackDialogParams().OnGetPackRemoveAds(nameof(PopupRemoveAds), withGems);
+    static BuyPackDialogParams Goods(bool withGems) =>
+        new BuyPackDialogParams().OnGetPackRemoveAds(nameof(PopupRemoveAds), withGems);
 
     static ListRow Choice(bool withGems, PlateButton button)
     {

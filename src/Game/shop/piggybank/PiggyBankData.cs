@@ -20,7 +20,10 @@ public sealed class PiggyBankData : IStoredRecord
     public bool IsFull() => isScore >= isScoreFull;
 
     /// <summary>How far it has come from its starting score to its capacity, from 0 to 1.</summary>
-    public float Share() => isScoreFull == isCurrenScore ? 0 : Math.Clamp((float)(isScore - isCurrenScore) / (isScoreFull - isCurrenScore), 0, 1);
+    public float Share() =>
+        isScoreFull == isCurrenScore
+            ? 0
+            : Math.Clamp((float)(isScore - isCurrenScore) / (isScoreFull - isCurrenScore), 0, 1);
 
     public bool IsSound() => iRank >= 0 && isScoreFull > 0;
 }

@@ -18,16 +18,36 @@ public sealed class PiggyFigure : Widget
     public PiggyFigure()
     {
         var shadow = Kit.Tinted(UiArt.Glow, Theme.Ink).Sized(380, 70).Shifted(0, -150).Floating();
-        this.Shifted(0, -14).With(Kit.Rays(640, Color.White.WithAlpha(0.4f)), shadow, gem, pig, hammer.Shifted(-110, 90), new VisualWidget(burst) { Zoom = 2 }.Floating()).With(clips);
+        this.Shifted(0, -14)
+            .With(
+                Kit.Rays(640, Color.White.WithAlpha(0.4f)),
+                shadow,
+                gem,
+                pig,
+                hammer.Shifted(-110, 90),
+                new VisualWidget(burst) { Zoom = 2 }.Floating()
+            )
+            .With(clips);
         clips
-            .Add(Filling, new Clip { Loops = true }.OffsetY(gem, (0, 260), (0.6f, 30, Ease.InQuad)).Scale(pig, (0.55f, 1), (0.68f, 1.04f), (0.9f, 1), (1.8f, 1)))
+            .Add(
+                Filling,
+                new Clip { Loops = true }
+                    .OffsetY(gem, (0, 260), (0.6f, 30, Ease.InQuad))
+                    .Scale(pig, (0.55f, 1), (0.68f, 1.04f), (0.9f, 1), (1.8f, 1))
+            )
             .Add(
                 Full,
                 new Clip { Loops = true }
                     .OffsetY(pig, (0, 0), (0.2f, 24, Ease.OutQuad), (0.4f, 0, Ease.InQuad), (1.1f, 0))
                     .Rotation(pig, (0, 0), (0.15f, 4), (0.3f, -4), (0.45f, 0))
             )
-            .Add(nameof(Smash), new Clip().Rotation(hammer, (0, 20), (0.25f, 70, Ease.OutQuad), (0.36f, -25, Ease.InQuad)).Event(0.38f, Break).Event(0.85f, () => onSmashed?.Invoke()));
+            .Add(
+                nameof(Smash),
+                new Clip()
+                    .Rotation(hammer, (0, 20), (0.25f, 70, Ease.OutQuad), (0.36f, -25, Ease.InQuad))
+                    .Event(0.38f, Break)
+                    .Event(0.85f, () => onSmashed?.Invoke())
+            );
     }
 
     public static Picture Hammer => Picture.Svg("art/shop/hammer");

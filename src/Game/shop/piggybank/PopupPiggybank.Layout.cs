@@ -22,11 +22,16 @@ public sealed partial class PopupPiggybank
             Kit.Row(
                 new CardFrame(imgPiggybank) { Tone = Tone.Violet, Bleeds = true }.Sized(440, 420),
                 Kit.Well(
-                    txtProcess,
-                    new Column(2, sliderPiggybank.StretchX(), Kit.Row(txtCurrenScore, Kit.Spacer(), txtMaxScore).StretchX()).StretchX(),
-                    txtLable.StretchX().Tall(100),
-                    btnBuy
-                ).Sized(440, 420)
+                        txtProcess,
+                        new Column(
+                            2,
+                            sliderPiggybank.StretchX(),
+                            Kit.Row(txtCurrenScore, Kit.Spacer(), txtMaxScore).StretchX()
+                        ).StretchX(),
+                        txtLable.StretchX().Tall(100),
+                        btnBuy
+                    )
+                    .Sized(440, 420)
             )
         );
         txtTitle = frame.Title;

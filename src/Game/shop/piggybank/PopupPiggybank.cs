@@ -64,7 +64,11 @@ public sealed partial class PopupPiggybank : BaseDialog
     {
         var (isSmashed, tier) = (Data.isBuyPiggy, Math.Min(Bank.iRank, strTitles.Length - 1));
         txtTitle.Localized(isSmashed ? "Piggy.Title" : strTitles[tier]);
-        txtLable.Localized(isSmashed ? "Piggy.Tomorrow" : Bank.IsFull() ? "Piggy.Full" : "Piggy.Filling");
+        txtLable.Localized(
+            isSmashed ? "Piggy.Tomorrow"
+            : Bank.IsFull() ? "Piggy.Full"
+            : "Piggy.Filling"
+        );
         btnBuy.Caption.Localized(isSmashed ? "Piggy.Complete" : "Piggy.Smash");
         (btnBuy.Interactable, btnBuy.Tone) = (!isSmashed, Bank.IsFull() ? Tone.Gold : Tone.Indigo);
         objNoteBuy.Active = !isSmashed && Bank.IsFull();

@@ -60,7 +60,8 @@ public sealed partial class TabPacks
                 .At(Anchor.Right, -10)
         )
         {
-            Tone = tone, Bleeds = true
+            Tone = tone,
+            Bleeds = true,
         }
             .Sized((PopupIAP.PanelWidth - Theme.Gap) / 2, PopupIAP.PanelHeight - ChapterHeight - Theme.Gap)
             .PoppingIn(0.06f);
