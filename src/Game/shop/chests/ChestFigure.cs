@@ -15,8 +15,8 @@ public sealed class ChestFigure : Widget
     readonly Image rays;
     readonly Widget chest;
 
-    /// <param name="art">What the paths of its three pictures begin with.</param>
-    public ChestFigure(string art, float width, Func<bool> canOpen)
+    /// <param name="kind">The chest in the names of its three pictures.</param>
+    public ChestFigure(string kind, float width, Func<bool> canOpen)
     {
         this.canOpen = canOpen;
         chest = new Widget(openLid = Piece("open"), lid = Piece("lid"), Piece("body")).Pivoted(Engine.Anchor.Bottom);
@@ -53,7 +53,7 @@ public sealed class ChestFigure : Widget
                 new Clip().Track(Squash, (0, 0.18f), (0.12f, -0.12f), (0.4f, 0, Ease.OutBack)).Event(1.5f, Idle)
             );
 
-        Image Piece(string name) => new Image(Picture.Svg($"{art}-{name}")).Sized(width, width * 0.78f);
+        Image Piece(string name) => new Image(Picture.Svg($"art/shop/chest-{kind}-{name}")).Sized(width, width * 0.78f);
     }
 
     public void Enter() => Play(Intro);

@@ -27,7 +27,7 @@ public abstract partial class ChestTab
 
     protected Widget Card(Look look, PlateButton free, params ReadOnlySpan<Widget?> gemOffers)
     {
-        figure = new ChestFigure(look.Art, look.Width, () => CanOpen);
+        figure = new ChestFigure(look.Kind, look.Width, () => CanOpen);
         btnFree = free.Sized(190, ButtonHeight).With(Kit.Dot());
         btnKey = Kit.SecondaryButton("Key", null, OnOpenKey, look.Key).Sized(190, ButtonHeight);
         keysHeld = Kit.Amount(look.Key, size: 22).Named("Keys");
@@ -62,7 +62,7 @@ public abstract partial class ChestTab
     protected sealed record Look(
         string TitleKey,
         Tone Tone,
-        string Art,
+        string Kind,
         float Width,
         Picture Key,
         int Fragments,

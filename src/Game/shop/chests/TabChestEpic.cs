@@ -64,7 +64,7 @@ public sealed class TabChestEpic(PopupIAP iapView) : ChestTab(iapView)
     protected override Widget Build()
     {
         var card = Card(
-            new("Chest.Epic", Tone.Gold, "art/shop/chest-epic", 330, Icons.KeyEpic, Fragments: 6, LeastCoins: 3000),
+            new("Chest.Epic", Tone.Gold, "epic", 330, Icons.KeyEpic, Fragments: 6, LeastCoins: 3000),
             Kit.PrimaryButton("Free", "Dialog.Free", OnOpenFree, Icons.KeyEpic),
             GemOffer("Gem", chests: 1, Price, OnOpenGem),
             GemOffer("Gem10", chests: 10, PriceOfTen, OnOpenGemx10)
