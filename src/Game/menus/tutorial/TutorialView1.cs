@@ -16,6 +16,9 @@ public sealed partial class TutorialView1 : Widget
         this.Named("Guide").Stretch().Floating().Blocking().Hidden().With(Build()).Attach(new HostWatch(this));
     }
 
+    /// <summary>Raised when it has run to its end or was skipped.</summary>
+    public event Action? Completed;
+
     /// <summary>The preference that holds its state.</summary>
     public string viewname { get; }
 
@@ -51,6 +54,7 @@ public sealed partial class TutorialView1 : Widget
     {
         Preferences.Current.SetInt(viewname, Done);
         Active = false;
+        Completed?.Invoke();
     }
 
     /// <summary>Makes the first child of a widget that is filled at run time the target of the first step.</summary>

@@ -1,0 +1,6 @@
+namespace AethraClash.Game;
+
+sealed class ConvertTemplates : ITemplateSet
+{
+    public void Register() => UITemplates.Dialog<PopupConvert>(DialogIndex.PopupConvert);
+}
