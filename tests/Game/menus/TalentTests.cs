@@ -15,7 +15,7 @@ public sealed class TalentTests
 
         game.Tap("PopupTalent/Upgrade").Wait(1).Tap("PopupTalent/Upgrade").Tap("PopupTalent/Back");
         Assert.Equal((DialogIndex.popupTalent, 1), (game.Dialog, LevelsLearnt));
-        game.Until("Result/Continue");
+        game.Until("Result/New");
 
         var raised = Assert.Single(DataManager.I.talentData.talents.Except(before));
         var lit = game.Find<Widget>("Ring").Children.OfType<TalentNode>().Where(node => node.LocalScale.X > 1.1f);
@@ -52,8 +52,8 @@ public sealed class TalentTests
     public void Without_coins_or_a_slot_nothing_is_taken(int coins, int slots, string answer)
     {
         using var game = AtRing(coins, slots);
-        if (!Templates.Exists($"{UITemplates.DialogFolder}/PopupIAP"))
-            UITemplates.Dialog<PopupLife>(DialogIndex.PopupIAP);
+        // Any small dialog will do for the shop.
+        UITemplates.Dialog<PopupLife>(DialogIndex.PopupIAP);
 
         game.Tap("PopupTalent/Upgrade").Wait(0.5);
 
@@ -78,7 +78,7 @@ public sealed class TalentTests
     [Theory]
     [InlineData(ETalent.SKILL_SPECIAL, "5s", "4.75s", "THE SPECIAL RECHARGES IN 4.75 SECONDS")]
     [InlineData(ETalent.SKILL_ULTIMATE, "10s", "9.75s", "THE ULTIMATE RECHARGES IN 9.75 SECONDS")]
-    [InlineData(ETalent.DMG_BOOSTER, "20%", "23%", "THE BOOSTER ADDS 23% DAMAGE")]
+    [InlineData(ETalent.DMG_BOOSTER, "20%", "23%", "THE BOOSTER ADDS 23% MAX DAMAGE")]
     [InlineData(ETalent.STRENGTH, "0", "100", "MAX HP OF EVERY HERO +100")]
     public void The_tooltip_and_the_result_agree(ETalent talent, string before, string after, string tooltip)
     {

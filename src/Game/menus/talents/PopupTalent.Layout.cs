@@ -46,7 +46,7 @@ public sealed partial class PopupTalent
 
     Column Offer()
     {
-        btnUpgrade = Kit.PrimaryButton("Upgrade", "Talent.Upgrade", OnUpgrade).Sized(300, 84).With(glint);
+        btnUpgrade = Kit.PrimaryButton("Upgrade", "Heroes.Upgrade", OnUpgrade).Sized(300, 84).With(glint);
         return Kit.Panel(
                 Kit.Well(
                         new Widget(Kit.Rays(190), Kit.Icon(Icons.Talents, 124).Bobbing(height: 4)),
