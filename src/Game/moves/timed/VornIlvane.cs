@@ -9,6 +9,9 @@ public sealed class VornIlvane : TimedMove
         : base(new() { Place = MovePlace.OnOpponent, Shoves = true }) =>
         (hitName, hitNormalName) = (HitDataIndexName.ULTIMATE_END, HitDataIndexName.ULTIMATE_NORMAL);
 
-    protected override void MoveOwner() =>
+    protected override void MoveOwner()
+    {
         owner.Position = Map.Clamp(owner.PointOffOpponent(-Beyond), new(StageMargin));
+        owner.ForceFacingEnemy();
+    }
 }
