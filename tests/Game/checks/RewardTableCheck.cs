@@ -84,12 +84,13 @@ public sealed class RewardTableCheck : ContentCheck
     {
         ExpectText(row.achievementKey, place);
         ExpectRising(row.targets, $"{place}.targets");
+        Expect(row.targets.Length > 0, place, "an achievement needs a tier");
         Expect(
-            row.targets.Length > 0 && row.rewards.Length == row.targets.Length,
+            row is { reward_type: CurrencyType.AURELE, reward: > 0 }
+                || (row.reward_type == CurrencyType.GEM && row.rewards.Length == row.targets.Length),
             place,
-            "every tier needs a target and a reward"
+            "it pays one amount of coins, or an amount of gems for each tier"
         );
-        Expect(row.reward_type == CurrencyType.GEM, place, "only a gem row pays the amount that it shows");
     }
 
     void CheckStarTrack(IdMap track, string place)

@@ -12,9 +12,17 @@ public sealed partial class Player
 
     public ViewIndex View => ViewManager.I.currentViewIndex;
 
-    /// <summary>Starts the game of a player who is past the first run, and waits for the main menu.</summary>
+    /// <summary>Starts the game of a returning player who has had today's gift, and waits for the main menu.</summary>
     public static Player AtMainMenu(Action<SaveBuilder>? save = null, Setup? setup = null) =>
-        Returning(save, setup).UntilMainScene();
+        Returning(
+                builder =>
+                {
+                    DataManager.I.isCollectDailyGift = true;
+                    save?.Invoke(builder);
+                },
+                setup
+            )
+            .UntilMainScene();
 
     /// <summary>Starts the game of a player who is past the first run.</summary>
     public static Player Returning(Action<SaveBuilder>? save = null, Setup? setup = null)

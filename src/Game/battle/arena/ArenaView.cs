@@ -3,9 +3,9 @@ namespace AethraClash.Game;
 /// <summary>The battle hub, from which the story, the tournament and the boss teams are reached.</summary>
 public sealed partial class ArenaView : View
 {
-    const int StoryTab = 0;
-    const int TournamentTab = 1;
-    const int BossTab = 2;
+    public const int StoryTab = 0;
+    public const int TournamentTab = 1;
+    public const int BossTab = 2;
     const int TournamentLevel = 5;
 
     static bool IsTournamentOpen => GameManager.I.GetTotalLevel() >= TournamentLevel || BootGameManager.isTest;

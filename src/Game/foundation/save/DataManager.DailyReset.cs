@@ -56,6 +56,7 @@ public sealed partial class DataManager
         PvPTicket = GameConfig.MAX_PVP_TICKET;
         totalVideoConvertTodays = GameConfig.MAX_VIDEO_CONVERT_TODAY;
         LoadDalyPiggyBank();
+        OnDailyQuestUpdate?.Invoke();
     }
 
     static IEnumerable<(string, int)> Numbered(string prefix, int count, int value) =>

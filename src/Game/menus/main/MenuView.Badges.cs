@@ -10,7 +10,7 @@ public sealed partial class MenuView
     {
         var user = CurrentUser.main;
         objChestNote.Active = !user._CommonChestSchedule.IsCounDown() || Data.commonkey > 0 || Data.epickey > 0;
-        objOnlineRewardNote.Active = IsGiftWaiting();
+        objOnlineRewardNote.Active = OnlineAndFreeDialog.WaitingTab is not null;
         objSpinNote.Active = !user._FreeSpinVideoSchedule.IsCounDown();
         objTalentNote.Active = Data.CanUpgradeTalent;
         objUpgradeHeroNote.Active = Enumerable.Range(0, Heroes.Count).Any(CanImprove);
@@ -25,14 +25,6 @@ public sealed partial class MenuView
 
     /// <summary>Whether the coins and gems held would pay for some hero's next level or its unlock.</summary>
     public static bool isTutorialShop() => Enumerable.Range(0, Heroes.Count).Any(CanPayFor);
-
-    static bool IsGiftWaiting() =>
-        (TrueTime.main.time_get_online_reward >= 240 && Data.get_online_reward_counter < 10)
-        || (FreeGifts(0) <= 4 && FreeGifts(1) <= 2 && FreeGifts(2) <= 4 && FreeGifts(3) <= 4)
-        || !Data.isCollectNextDailyGiftByAds
-        || !Data.isCollectDailyGift;
-
-    static int FreeGifts(int gift) => Store.GetInt($"daily_freegift_{gift}");
 
     static bool CanImprove(int id)
     {

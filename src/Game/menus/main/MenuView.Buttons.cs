@@ -12,25 +12,39 @@ public sealed partial class MenuView
 
     public void OnStartTournament()
     {
+        Click();
+        EnterTournament();
+    }
+
+    /// <summary>Goes to the tournament, or explains why it is still closed.</summary>
+    public static void EnterTournament()
+    {
         if (TotalLevel < RivalryLevel)
         {
-            ExplainGate(RivalryLevel, Localization.Get("Tournament.Title"));
+            LockedFeature.Show(RivalryLevel, Localization.Get("Tournament.Title"));
             return;
         }
 
         AudioManager.I.StopMusic();
         Game.gameMode = GameMode.TOURNAMENT;
-        GoTo(ViewIndex.TournamentView);
+        ViewManager.SwitchBehindCurtain(ViewIndex.TournamentView);
     }
 
     public void OnPVP()
     {
+        Click();
+        EnterLadder();
+    }
+
+    /// <summary>Goes to the ladder, or explains why it is still closed.</summary>
+    public static void EnterLadder()
+    {
         if (!Data.isUnlockPvp && TotalLevel >= RivalryLevel)
             Data.isUnlockPvp = true;
         if (Data.isUnlockPvp)
-            GoTo(ViewIndex.PvpView);
+            ViewManager.SwitchBehindCurtain(ViewIndex.PvpView);
         else
-            ExplainGate(RivalryLevel, "PVP");
+            LockedFeature.Show(RivalryLevel, "PVP");
     }
 
     public void OnTalent()

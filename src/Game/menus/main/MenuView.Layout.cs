@@ -27,7 +27,15 @@ public sealed partial class MenuView
 
     protected override Widget Build()
     {
-        var page = Kit.Page(null, null, Pedestals(), LeftFeatures(), RightFeatures(), Foot())
+        var page = Kit.Page(
+                null,
+                null,
+                Pedestals(),
+                LeftFeatures(),
+                RightFeatures(),
+                Foot(),
+                OBJ_DAILY_QUESTSA.Assemble().Hidden()
+            )
             .WithHeader(
                 TopUIMenu.Create(),
                 Kit.IconButton("HowToPlay", Icons.Help, OnHowToPlay),

@@ -104,7 +104,7 @@ public sealed partial class MenuView : View
         if (!DataManager.IsInstanceValid)
             return;
         Data.OnItemChange -= OnRefreshItem;
-        Data.OnDailyQuestUpdate -= RefreshQuestNote;
+        StopWatchingQuests();
     }
 
     /// <summary>Starts the guides that are due, or else opens today's gift.</summary>
@@ -118,7 +118,7 @@ public sealed partial class MenuView : View
 
         if (isTutorialShop() && Store.GetInt(tutorialView.viewname) == 1)
             tutorialView.OnShow();
-        else if (!Data.isCollectDailyGift && IsRegistered(DialogIndex.OnlineAndFreeDialog))
+        else if (!Data.isCollectDailyGift)
             OnDailyLoginReward();
     }
 

@@ -8,6 +8,9 @@ public sealed partial class DataManager
 
     public event Action? OnDailyQuestUpdate;
 
+    /// <summary>Raised when an achievement has counted something or has moved on to its next tier.</summary>
+    public event Action? OnAchievementUpdate;
+
     public AchievementData achievementData { get; private set; } = new();
 
     public AchievementData AchievementData => achievementData;
@@ -30,6 +33,14 @@ public sealed partial class DataManager
         achievementData.CheckConfig();
         achievementData.Find(type)?.number += amount;
         StoredRecord.Save(achievementKey, achievementData);
+        OnAchievementUpdate?.Invoke();
+    }
+
+    public void AdvanceAchievement(AchievementDataNote note)
+    {
+        note.currentTarget++;
+        SaveAchievement();
+        OnAchievementUpdate?.Invoke();
     }
 
     public DailyTaskData GetDailyMission(TypeMission type) => saveData.dailyTask.GetAndAdd((int)type);
