@@ -8,15 +8,13 @@ sealed partial class PopupPvpChoseHero
     readonly PvpChoseHeroUI npcUI = new(isLeft: false);
     readonly Label txtCountDown = new Label(Theme.Golden(84)).Named("CountDown");
     Widget imgCounDown = null!;
-    PortraitCell[] pvpChoseHeroItems = [];
+    PvpChoseHeroItem[] pvpChoseHeroItems = [];
 
     protected override Widget Build()
     {
         pvpChoseHeroItems =
         [
-            .. ConfigDataManager.configHeroData.records.Select(
-                (_, id) => new PortraitCell(id, size: 78, OnButtonHeroItem).Named($"Hero{id}")
-            ),
+            .. ConfigDataManager.configHeroData.records.Select((_, id) => new PvpChoseHeroItem(id, OnButtonHeroItem)),
         ];
         imgCounDown = new Widget(Kit.Icon(UiArt.Disc(Tone.Indigo), 150), txtCountDown).Shifted(0, 250);
         anim.Add(CountClip, new Clip().Scale(imgCounDown, (0, 1.3f), (0.3f, 1, Ease.OutBack)));

@@ -26,21 +26,21 @@ sealed partial class PopupPvpChoseHero : UIPage
         game.OnPlay();
     }
 
-    void OnButtonHeroItem(PortraitCell cell)
+    void OnButtonHeroItem(PvpChoseHeroItem cell)
     {
         if (cell.isSelected || cell.isLocked)
             return;
 
         AudioManager.I.PlaySound(MenuSoundIndex.CHAR_SELECTED);
-        Player.heroId = cell.Id;
+        Player.heroId = cell.heroId;
         playerUI.Show(Player);
         RefreshHeroItem();
     }
 
     void RefreshHeroItem()
     {
-        foreach (var (cell, hero) in pvpChoseHeroItems.Zip(ConfigDataManager.configHeroData.records))
-            cell.Show(hero.getSprite2(true), selected: cell.Id == Player.heroId, locked: !hero.getUnlocked());
+        foreach (var cell in pvpChoseHeroItems)
+            cell.Show(Player);
     }
 
     IEnumerable<Wait> IEGo(int timeShowNPC)

@@ -6,11 +6,10 @@ sealed class PopupPvpEditProfile : UIPage
     const int LongestName = 16;
 
     TextField inputFieldName = null!;
-    PortraitCell[] pvpIconItems = [];
+    PvpIconItem[] pvpIconItems = [];
     Action? _callback;
 
     static FLeaderBoardManager Ladder => FLeaderBoardManager.I;
-    static ConfigFighter Fighters => ConfigDataManager.configFighterNPC;
 
     public void Show(Action callback)
     {
@@ -38,9 +37,10 @@ sealed class PopupPvpEditProfile : UIPage
         inputFieldName.Placeholder.Plain();
         pvpIconItems =
         [
-            .. Fighters.listHeroRank.Select(rival =>
-                new PortraitCell(rival.heroId, size: 84, OnCallbackIconItem).Named($"Avatar{rival.heroId}")
-            ),
+            .. ConfigDataManager.configFighterNPC.listHeroRank.Select(rival => new PvpIconItem(
+                rival.heroId,
+                OnCallbackIconItem
+            )),
         ];
         return Kit.Dialog(
             "Pvp.Profile",
@@ -60,16 +60,16 @@ sealed class PopupPvpEditProfile : UIPage
         );
     }
 
-    void OnCallbackIconItem(PortraitCell cell)
+    void OnCallbackIconItem(PvpIconItem cell)
     {
         AudioManager.I.PlaySound(MenuSoundIndex.CHOOSE);
-        Ladder.ChangePlayerIconId(cell.Id);
+        Ladder.ChangePlayerIconId(cell.iconID);
         RefreshIconItem();
     }
 
     void RefreshIconItem()
     {
         foreach (var cell in pvpIconItems)
-            cell.Show(Fighters.GetSpriteNPC(cell.Id), selected: cell.Id == Ladder.pvpPlayerInfo.iconId);
+            cell.Show(Ladder.pvpPlayerInfo);
     }
 }

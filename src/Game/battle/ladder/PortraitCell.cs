@@ -1,18 +1,16 @@
 namespace AethraClash.Game;
 
 /// <summary>A portrait to choose, among avatars or heroes. The chosen one is gold and ticked.</summary>
-sealed class PortraitCell : Button
+abstract class PortraitCell : Button
 {
     readonly Image imgIcon = new();
     readonly CardFrame imgBG;
     readonly Image objSelected;
     readonly Image objLock;
 
-    public PortraitCell(int id, float size, Action<PortraitCell> onClick)
+    protected PortraitCell(float size)
         : base(null)
     {
-        Id = id;
-        OnClick = () => onClick(this);
         this.Sized(size)
             .With(
                 imgBG = Kit.Framed(imgIcon).Stretch(),
@@ -21,11 +19,10 @@ sealed class PortraitCell : Button
             );
     }
 
-    public int Id { get; }
     public bool isSelected => objSelected.Active;
     public bool isLocked => objLock.Active;
 
-    public void Show(Picture portrait, bool selected, bool locked = false)
+    protected void Show(Picture portrait, bool selected, bool locked = false)
     {
         (imgIcon.Picture, objSelected.Active, objLock.Active) = (portrait, selected, locked && !selected);
         imgBG.Tone =
