@@ -107,7 +107,7 @@ public sealed class PointerTests : WidgetTest
     [Fact]
     public void A_text_field_takes_typing_only_while_it_has_the_focus()
     {
-        var field = Show(new TextField(new(Font.Body, 20)) { MaxLength = 4, OnSubmit = clicks.Add }.Sized(200, 50));
+        var field = Show(new TextField(new(Font.Body, 20)) { MaxLength = 3, OnSubmit = clicks.Add }.Sized(200, 50));
         Input.Post(InputEvent.Typed("x"));
 
         Tap(default);

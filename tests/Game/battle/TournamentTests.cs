@@ -98,6 +98,7 @@ public sealed class TournamentTests
 
         Assert.Equal(("Quarter-final", 20), (game.Text("TournamentView/Round"), game.Gems));
         Assert.Equal((false, true), (game.Sees("Node0-0/You"), game.Sees("Node1-0/You")));
+        game.Tap("TournamentView/Heroes").UntilAt(ViewIndex.ShopView).Back().UntilAt(ViewIndex.TournamentView);
         game.Tap("Play");
         Assert.Equal(rival, GameManager.I.npc);
     }
