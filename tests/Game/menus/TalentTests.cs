@@ -91,10 +91,13 @@ public sealed class TalentTests
     }
 
     [Fact]
-    public void Every_talent_has_its_texts()
+    public void A_mastered_ring_says_so_and_every_talent_has_its_texts()
     {
         using var game = AtRing(coins: 0, slots: 1);
+        while (!DataManager.I.IsMaxUpgradeTalent)
+            DataManager.I.UpgradeTalent((ETalent)GameManager.I.RandomTalentID());
 
+        Assert.Equal("Mastered", game.Tap("PopupTalent/Upgrade").Text("ToolTip/Title"));
         foreach (var info in Enum.GetValues<ETalent>().Select(TalentInfo.Of))
             Assert.DoesNotContain("{", info.Tooltip(0) + Localization.Get(info.DescriptionKey));
 

@@ -10,7 +10,7 @@ public sealed partial class PopupTalent : BaseDialog
     {
         EndSpin();
         objTalentUpgrade.Active = false;
-        hero.OnShow(GameManager.I.player);
+        hero.OnShow(GameManager.I.LeadHero);
         tutorial.OnShow();
         LoadUpgrade();
         foreach (var node in talentNodes)
