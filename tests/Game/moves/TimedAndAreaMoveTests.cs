@@ -20,9 +20,11 @@ public sealed class TimedAndAreaMoveTests
     [Fact]
     public void Stepping_through_an_opponent_at_the_edge_stays_inside_the_stage()
     {
+        // The first look at the list runs a game of its own, so it comes before this one starts.
+        var entry = MoveRow.All.Single(move => move.Name == "mirror-step");
         using var game = Player.InFight(Sparring);
         var map = game.Battle.currentMap;
-        var trial = new MoveTrial(game, MoveRow.All.Single(move => move.Name == "mirror-step"));
+        var trial = new MoveTrial(game, entry);
         trial.Stand(game.Hero, Footing.Edge, side: 1);
 
         game.Cast(game.Hero, "mirror-step").Until(() => game.Moves().Any());
