@@ -19,6 +19,17 @@ public sealed class ShopTests
         Assert.Equal(DialogIndex.None, game.Show(DialogIndex.PopupIAP).Dialog);
     }
 
+    [Fact]
+    public void From_a_result_the_way_to_more_tickets_leaves_the_battle_for_the_wheel()
+    {
+        using var game = Player.InFight(save: save => save.SpinTickets(0));
+        game.Fell(game.Hero).UntilResult().WaveAside();
+
+        game.Tap("PopupLose/TopBar/Coins").Tap("TabCoins/Ticket").Tap("MessageWithOptionDialog/Go").UntilMainScene();
+
+        Assert.Equal((ViewIndex.CasinoView, DialogIndex.None), (game.View, game.Dialog));
+    }
+
     [Theory]
     [InlineData(TypePopup.COINS, "TabCoins/Video", RewardKind.Coins, 5000)]
     [InlineData(TypePopup.GEMS, "TabGems/Video", RewardKind.Gems, 50)]
