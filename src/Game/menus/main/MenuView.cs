@@ -122,8 +122,6 @@ public sealed partial class MenuView : View
             OnDailyLoginReward();
     }
 
-    static bool IsRegistered(DialogIndex dialog) => Templates.Exists($"{UITemplates.DialogFolder}/{dialog}");
-
     static void GrantTestRiches()
     {
         Data.AddAurel(99_999_999, DataManager.CheatLocation);
