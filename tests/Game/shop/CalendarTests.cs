@@ -71,6 +71,19 @@ public sealed class CalendarTests
     }
 
     [Fact]
+    public void The_gift_waits_for_the_sale_above_it_and_leaving_its_tab_offers_one_more()
+    {
+        DialogIndex[] sales = [DialogIndex.PopupRemoveAds, DialogIndex.PopupPackMoney, DialogIndex.PackCombo];
+        using var game = Player.Returning(save => save.Cleared(2)).UntilArrived().Wait(3);
+        Assert.Contains(game.Dialog, sales);
+
+        game.Back().Until("BuyAurelDialog", seconds: 2).Back().Tap("Tabs/Free").Wait(0.5);
+
+        Assert.Contains(game.Dialog, sales);
+        Assert.Equal(DialogIndex.OnlineAndFreeDialog, game.Back().Tap("Tabs/Daily").Tap("Tabs/Free").Dialog);
+    }
+
+    [Fact]
     public void The_guide_follows_the_first_gift_and_any_tap_ends_it()
     {
         using var game = Player.Returning(save => save.Preference("DailyGift", 1));

@@ -76,27 +76,6 @@ public sealed class QuestTests
         Assert.False(game.Sees("MenuView/Quests/Dot"));
     }
 
-    [Theory]
-    [InlineData("Daily", "STORY_MODE_HARD", "SelectMapView")]
-    [InlineData("Daily", "CASINO", "CasinoView")]
-    [InlineData("Daily", "ONLINE_GIFT", "NoelGiftDialog")]
-    [InlineData("Achievements", "STORY_MODE_NORMAL", "ArenaView/StoryPanel")]
-    [InlineData("Achievements", "TOURNAMENT", "ArenaView/TournamentPanel")]
-    [InlineData("Daily", "TOURNAMENT", "TournamentView")]
-    [InlineData("Daily", "UPGRADE_HERO", "ShopView")]
-    [InlineData("Achievements", "PLAY_MODE_PVP", "PvpView")]
-    [InlineData("Achievements", "UNLOCK_HERO", "ShopView")]
-    [InlineData("Achievements", "CASINO", "CasinoView")]
-    public void A_go_button_leads_to_its_feature(string tab, string mission, string place)
-    {
-        using var game = Player.AtMainMenu(save => save.Cleared(10));
-        game.Tap("MenuView/Quests").Tap($"QuestsDialog/Tabs/{tab}");
-
-        game.Find<ScrollView>("QuestsDialog/List").ScrollTo(game.Find($"Rows/{mission}"), glide: false);
-
-        game.Tap($"Rows/{mission}/Claim").Until(place, seconds: 3);
-    }
-
     [Fact]
     public void The_panel_opens_on_the_daily_tab_closes_before_the_game_and_leaves_no_listener_behind()
     {

@@ -22,7 +22,11 @@ public sealed partial class DailyTaskPanel
                 GameManager.I.gameMode = GameMode.VERSUS;
                 ViewManager.SwitchBehindCurtain(ViewIndex.SelectMapView);
                 break;
-            case EView.CONVERT or EView.SPLIT or EView.MERGE:
+            case EView.CONVERT:
+                DialogManager.Show(DialogIndex.PopupConvert);
+                break;
+            case EView.SPLIT or EView.MERGE:
+                PopupConvert.idTab = view == EView.MERGE ? PopupConvert.MergeTab : PopupConvert.SplitTab;
                 DialogManager.Show(DialogIndex.PopupConvert);
                 break;
             case EView.CHEST:
