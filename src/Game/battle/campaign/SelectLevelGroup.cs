@@ -16,6 +16,8 @@ public sealed class SelectLevelGroup : Widget
         this.Named($"Levels_Map_{mapId}").Stretch().Hidden().With(road = new(chapter)).With([.. seats]).FadingIn();
     }
 
+    /// <summary>Where a chosen level leads, if not to the pre-fight dialog.</summary>
+    public Action<int>? OpenLevel { get; init; }
     public int mapId { get; }
     public IReadOnlyList<SelectLevelNode> levelNodes { get; }
 
@@ -48,6 +50,12 @@ public sealed class SelectLevelGroup : Widget
         GameManager.I.gameMode = GameMode.VERSUS;
         (SelectMapView.MapSelected, SelectMapView.LevelSelected) = (mapId, node.levelId);
         GameManager.I.SetNPCThisLevel();
+        if (OpenLevel is not null)
+        {
+            OpenLevel(node.levelId);
+            return;
+        }
+
         AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         DialogManager.Show(DialogIndex.BoosterDialog)?.onClose += () => isSelected = false;
     }

@@ -63,8 +63,8 @@ public sealed partial class InGameGUI
                 AdsManager.Instance.ShowIS("PVP_Win");
                 Templates.Create<PopupWinPVP>(PopupWinPVP.Template, Root).Show();
                 break;
-            default:
-                InGameManager.I.LeaveFor(ViewIndex.MenuView);
+            case GameMode.ARCADE or GameMode.SURVIVAL:
+                ShowArcadeResult(isWin: true);
                 break;
         }
     }
@@ -104,6 +104,9 @@ public sealed partial class InGameGUI
                 Game.RestoreParkedPlayer();
                 AdsManager.Instance.ShowIS("PVP_Lose");
                 InGameManager.I.LeaveFor(ViewIndex.PvpView);
+                break;
+            case GameMode.ARCADE or GameMode.SURVIVAL:
+                ShowArcadeResult(isWin: false);
                 break;
             default:
                 InGameManager.I.LeaveFor(ViewIndex.MenuView);

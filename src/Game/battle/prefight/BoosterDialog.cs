@@ -76,6 +76,13 @@ public sealed partial class BoosterDialog : BaseDialog
         btnNext.Caption.Localized(LeadsToMap ? "Prefight.ToMap" : "Prefight.Start");
         lifePrice.Active = LifeCost > 0;
         txtLife.Set(LifeCost);
+        if (Game.gameMode is GameMode.ARCADE or GameMode.SURVIVAL)
+        {
+            txtRound.Localized(DifficultyPicker.KeyOf(Game.gameDifficult));
+            frame.Title.Text = ConfigDataManager.configGameMode.GetRecord(Game.gameMode, Game.gameDifficult)!.name;
+            return;
+        }
+
         if (!IsCampaign)
         {
             var round = Math.Min(DataManager.I.tournamentData.roundCurrent, TounamentView.nameRound.Count - 1);
