@@ -15,7 +15,13 @@ public static class EveryScreen
     public static Player Start(Setup? setup = null)
     {
         var game = Player.AtMainMenu(save => save.Coins(12_400).Gems(350).Cleared(levels: 21), setup);
-        new Match { Heroes = [0, 7, 10], Enemies = [44, 2, 3], Map = 1, Level = 6 }.Arrange(new());
+        new Match
+        {
+            Heroes = [0, 7, 10],
+            Enemies = [44, 2, 3],
+            Map = 1,
+            Level = 6,
+        }.Arrange(new());
         return game;
     }
 

@@ -47,7 +47,12 @@ sealed class LegacyPage : GalleryPage
     static void DrawPieces(Studio studio, Player game)
     {
         var map = game.Show(ViewIndex.SelectLevelView).Find<SelectLevelGroup>("Levels_Map_1");
-        var (open, locked, hero, chest) = (new LevelItem(), new LevelItem(), new SelectHeroItem(0), new FxClaimStarReward());
+        var (open, locked, hero, chest) = (
+            new LevelItem(),
+            new LevelItem(),
+            new SelectHeroItem(0),
+            new FxClaimStarReward()
+        );
         map.Parent!.Add(Kit.Panel(Kit.Row(open, locked, hero, chest)).At(Anchor.Bottom, 0, -196));
         var lines = map.Parent.Add(new LineFXMap());
         lines.SiblingIndex = 0;

@@ -22,7 +22,12 @@ public sealed partial class RewardView : View
 
         var buff = DataManager.I.saveData.buffgold ? 2 : 1;
         reward = Game.GetAureleReward() * buff;
-        bonus = (!Game.isWin ? Game.totalBonus : Game.isPrefectWin ? PerfectBonus : 0) * buff;
+        bonus =
+            (
+                !Game.isWin ? Game.totalBonus
+                : Game.isPrefectWin ? PerfectBonus
+                : 0
+            ) * buff;
         isRewarded = Game.isWin || (Game.gameMode == GameMode.SURVIVAL && reward > 0);
         if (!isRewarded)
             reward = bonus = 0;

@@ -76,10 +76,10 @@ public sealed class SelectModeView() : LegacyView(MusicIndex.MENU)
 
     Button Card(GameMode mode, string key, Picture icon, Tone tone) =>
         Kit.Pressable(
-                mode.ToString(),
-                () => OnSelectMode(mode),
-                new PosterCard(key, Kit.Icon(icon, 180), tone).Sized(260, 340)
-            );
+            mode.ToString(),
+            () => OnSelectMode(mode),
+            new PosterCard(key, Kit.Icon(icon, 180), tone).Sized(260, 340)
+        );
 
     void ShowMode()
     {

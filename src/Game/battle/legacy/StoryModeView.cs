@@ -20,7 +20,9 @@ public sealed class StoryModeView() : HeroSelectView(MusicIndex.WORLDMAP)
 
     /// <summary>The computer fighter of a level of the older campaign.</summary>
     public static int GetFighter(int level) =>
-        level >= FirstReordered && level - FirstReordered < Reordered.Length ? Reordered[level - FirstReordered] : level;
+        level >= FirstReordered && level - FirstReordered < Reordered.Length
+            ? Reordered[level - FirstReordered]
+            : level;
 
     public override void Setup(ViewParams? viewParams)
     {

@@ -77,7 +77,11 @@ public sealed class VersusView() : HeroSelectView(music: null)
     {
         (isP1Confirmed, isP2Confirmed) = (p1, p2);
         btnP1.Caption.Localized(p1 ? "Legacy.Cancel" : "Legacy.Select");
-        btnP2.Caption.Localized(p2 ? "Legacy.Cancel" : p1 ? "Legacy.Select" : "Legacy.Waiting");
+        btnP2.Caption.Localized(
+            p2 ? "Legacy.Cancel"
+            : p1 ? "Legacy.Select"
+            : "Legacy.Waiting"
+        );
         (btnP1.Tone, btnP2.Tone) = p1 ? (Tone.Indigo, Tone.Gold) : (Tone.Gold, Tone.Indigo);
         heroList.Slide(!p2);
         stagePanel.Slide(p2);

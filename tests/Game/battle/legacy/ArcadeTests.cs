@@ -73,7 +73,5 @@ public sealed class ArcadeTests
     }
 
     static Player AtSelect(GameMode mode, int coins = 0) =>
-        Player
-            .AtMainMenu(save => save.Coins(coins).Hero(7))
-            .ShowInMode(ViewIndex.ArcadeView, mode);
+        Player.AtMainMenu(save => save.Coins(coins).Hero(7)).ShowInMode(ViewIndex.ArcadeView, mode);
 }

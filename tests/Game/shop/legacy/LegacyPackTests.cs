@@ -71,5 +71,6 @@ public sealed class LegacyPackTests
         return game;
     }
 
-    static void FirstStartWas(TimeSpan ago) => DataManager.I.saveData.starterPackTime = DateTimeHelper.GetTimeNow() - ago;
+    static void FirstStartWas(TimeSpan ago) =>
+        DataManager.I.saveData.starterPackTime = DateTimeHelper.GetTimeNow() - ago;
 }

@@ -66,7 +66,8 @@ public sealed class FxClaimStarReward : Widget
 
     Clip Breathing(float swell) => new Clip { Loops = true }.Scale(chest, (0, 1), (0.9f, swell), (1.8f, 1));
 
-    void ShowLid(bool isOpen) => (chest.Picture, rays.Active) = (isOpen ? Icons.ChestEpicOpen : Icons.ChestEpic, isOpen);
+    void ShowLid(bool isOpen) =>
+        (chest.Picture, rays.Active) = (isOpen ? Icons.ChestEpicOpen : Icons.ChestEpic, isOpen);
 
     void OnOpened()
     {
