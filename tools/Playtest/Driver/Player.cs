@@ -15,7 +15,7 @@ public sealed partial class Player : IDisposable
     {
         (Setup, this.start) = (setup ?? new(), start);
         // A real save may have been written today, and its timers must not see the clock go back.
-        Clock = new(Setup.DataDirectory == null ? FirstMorning : DateTimeOffset.UtcNow);
+        Clock = new(Setup.DataDirectory == null || Setup.IsFolderNew ? FirstMorning : DateTimeOffset.UtcNow);
         Storage = Setup.DataDirectory == null ? new MemoryStorage() : SqliteStorage.Open(Setup.DataDirectory);
         Runtime = NewRuntime();
         if (Setup.Language != null)

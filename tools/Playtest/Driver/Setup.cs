@@ -23,6 +23,9 @@ public sealed record Setup
     /// <summary>A folder with a real save file; none keeps the store in memory.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>The folder holds no save yet, so the clock may start at its fixed moment and a seed replays exactly.</summary>
+    public bool IsFolderNew { get; init; }
+
     /// <summary>Whether ads are shown as a player gets them, rather than being over at once.</summary>
     public bool RealAds { get; init; }
 

@@ -14,12 +14,15 @@ public sealed partial class PopupRankup : BaseDialog
     static Preferences Store => Preferences.Current;
 
     HeroDataRecord heroData => ConfigDataManager.configHeroData.records[IDHero];
-    int gemRequire => (int)heroData.getRank() * GemsPerRank;
+    int gemRequire => GemsFor(heroData.getRank());
     int totalVideoRankUp => VideosFor(heroData.getRank());
     int videoCount => Store.GetInt(VideoCountKey);
 
     /// <summary>Each rank counts under a key of its own, so no video carries over to the next.</summary>
     string VideoCountKey => heroData.saveKey + heroData.getRank();
+
+    /// <summary>How many gems the rank-up out of a rank takes.</summary>
+    public static int GemsFor(ERank rank) => (int)rank * GemsPerRank;
 
     /// <summary>How many videos the rank-up out of a rank takes.</summary>
     public static int VideosFor(ERank rank) => Math.Max(1, (int)rank * 10 - 5);

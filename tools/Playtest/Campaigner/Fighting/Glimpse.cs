@@ -1,0 +1,83 @@
+namespace AethraClash.Playtest;
+
+/// <summary>What one frame of a fight shows: poses, the gap, the bars and the buttons. Nothing of the computer's mind.</summary>
+/// <param name="Gap">From the hero to the foe.</param>
+/// <param name="InvitesStruggle">The foe is winding up a move that one of the hero's can be pushed against.</param>
+/// <param name="Relief">The key of a member on the bench who should take over.</param>
+public readonly record struct Glimpse(
+    bool IsFighting,
+    Vector2 Gap,
+    StateID Hero,
+    StateID Foe,
+    float Ki,
+    bool CanUltimate,
+    bool CanUltra,
+    bool CanDash,
+    Key? InvitesStruggle,
+    bool IsStruggle,
+    Key? Relief
+)
+{
+    const float SpentShare = 0.25f;
+
+    public float Distance => Gap.Length();
+
+    public bool IsFoeCasting => IsCast(Foe);
+
+    public bool IsHeroCasting => IsCast(Hero);
+
+    public static Glimpse Of(InGameManager battle)
+    {
+        var (hero, foe, buttons) = (battle.playerP1, battle.npcP2, InputNote.I);
+        return new(
+            battle.isFighting,
+            foe.Position - hero.Position,
+            hero.stateID,
+            foe.stateID,
+            hero.KI,
+            CanUltimate: !buttons.lockVorn.Enable && !buttons.coolDownVorn.Enable,
+            CanUltra: !buttons.lockUltra.Enable && !buttons.coolDownUltra.Enable,
+            CanDash: !buttons.lockFlash.Enable,
+            AnswerTo(foe, hero.currentPowerData),
+            IsStruggle: hero.ultraMoveState.hitUltimateMove || foe.ultraMoveState.hitUltimateMove,
+            ReliefFor(hero)
+        );
+    }
+
+    static bool IsCast(StateID state) => state is StateID.UltimateMoveStateID or StateID.UlTraMoveStateID;
+
+    static Key? AnswerTo(BaseCharacter foe, CharacterInfo own)
+    {
+        if (!IsCast(foe.stateID))
+            return null;
+
+        var data = foe.currentPowerData;
+        var coming = MoveOf(foe.stateID == StateID.UlTraMoveStateID ? data.ultraMoveData : data.ultimateMoveData);
+        return Meet(coming, MoveOf(own.ultraMoveData)) ? Keys.Ultra
+            : Meet(coming, MoveOf(own.ultimateMoveData)) ? Keys.Ultimate
+            : null;
+    }
+
+    static MoveTemplate? MoveOf(SpecialMoveData cast) =>
+        cast.projectile is { } move ? MoveTemplate.Named(move.prefab[MoveTemplate.PathPrefix.Length..]) : null;
+
+    static bool Meet(MoveTemplate? one, MoveTemplate? other) =>
+        (one, other)
+            is
+                ({ @class: nameof(UltraBeamBrontal) }, { tag: BaseSkill.BeamTag })
+                or
+                ({ tag: BaseSkill.BeamTag }, { @class: nameof(UltraBeamBrontal) });
+
+    static Key? ReliefFor(PlayerControl hero)
+    {
+        if (hero.currentCharInfo.HpShare > SpentShare)
+            return null;
+
+        foreach (var (seat, hub) in hero.hub.charHubs.Index())
+        {
+            if (hub is { canSelect: true, delay: <= 0 } && hero.baseCharInfos[hub.charSlot].hp > 2 * hero.HP)
+                return Keys.Of(BattleControls.Bench[seat]);
+        }
+        return null;
+    }
+}
