@@ -3,9 +3,6 @@ namespace AethraClash.Game;
 /// <summary>How a hero, in its present form, or a computer fighter is presented to the player.</summary>
 public sealed record Likeness(string Name, ERank Rank, SkeletonData Skeleton, string Skin, Picture Head, Picture Bust)
 {
-    /// <summary>Tells plain enemies from rivals in the table; it is no part of their names.</summary>
-    const string PlainEnemyMark = "Enemy ";
-
     public static Likeness Of(BaseCharInfo member) => Of(member.charId, member.isHero);
 
     public static Likeness Of(int id, bool isHero)
@@ -25,7 +22,7 @@ public sealed record Likeness(string Name, ERank Rank, SkeletonData Skeleton, st
 
         var fighter = ConfigDataManager.configFighterNPC.records[id];
         return new(
-            fighter.name_show.Replace(PlainEnemyMark, ""),
+            fighter.DisplayName,
             fighter.rank,
             FighterSkeletons.Fighter(id),
             fighter.skin_name,

@@ -39,6 +39,15 @@ public sealed partial class CastCheck : ContentCheck
                 "skins/fighters",
                 () => CheckSkins(FighterLook.Fighters, id, FighterSkeletons.Fighter, [fighter.skin_name])
             );
+        // Icons show the head alone, where other colours would not tell two fighters apart.
+        In(
+            "skins/fighters",
+            () =>
+                ExpectDistinct(
+                    FighterLook.Fighters.Values.Select(look => look.Parts.GetValueOrDefault(BodyPart.Head, look.Set)),
+                    "head"
+                )
+        );
     }
 
     void CheckNamesIn(string asset)

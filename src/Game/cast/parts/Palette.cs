@@ -28,6 +28,10 @@ public sealed class Palette(IReadOnlyDictionary<string, string> materials)
     {
         ["ink"] = "#120C2B",
         ["white"] = "#FFFFFF",
+        ["steel"] = "#C8D4EC #7884AC #FFFFFF",
+        ["gold"] = "#FFC83A #D97F1C #FFF2A8",
+        ["wood"] = "#8C5838 #583034 #C08858",
+        ["bone"] = "#F8EED8 #C4A898 #FFFFFF",
         ["cloth"] = "accent",
         ["glove"] = "accent",
         ["extra"] = "trim",

@@ -39,5 +39,8 @@ public sealed class ConfigFighterRecord
 
     public bool IsRival => !name_show.Contains("Enemy") && !name_show.Contains("BOSS");
 
+    /// <summary>The name that the player reads: the marks only sort the table.</summary>
+    public string DisplayName => name_show.Replace("Enemy ", "").Replace("BOSS ", "");
+
     public string[] GetLevelData() => level_data.Split(',');
 }

@@ -20,7 +20,7 @@ sealed class SilhouettesPage : GalleryPage
 sealed class FightersPage : GalleryPage
 {
     public override void Draw(Studio studio) =>
-        Shoot(studio, null, 15, new(210, 260), () => Fighters.Select(fighter => Figure(fighter, 5)));
+        Shoot(studio, null, 12, new(260, 300), () => Fighters.Select(fighter => Figure(fighter, 5)));
 }
 
 /// <summary>The chosen fighters large, each with its two portraits.</summary>
@@ -98,11 +98,12 @@ sealed class AnimationsPage : GalleryPage
 /// <summary>The head icon and the bust of every form of every hero.</summary>
 sealed class PortraitsPage : GalleryPage
 {
-    public override void Draw(Studio studio) => Shoot(studio, null, 8, new(250, 150), () => Heroes.Select(Pair));
+    public override void Draw(Studio studio) =>
+        Shoot(studio, null, 12, new(250, 150), () => Heroes.Concat(Fighters).Select(Pair));
 
-    static Widget Pair((SkeletonData Data, Skin Skin) hero) =>
+    static Widget Pair((SkeletonData Data, Skin Skin) fighter) =>
         new(
-            new Image(Portraits.Of(hero.Data, hero.Skin, bust: false)).Sized(96).At(Anchor.Left),
-            new Image(Portraits.Of(hero.Data, hero.Skin, bust: true)).Sized(144).At(Anchor.Right)
+            new Image(Portraits.Of(fighter.Data, fighter.Skin, bust: false)).Sized(96).At(Anchor.Left),
+            new Image(Portraits.Of(fighter.Data, fighter.Skin, bust: true)).Sized(144).At(Anchor.Right)
         );
 }
