@@ -95,7 +95,7 @@ sealed class AnimationsPage : GalleryPage
     }
 }
 
-/// <summary>The head icon and the bust of every form of every hero.</summary>
+/// <summary>The head icon and the bust of every skin.</summary>
 sealed class PortraitsPage : GalleryPage
 {
     public override void Draw(Studio studio) =>
