@@ -17,13 +17,11 @@ public static class ExternalLinks
         Open("store page", page);
     }
 
-    /// <summary>Opens the review page, or the store page when there is none.</summary>
-    public static void RequestReview()
+    /// <summary>Opens the review page, and tells whether there is one.</summary>
+    public static bool LaunchReview()
     {
-        if (Settings.ReviewPage is { } page)
-            Open("review page", page);
-        else
-            OpenStorePage(FirebaseAnalyticsManager.instance.remote.app_id_android());
+        Open("review page", Settings.ReviewPage);
+        return Settings.ReviewPage is { IsAbsoluteUri: true };
     }
 
     public static void OpenSocialPage() => Open("social page", Settings.SocialPage);

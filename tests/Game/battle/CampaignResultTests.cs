@@ -22,9 +22,19 @@ public sealed class CampaignResultTests
                     .With(() => (GameManager.I.dif, Data.saveData.ratingCounter) = (dif, 1))
         );
 
-    static Player Won(int level, int cleared, int dif = Campaign.Easy)
+    static Player Lost(int level, Func<SaveBuilder, SaveBuilder>? more = null)
+    {
+        var game = Fighting(level, cleared: level);
+        more?.Invoke(new());
+        game.Battle.isEndBattle = true;
+        ViewManager.I.ShowLose();
+        return game;
+    }
+
+    static Player Won(int level, int cleared, int dif = Campaign.Easy, Func<SaveBuilder, SaveBuilder>? more = null)
     {
         var game = Fighting(level, cleared, dif);
+        more?.Invoke(new());
         game.Battle.isEndBattle = true;
         ViewManager.I.ShowWin();
         return game.Until("PopupWin/Multiply");
@@ -56,6 +66,103 @@ public sealed class CampaignResultTests
         game.Tap("PopupWin/Multiply").Wait(3).Restart().UntilMainScene();
 
         Assert.Equal(2000, game.Coins);
+    }
+
+    [Theory]
+    [InlineData("Battle.YouWin")]
+    [InlineData("PopupLuckyCard")]
+    [InlineData("PopupWin")]
+    public void A_first_win_pays_once_wherever_the_game_is_closed(string closedAt)
+    {
+        using var game = Fighting(level: 9, cleared: 9);
+
+        game.Fell(game.Enemy);
+        (closedAt == "PopupWin" ? game.UntilResult() : game.Until(closedAt)).Restart().UntilMainScene();
+
+        Assert.Equal((11900, 50, 10), (game.Coins, game.Gems, GameManager.I.GetTotalLevel()));
+    }
+
+    [Fact]
+    public void The_first_level_offers_a_hero_for_a_video_before_its_result()
+    {
+        using var game = Fighting(level: 0, cleared: 0);
+        var hero = ConfigDataManager.configHeroData.records[10];
+        game.Fell(game.Enemy).Until("PopupLuckyCard").Tap("PopupLuckyCard/Card0").Wait(3).CloseDialogs();
+        game.Tap("PopupLuckyCard/Close").Until("PopupUnlockByAds");
+
+        game.Ads.Outcome = AdOutcome.CloseEarly;
+        game.Tap("PopupUnlockByAds/Unlock").Wait(3);
+        Assert.False(hero.getUnlocked() || game.Sees("PopupWin"));
+        game.Ads.Outcome = AdOutcome.Pay;
+        game.Tap("PopupUnlockByAds/Unlock").Tap("PopupUnlock/Continue").Until("PopupWin");
+
+        Assert.True(hero.getUnlocked());
+    }
+
+    [Theory]
+    [InlineData(true, "PopupWin/RemoveAds", DialogIndex.PopupRemoveAds)]
+    [InlineData(true, "PopupWin/PiggyBank", DialogIndex.DialogBigBank)]
+    [InlineData(true, "PopupWin/Gems", DialogIndex.PopupIAP)]
+    [InlineData(false, "PopupLose/Convert", DialogIndex.PopupConvert)]
+    [InlineData(false, "PopupLose/Offer", DialogIndex.PackCombo)]
+    [InlineData(false, "PopupLose/Talents", DialogIndex.popupTalent)]
+    public void A_dialog_opens_over_the_result_and_back_closes_only_that(bool isWin, string button, DialogIndex dialog)
+    {
+        using var game = isWin
+            ? Won(level: 6, cleared: 6)
+            : Lost(level: 6, save => save.Preference(AdsManager.RemoveAdsKey, 1).Preference(nameof(PopupConvert), 2));
+
+        game.Tap(button).Wait(1);
+        Assert.Equal(dialog, game.Dialog);
+        game.Back().Wait(1);
+
+        Assert.Equal((DialogIndex.None, true), (game.Dialog, game.Sees(button)));
+    }
+
+    [Theory]
+    [InlineData("Upgrade", ViewIndex.ShopView)]
+    [InlineData("Spin", ViewIndex.CasinoView)]
+    public void A_loss_leads_to_the_screens_that_make_stronger(string button, ViewIndex view)
+    {
+        using var game = Lost(level: 6);
+
+        game.Tap($"PopupLose/{button}").Until(() => game.View == view).Wait(1);
+
+        Assert.False(game.Sees("PopupLose"));
+    }
+
+    [Theory]
+    [InlineData("popupwin.counter", 2, false)]
+    [InlineData("popupwin.counter", 3, true)]
+    [InlineData("popuplose.counter", 0, false)]
+    [InlineData("popuplose.counter", 2, true)]
+    public void Every_few_results_bring_a_sale(string counter, int before, bool isOffered)
+    {
+        SaveBuilder Counted(SaveBuilder save) => save.Preference(counter, before);
+        using var game =
+            counter == "popupwin.counter" ? Won(level: 6, cleared: 6, more: Counted) : Lost(level: 6, Counted);
+
+        game.Wait(3);
+
+        Assert.Equal(
+            isOffered,
+            game.Dialog is DialogIndex.PopupRemoveAds or DialogIndex.PopupPackMoney or DialogIndex.PackCombo
+        );
+        Assert.Equal(isOffered ? 0 : before + 1, Preferences.Current.GetInt(counter));
+    }
+
+    [Fact]
+    public void The_rating_prompt_goes_before_a_sale_that_is_due()
+    {
+        using var game = Won(
+            level: 2,
+            cleared: 2,
+            more: save => save.Preference("popupwin.counter", 3).With(() => Data.saveData.ratingCounter = 0)
+        );
+
+        game.Wait(3);
+
+        Assert.Equal((DialogIndex.RatingDialog, 4), (game.Dialog, Preferences.Current.GetInt("popupwin.counter")));
     }
 
     [Theory]
@@ -133,9 +240,7 @@ public sealed class CampaignResultTests
     [Fact]
     public void A_loss_changes_no_progress_and_replays_the_same_enemies()
     {
-        using var game = Fighting(level: 3, cleared: 3);
-        game.Battle.isEndBattle = true;
-        ViewManager.I.ShowLose();
+        using var game = Lost(level: 3);
 
         game.Tap("PopupLose/Replay").Back().Tap("PopupLose/Replay").Tap("BoosterDialog/Start");
 
@@ -148,10 +253,10 @@ public sealed class CampaignResultTests
     [Fact]
     public void A_loss_guides_a_player_who_can_upgrade_and_the_back_key_leads_home()
     {
-        using var game = Fighting(level: 0, cleared: 0);
-        new SaveBuilder().Coins(1_000_000).Fragments(hero: 0, 10).Preference("popuplose.counter", 5);
-        game.Battle.isEndBattle = true;
-        ViewManager.I.ShowLose();
+        using var game = Lost(
+            level: 0,
+            save => save.Coins(1_000_000).Fragments(hero: 0, 10).Preference("popuplose.counter", 5)
+        );
 
         game.Until("Result.GuideUpgrade");
         Assert.Equal(DialogIndex.None, game.Dialog);

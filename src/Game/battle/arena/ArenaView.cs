@@ -24,8 +24,7 @@ public sealed partial class ArenaView : View
 
     public override void WalkedIn()
     {
-        if (!AudioManager.I.isMusicPlaying())
-            AudioManager.I.PlayMusic(MusicIndex.MENU);
+        AudioManager.I.PlayMusicIfSilent(MusicIndex.MENU);
         GlobalGUI.I.loadUIView.EndLoadView();
     }
 

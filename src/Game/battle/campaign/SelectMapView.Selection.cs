@@ -4,30 +4,17 @@ namespace AethraClash.Game;
 // campaign's: set the mode before touching either.
 public sealed partial class SelectMapView
 {
-    public static int LevelSelected
-    {
-        get => Selected.Level;
-        set => Selected.Level = value;
-    }
+    public static ref int LevelSelected => ref IsLadder ? ref Selected._levelSelectedPVP : ref Selected._levelSelected;
+    public static ref int MapSelected => ref IsLadder ? ref Selected._mapSelectedPVP : ref Selected._mapSelected;
 
-    public static int MapSelected
-    {
-        get => Selected.Map;
-        set => Selected.Map = value;
-    }
-
-    static ref (int Level, int Map) Selected
-    {
-        get
-        {
-            var selections = Runtime.Shared<Selections>();
-            return ref GameManager.I.gameMode == GameMode.PVP ? ref selections.Pvp : ref selections.Campaign;
-        }
-    }
+    static bool IsLadder => GameManager.I.gameMode == GameMode.PVP;
+    static Selections Selected => Runtime.Shared<Selections>();
 
     sealed class Selections
     {
-        public (int Level, int Map) Campaign = (-1, -1);
-        public (int Level, int Map) Pvp = (GameConfig.LEVELS_PER_MAP - 1, GameConfig.MAP_COUNT - 1);
+        public int _levelSelected = -1;
+        public int _mapSelected = -1;
+        public int _levelSelectedPVP = Campaign.LastLevel;
+        public int _mapSelectedPVP = Campaign.LastMap;
     }
 }

@@ -42,8 +42,7 @@ public sealed partial class SelectMapView : View
 
     public override void WalkedIn()
     {
-        if (!AudioManager.I.isMusicPlaying())
-            AudioManager.I.PlayMusic(MusicIndex.MENU);
+        AudioManager.I.PlayMusicIfSilent(MusicIndex.MENU);
         GlobalGUI.I.loadUIView.EndLoadView();
         OnSelectDif(GameManager.I.dif);
         carousel.JumpTo(MapSelected);

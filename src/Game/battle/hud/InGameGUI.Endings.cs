@@ -5,11 +5,12 @@ public sealed partial class InGameGUI
 {
     const float ShotSeconds = 3;
     const float NextEnemyDelay = 1;
-    const float QuickWinSeconds = 180;
 
     /// <summary>The first levels of the first maps give no talent slot.</summary>
     const int LastEasyLevel = 3;
     const int LastEasyMap = 1;
+
+    OwedReward[] promisedPrize = [];
 
     static GameManager Game => GameManager.I;
 
@@ -22,9 +23,14 @@ public sealed partial class InGameGUI
         menuBtn.Active = tfControl.Active = false;
         if (pausePVP.IsAlive())
             pausePVP.OnNo();
-        // The first battle is fought on no level of the campaign, and has none to record.
-        if (isPlayerWin && Game.gameMode == GameMode.VERSUS && !TutorialScene.isTutorial)
-            RecordCampaignWin();
+        if (isPlayerWin && Game.gameMode == GameMode.VERSUS)
+        {
+            PromisePrize();
+            // The first battle is fought on no level of the campaign, and has none to record.
+            if (!TutorialScene.isTutorial)
+                RecordCampaignWin();
+        }
+
         StartRoutine(EndFight(isPlayerWin));
     }
 
@@ -39,7 +45,6 @@ public sealed partial class InGameGUI
     {
         var battle = InGameManager.I;
         var (level, map) = (SelectMapView.LevelSelected, SelectMapView.MapSelected);
-        bool wasQuick = battle.fightTime < QuickWinSeconds;
         bool isHealthy = battle.playerP1.HP > battle.playerP1.MaxHP / 2;
         DataManager.I.CacheLevelWin(
             new()
@@ -48,7 +53,7 @@ public sealed partial class InGameGUI
                 map = map,
                 dif = Game.dif,
                 isWin = true,
-                isStars = [true, wasQuick, isHealthy],
+                isStars = [true, battle.WasQuick, isHealthy],
             }
         );
         if (!WasLevelCompleted && (level > LastEasyLevel || map > LastEasyMap))
@@ -61,6 +66,13 @@ public sealed partial class InGameGUI
             CameraFxHandle.I.ShowP1(0, slow: false);
         else
             CameraFxHandle.I.ShowP2(0, slow: false);
+    }
+
+    /// <summary>The level counts as won from now on, so closing the game before the win popup must not cost its prize.</summary>
+    void PromisePrize()
+    {
+        var owed = Node.Attach(new OwedRewards());
+        promisedPrize = [.. WinPrize.OfFight().Rewards.Select(reward => owed.Add(reward, nameof(PopupWin)))];
     }
 
     IEnumerable<Wait> EndFight(bool isPlayerWin)

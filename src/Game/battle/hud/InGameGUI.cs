@@ -42,15 +42,18 @@ public sealed partial class InGameGUI : SingletonMono<InGameGUI>
         }
     }
 
-    public void ExcuteReadyFX()
-    {
-        AudioManager.I.PlaySound(MenuSoundIndex.FIGHT);
-        skePlay.Play(Announcer.Fight);
-    }
+    public void ExcuteReadyFX() => StartRoutine(ReadyFX());
 
     public void ExcuteWinFX() => StartRoutine(WinFX());
 
     public void ExcuteLoseFX() => StartRoutine(LoseFX());
+
+    public IEnumerable<Wait> ReadyFX()
+    {
+        AudioManager.I.PlaySound(MenuSoundIndex.FIGHT);
+        skePlay.Play(Announcer.Fight);
+        yield return Wait.NextFrame;
+    }
 
     public IEnumerable<Wait> WinFX() => Announce(MenuSoundIndex.YOU_WIN, winImg);
 

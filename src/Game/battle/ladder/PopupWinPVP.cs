@@ -6,9 +6,11 @@ public sealed class PopupWinPVP : ContestWinPopup
     public const string Template = "ui/Popup/PopupWinPVP";
 
     const float ClaimDelay = 0.2f;
+    const float NoThanksDelay = 1;
 
     readonly OwedRewards owed = new();
     int _coin;
+    int _gem;
     Label txtPVPPoin = null!;
     ItemCard objGem = null!;
     ItemCard objCoin = null!;
@@ -23,11 +25,12 @@ public sealed class PopupWinPVP : ContestWinPopup
 
         txtPVPPoin.Text = Localization.Get("Pvp.ScoreGained", reward.pvpWinScore);
         FLeaderBoardManager.I.AddPlayerScore(reward.pvpWinScore);
-        _coin = AmountOf(CurrencyType.AURELE);
+        (_coin, _gem) = (AmountOf(CurrencyType.AURELE), AmountOf(CurrencyType.GEM));
         objGetCoin.Video.Caption.Set($"+{_coin:N0}");
         objGetCoin.Open();
         Celebrate();
-        Grant(Reward.Gems(AmountOf(CurrencyType.GEM)), objGem);
+        ClaimGem();
+        After(NoThanksDelay, objGetCoin.ShowNoThank);
         GameManager.I.RestoreParkedPlayer();
     }
 
@@ -38,7 +41,7 @@ public sealed class PopupWinPVP : ContestWinPopup
             "X2_Win_3ve3",
             () =>
             {
-                Grant(Reward.Coins(_coin), objCoin);
+                ClaimCoin();
                 OnNothank();
             }
         );
@@ -55,7 +58,7 @@ public sealed class PopupWinPVP : ContestWinPopup
     protected override Widget Build()
     {
         Node.Attach(owed);
-        objGetCoin = new(key: null, noThanksDelay: 1, OnGetCoin, OnNothank);
+        objGetCoin = new(key: null, OnGetCoin, OnNothank);
         objGetCoin.Video.With(Kit.Icon(Icons.Coins, 76).At(Anchor.TopRight, 22, 20).Floating());
         return Frame(
             Icons.Medal,
@@ -76,6 +79,10 @@ public sealed class PopupWinPVP : ContestWinPopup
             ).Tall(140)
         );
     }
+
+    void ClaimGem() => Grant(Reward.Gems(_gem), objGem);
+
+    void ClaimCoin() => Grant(Reward.Coins(_coin), objCoin);
 
     void Grant(Reward reward, ItemCard card)
     {

@@ -49,7 +49,7 @@ public sealed partial class GameManager
         static int UnlessBought(string key, int weight) => Preferences.Current.GetInt(key) == 1 ? 0 : weight;
 
         return WeightedChoice.Pick(
-                [UnlessBought("OnBuyPackRemoveAds", 30), UnlessBought("PopupPackMoney", 5), 50],
+                [UnlessBought(AdsManager.RemoveAdsKey, 30), UnlessBought("PopupPackMoney", 5), 50],
                 Rng.Value
             ) ?? -1;
     }

@@ -114,7 +114,15 @@ public sealed partial class GameManager : SingletonMono<GameManager>
         Preferences.Current.Flush();
     }
 
-    public void RateAndReview() => ExternalLinks.RequestReview();
+    public void RateAndReview()
+    {
+        if (!ExternalLinks.LaunchReview())
+            DirectlyOpen();
+    }
+
+    /// <summary>Opens the game's own store page.</summary>
+    public void DirectlyOpen() =>
+        ExternalLinks.OpenStorePage(FirebaseAnalyticsManager.instance.remote.app_id_android());
 
     protected override void OnCreate() => Scenes.Keep(Node);
 

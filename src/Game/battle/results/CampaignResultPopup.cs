@@ -1,28 +1,23 @@
 namespace AethraClash.Game;
 
 /// <summary>What the popups after a won and a lost campaign fight have in common.</summary>
-public abstract class CampaignResultPopup : UIPage
+public abstract class CampaignResultPopup : ResultPopup
 {
-    const float SideX = 490;
-
     protected static GameManager Game => GameManager.I;
     protected static bool OwnsNoAds => Preferences.Current.GetInt(AdsManager.RemoveAdsKey) == 1;
 
     private protected PiggyGauge Piggy { get; private set; } = null!;
-    private protected StandingFighter Victor { get; } = new(250);
 
     /// <summary>The piggy bank takes part once the player has cleared more levels than this.</summary>
     protected abstract int PiggyAfterLevel { get; }
 
     bool IsPiggyOpen => Game.gameMode == GameMode.VERSUS && Game.GetTotalLevel() > PiggyAfterLevel;
 
-    public virtual void OnHome() => Leave(ViewIndex.MenuView);
+    public void OnHome() => Leave(ViewIndex.MenuView);
 
-    public virtual void OnUpgrade() => Leave(ViewIndex.ShopView, new ShopViewParams(Game.player));
+    public void OnUpgrade() => Leave(ViewIndex.ShopView, new ShopViewParams(Game.player));
 
     public void OnPiggyBank() => Open(DialogIndex.DialogBigBank);
-
-    public void OnRemoveAds() => Open(DialogIndex.PopupRemoveAds);
 
     public void GetPiggyBank() => Piggy.Show(IsPiggyOpen);
 
@@ -34,12 +29,10 @@ public abstract class CampaignResultPopup : UIPage
             DataManager.I.OnBuyPiggy -= GetPiggyBank;
     }
 
-    protected void Announce(MenuSoundIndex jingle)
+    protected void Begin(MenuSoundIndex jingle)
     {
-        Node.Active = true;
         AdsManager.Instance.ShowIS(GetType().Name);
-        AudioManager.I.StopMusic();
-        AudioManager.I.PlaySound(jingle);
+        Announce(jingle);
         InGameManager.I.isFighting = false;
     }
 
@@ -49,25 +42,8 @@ public abstract class CampaignResultPopup : UIPage
             PiggyGauge.Score(rangeByRank);
     }
 
-    protected void Leave(ViewIndex view, ViewParams? viewParams = null)
-    {
-        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
-        Game.ClearToMenu(view, viewParams);
-        InGameManager.I.ChangeScene();
-        Afterimage.Leave(Root, seconds: 0.3f);
-        Node.Active = false;
-    }
-
-    /// <summary>Puts the victor, the piggy bank and the balances around the popup's frame.</summary>
-    protected Widget Surround(DialogFrame frame)
-    {
-        frame.Card.Shifted(0, -44);
-        return frame.With(
-            Victor.Shifted(-SideX, -150).SlidingIn(-120, 0),
-            Piggy = new PiggyGauge(OnPiggyBank).Shifted(SideX, -44),
-            TopUIMenu.Create().At(Anchor.TopRight, -Theme.ScreenMargin, -8)
-        );
-    }
+    protected Widget Surround(DialogFrame frame) =>
+        Surround(frame, Piggy = new PiggyGauge(OnPiggyBank).Shifted(0, -44), sideX: 490);
 
     protected static void Open(DialogIndex dialog, DialogParams? dialogParams = null)
     {

@@ -17,7 +17,7 @@ public sealed partial class PopupLose : CampaignResultPopup
 
     public void Show()
     {
-        Announce(MenuSoundIndex.POPUP_LOSE);
+        Begin(MenuSoundIndex.POPUP_LOSE);
         Victor.ShowFighter(Game.npc, "Victory");
         (objRemoveAd.Active, objTalents.Active) = (!OwnsNoAds, OwnsNoAds);
         objTalents.Grey = !AreTalentsOpen;
@@ -51,6 +51,8 @@ public sealed partial class PopupLose : CampaignResultPopup
     public void OnConvert() => Open(DialogIndex.PopupConvert);
 
     public void OnComboPack() => Open(DialogIndex.PackCombo);
+
+    public void OnRemoveAds() => Open(DialogIndex.PopupRemoveAds);
 
     public void OnTalents()
     {

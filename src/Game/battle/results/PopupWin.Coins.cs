@@ -4,7 +4,6 @@ namespace AethraClash.Game;
 public sealed partial class PopupWin
 {
     const string Location = "PopupWin";
-    const int FirstBattleGems = 10;
 
     int coinReward;
     int gemReward;
@@ -44,22 +43,11 @@ public sealed partial class PopupWin
             TakeCoins(isMultiplied: false);
     }
 
-    void SetRewards()
+    void SetRewards(WinPrize prize)
     {
-        if (TutorialScene.isTutorial)
-        {
-            (coinReward, gemReward) = (FirebaseAnalyticsManager.instance.remote.base_CoinWin(), FirstBattleGems);
-        }
-        else
-        {
-            var coins = Game.GetCoinReward(LevelCurrent, MapCurrent);
-            coinReward =
-                coins + (int)(ConfigDataManager.configTalentData.GetTalentValue(ETalent.PATROL_EARNINGS) * coins);
-            gemReward = Game.GetGemReward(LevelCurrent, MapCurrent);
-            if (isFirstWin)
-                (idHero, valueHero) = (Game.RandomHero(0), 0);
-        }
-
+        (coinReward, gemReward) = prize;
+        if (isFirstWin && !TutorialScene.isTutorial)
+            (idHero, valueHero) = (Game.RandomHero(0), 0);
         owedCoins = Node.Attach(new OwedRewards()).Add(Reward.Coins(coinReward), Location);
         ShowRewards();
         Root.LayOutNow();

@@ -61,7 +61,7 @@ public sealed partial class PopupWin
         var popup = Surround(frame);
         topBarGems = (Widget)popup.Find("Gems")!;
         return popup.With(
-            objRemoveAds = Kit.FeatureButton("RemoveAds", "Result.NoAds", Icons.NoAds, OnRemoveAds)
+            objRemoveAds = Kit.FeatureButton("RemoveAds", "Result.NoAds", Icons.NoAds, OnRemoveAd)
                 .At(Anchor.TopLeft, 30, -20),
             new VisualWidget(new Effect("ui/confetti")).Shifted(0, 140),
             tutorialGamePlay = new TutorialView1(
@@ -117,7 +117,7 @@ public sealed partial class PopupWin
         coinCard.Amount.Set(coinReward, "N0");
         gemCard.Amount.Set(gemReward, "N0");
         gemCard.Active = gemReward > 0;
-        btnX2.Caption.Text = $"X{Multiplier}";
+        btnX2.Caption.Text = TutorialScene.isTutorial ? "x2" : $"X{Multiplier}";
         btnX2.Icon.Active = !IsMultiplierFree;
         x2Hand.Active = TutorialScene.isTutorial;
         txtXCoin.Value = coinReward * Multiplier;

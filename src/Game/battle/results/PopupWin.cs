@@ -8,7 +8,6 @@ public sealed partial class PopupWin : CampaignResultPopup
     const string CounterKey = "popupwin.counter";
     const string SkillGuide = "TutorialSkill";
     const string FirstBattleGuide = "TutorialGamePlay";
-    const float QuickWinSeconds = 180;
     const int RatingLevel = 2;
     const int TalentsLevel = 4;
 
@@ -28,16 +27,17 @@ public sealed partial class PopupWin : CampaignResultPopup
 
     public void Show()
     {
-        Announce(MenuSoundIndex.POPUP_WIN);
+        Begin(MenuSoundIndex.POPUP_WIN);
         countWin++;
         dif = Game.dif;
+        var prize = WinPrize.OfFight();
         if (TutorialScene.isTutorial)
             Game.player = 0;
         else
             Progress();
 
         var battle = InGameManager.I;
-        isStars = [true, battle.fightTime < QuickWinSeconds || TutorialScene.isTutorial, battle.playerP1.AllRight];
+        isStars = [true, battle.WasQuick, battle.playerP1.AllRight];
         isFirstWin = !DataManager.I.GetCompletedLevel(LevelCurrent, dif, MapCurrent);
         isShowRate = DataManager.I.saveData.ratingCounter == 0 && LevelCurrent == RatingLevel;
         if (LevelCurrent == TalentsLevel && !Preferences.Current.HasKey(SkillGuide))
@@ -48,7 +48,7 @@ public sealed partial class PopupWin : CampaignResultPopup
         }
 
         ShowFight();
-        SetRewards();
+        SetRewards(prize);
         OnScorePiggyBank(PiggyScores);
         anim.Play("Reward");
     }
@@ -66,6 +66,8 @@ public sealed partial class PopupWin : CampaignResultPopup
                 PrevMap = MapCurrent,
             }
         );
+
+    public void OnRemoveAd() => Open(DialogIndex.PopupRemoveAds);
 
     void GoOn(BoosterDialogParams road)
     {

@@ -1,15 +1,12 @@
 namespace AethraClash.Game;
 
-/// <summary>More of a prize for a video. The way to turn it down appears below it after a moment.</summary>
+/// <summary>More of a prize for a video. The way to turn it down appears below it when its host says so.</summary>
 sealed class VideoOffer : Widget
 {
-    readonly float noThanksDelay;
     readonly PlateButton noThanks;
-    float waited;
 
-    public VideoOffer(string? key, float noThanksDelay, Action onWatch, Action onRefuse)
+    public VideoOffer(string? key, Action onWatch, Action onRefuse)
     {
-        this.noThanksDelay = noThanksDelay;
         Video = Kit.VideoButton("Video", onWatch, key).Sized(330, 80).Shining();
         noThanks = Kit.SecondaryButton("NoThanks", "Dialog.NoThanks", onRefuse).Sized(230, 54).FadingIn();
         this.Tall(140).With(Video.At(Anchor.Top), noThanks.At(Anchor.Bottom).Hidden());
@@ -17,7 +14,7 @@ sealed class VideoOffer : Widget
 
     public PlateButton Video { get; }
 
-    public void Open() => (Active, noThanks.Active, waited) = (true, false, 0);
+    public void Open() => (Active, noThanks.Active) = (true, false);
 
-    protected override void Tick(float seconds) => noThanks.Active = (waited += seconds) >= noThanksDelay;
+    public void ShowNoThank() => noThanks.Active = true;
 }

@@ -7,7 +7,11 @@ public sealed partial class InGameManager
     const int StagesPerChapter = 2;
 
     GameManager game = null!;
-    (int, int, int) slotsAtSetUp;
+
+    // The team's slots as they were before the battle shuffled them.
+    int _player;
+    int _player2;
+    int _player3;
 
     /// <summary>One against one, with no bench.</summary>
     bool IsDuel => game.gameMode is GameMode.TRANING or GameMode.PVP;
@@ -15,7 +19,7 @@ public sealed partial class InGameManager
     public void InitBattle()
     {
         game = GameManager.I;
-        slotsAtSetUp = (game.player, game.player2, game.player3);
+        (_player, _player2, _player3) = (game.player, game.player2, game.player3);
         // A duel gives back only the first slot, so it must leave the other two as they are.
         if (!IsDuel || game.player < 0)
             CompactSlots();
@@ -46,7 +50,7 @@ public sealed partial class InGameManager
     }
 
     /// <summary>Puts the team's slots back as they were before the battle shuffled them.</summary>
-    public void ResetPlayer() => (game.player, game.player2, game.player3) = slotsAtSetUp;
+    public void ResetPlayer() => (game.player, game.player2, game.player3) = (_player, _player2, _player3);
 
     static string ChooseStage()
     {

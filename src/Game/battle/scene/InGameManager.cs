@@ -6,6 +6,8 @@ public sealed partial class InGameManager : SingletonMono<InGameManager>
     /// <summary>The revives allowed in one battle.</summary>
     public const int sMaxReborn = 1;
 
+    const float QuickWinSeconds = 180;
+
     public MapInfo currentMap { get; private set; } = null!;
 
     public PlayerControl playerP1 { get; private set; } = null!;
@@ -29,6 +31,9 @@ public sealed partial class InGameManager : SingletonMono<InGameManager>
 
     /// <summary>The seconds fought.</summary>
     public float fightTime { get; private set; }
+
+    /// <summary>Short enough for a level's second star.</summary>
+    public bool WasQuick => fightTime < QuickWinSeconds || TutorialScene.isTutorial;
 
     public bool pause { get; private set; }
 
@@ -77,7 +82,7 @@ public sealed partial class InGameManager : SingletonMono<InGameManager>
             InGameGUI.I.ExcuteLoseFX();
         if (TutorialScene.isTutorial)
             // The third hero was only lent, so leaving the scene must not put it back.
-            game.player3 = slotsAtSetUp.Item3 = -1;
+            game.player3 = _player3 = -1;
     }
 
     public void ChangeScene() => GlobalGUI.I.loadMainMenu.ShowBackground(SceneIndex.MainScene);

@@ -20,7 +20,7 @@ sealed class Bracket : Widget
 
     static readonly Vector2 Summit = new(0, 152);
 
-    readonly TounamentNode[][] tounaments;
+    readonly TounamentRoundUI[] tounaments;
     readonly Image iconWiner = new();
     readonly CardFrame winner;
     readonly Image trophy = Kit.Icon(Icons.Trophy, 160).Bobbing();
@@ -30,10 +30,14 @@ sealed class Bracket : Widget
         tounaments =
         [
             .. Columns.Select(
-                (_, round) => Enumerable.Range(0, 16 >> round).Select(slot => CreateNode(round, slot)).ToArray()
+                (_, round) =>
+                    new TounamentRoundUI(
+                        round,
+                        Enumerable.Range(0, 16 >> round).Select(slot => CreateNode(round, slot))
+                    )
             ),
         ];
-        TounamentNode[] nodes = [.. tounaments.SelectMany(round => round)];
+        TounamentNode[] nodes = [.. tounaments.SelectMany(round => round.nodes)];
         winner = Kit.Framed(iconWiner).Named("Winner").Sized(132).PoppingIn();
         winner.With(Kit.Icon(Icons.Trophy, 84).At(Anchor.BottomRight, 42, -18).Floating());
         this.With(new Widget(Kit.Rays(420)).Shifted(Summit.X, Summit.Y))
@@ -46,19 +50,8 @@ sealed class Bracket : Widget
 
     public void Show(TournamentData tournament, int playerHero)
     {
-        foreach (var (round, nodes) in tounaments.Index())
-        foreach (var (slot, node) in nodes.Index())
-        {
-            if (round > tournament.roundCurrent)
-                node.OnShowLocked();
-            else
-                node.OnShowUnlocked(
-                    playerHero,
-                    tournament.rounds[round].nodes[slot],
-                    isDecided: round < tournament.roundCurrent
-                );
-            node.IsUpNext = round == tournament.roundCurrent && slot < 2;
-        }
+        foreach (var round in tounaments)
+            round.Show(tournament, playerHero);
     }
 
     /// <summary>Puts the winner of a finished tournament in the trophy's place; null brings the trophy back.</summary>
@@ -66,7 +59,7 @@ sealed class Bracket : Widget
     {
         (winner.Active, trophy.Active) = (finished is not null, finished is null);
         var isPlayer = finished?.ERoundCurrent == ETounamentRound.Completed;
-        iconWiner.Picture = tounaments[Final][isPlayer ? 0 : 1].Portrait;
+        iconWiner.Picture = tounaments[Final].nodes[isPlayer ? 0 : 1].Portrait;
         winner.Tone = isPlayer ? Tone.Gold : Tone.Blue;
     }
 

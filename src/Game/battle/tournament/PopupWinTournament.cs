@@ -5,6 +5,8 @@ public sealed class PopupWinTournament : ContestWinPopup
 {
     public const string Template = "ui/Popup/PopupWinTournament";
 
+    const float NoThanksDelay = 2;
+
     /// <summary>The gems for winning each round.</summary>
     public static readonly IReadOnlyList<int> rewards = [20, 40, 60, 80];
 
@@ -23,6 +25,7 @@ public sealed class PopupWinTournament : ContestWinPopup
         objNext.Active = false;
         Celebrate();
         ShowReward(total: coinReward);
+        After(NoThanksDelay, objX2.ShowNoThank);
     }
 
     public void OnX2()
@@ -51,7 +54,7 @@ public sealed class PopupWinTournament : ContestWinPopup
             txtRound = Kit.Heading().Colored(Theme.Energy),
             Kit.Well(gemCard = Kit.Card(Icons.Gem, "0", Tone.Violet, width: 150).Named("GemReward")).StretchX(),
             new Widget(
-                objX2 = new("Tournament.Double", noThanksDelay: 2, OnX2, OnNext),
+                objX2 = new("Tournament.Double", OnX2, OnNext),
                 objNext = Kit.PrimaryButton("Next", "Result.Next", OnNext).Sized(300, 86).PoppingIn()
             ).Tall(140)
         );

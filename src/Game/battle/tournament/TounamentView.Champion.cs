@@ -5,12 +5,14 @@ public sealed partial class TounamentView
 {
     const string Location = "TournamentView";
     const int ChampionGems = 200;
+    const float NoThanksDelay = 2;
+    const float ClosingDelay = 1;
 
     public void OnNoThank()
     {
         AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         PayChampion(ChampionGems);
-        objWin.Active = false;
+        OnDisableWin();
     }
 
     public void OnX2Reward()
@@ -27,18 +29,22 @@ public sealed partial class TounamentView
 
                 championOffer.Active = false;
                 PayChampion(2 * ChampionGems);
-                After(1, () => objWin.Active = false);
+                After(ClosingDelay, OnDisableWin);
             }
         );
     }
 
-    void ShowChampionPanel()
+    IEnumerable<Wait> IEShowWin()
     {
         AudioManager.I.PlaySound(MenuSoundIndex.UNLOCK);
         objWin.Active = true;
         championOffer.Open();
         imgGemReward.Amount.Text = $"x{ChampionGems}";
+        yield return Wait.Seconds(NoThanksDelay);
+        championOffer.ShowNoThank();
     }
+
+    void OnDisableWin() => objWin.Active = false;
 
     void PayChampion(int gems)
     {

@@ -68,7 +68,7 @@ public sealed partial class TounamentView
                     Kit.Body("Tournament.ChampionAbout")
                 )
                 .StretchX(),
-            new Widget(championOffer = new("Tournament.Double", noThanksDelay: 2, OnX2Reward, OnNoThank)).Tall(140)
+            new Widget(championOffer = new("Tournament.Double", OnX2Reward, OnNoThank)).Tall(140)
         );
         frame.Add(Kit.Rays(1100)).SiblingIndex = 1;
         return frame.With(new VisualWidget(new Effect("ui/confetti")).Shifted(0, 140));

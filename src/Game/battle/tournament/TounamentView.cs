@@ -114,7 +114,7 @@ public sealed partial class TounamentView : View
             state == ETounamentRound.Lose ? "Battle.YouLose" : nameRound[Math.Min((int)state, nameRound.Count - 1)]
         );
         if (state == ETounamentRound.Completed && !Tournament.playerWin)
-            ShowChampionPanel();
+            StartRoutine(IEShowWin());
     }
 
     void ShowRules(bool isShown)

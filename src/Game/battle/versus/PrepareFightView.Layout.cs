@@ -34,7 +34,7 @@ public sealed partial class PrepareFightView
     sealed class CharUI : Widget
     {
         readonly bool isPlayer;
-        readonly Skeleton spineChar = new();
+        readonly StandingFighter spineChar;
         readonly RankBadge rank;
         readonly Label txtName;
 
@@ -50,7 +50,7 @@ public sealed partial class PrepareFightView
                 .Shifted(feet.X * side, feet.Y)
                 .SlidingIn(600 * side, 0, delay)
                 .With(
-                    Kit.Pedestal(zoom * 26).With(new VisualWidget(spineChar) { Zoom = zoom }.Scaled(-side, 1)),
+                    spineChar = new(zoom * StandingFighter.FighterHeight, facesLeft: !isPlayer, platform: zoom * 26),
                     new Widget(Kit.Plate(rank, txtName)).Wide(80 + zoom * 24).Shifted(0, -14 - zoom * 5).Floating()
                 );
         }
@@ -64,8 +64,7 @@ public sealed partial class PrepareFightView
 
             var fighter = Likeness.Of(id, isPlayer);
             (rank.Rank, txtName.Text) = (fighter.Rank, fighter.Name);
-            spineChar.Load(fighter.Skeleton, fighter.Skin);
-            spineChar.Play("idle_1_1", loop: true);
+            spineChar.Show(fighter, "idle_1_1", loop: true);
         }
     }
 }

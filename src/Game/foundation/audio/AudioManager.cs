@@ -36,6 +36,12 @@ public sealed class AudioManager : SingletonMono<AudioManager>
 
     public void PlayMusic() => PlayMusic(currentMusic);
 
+    public void PlayMusicIfSilent(MusicIndex index)
+    {
+        if (!isMusicPlaying())
+            PlayMusic(index);
+    }
+
     public void StopMusic() => Track(currentMusic)?.Stop();
 
     public bool isMusicPlaying() => Track(currentMusic)?.isPlaying() ?? false;

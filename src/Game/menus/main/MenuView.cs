@@ -45,8 +45,7 @@ public sealed partial class MenuView : View
 
     public override void WalkedIn()
     {
-        if (!AudioManager.I.isMusicPlaying())
-            AudioManager.I.PlayMusic(MusicIndex.MENU);
+        AudioManager.I.PlayMusicIfSilent(MusicIndex.MENU);
         GlobalGUI.I.loadUIView.EndLoadView();
         OnRefreshItem();
         Data.OnItemChange += OnRefreshItem;
