@@ -56,6 +56,18 @@ public sealed class EndOfFightTests
     }
 
     [Fact]
+    public void The_team_that_a_battle_gives_back_is_stored_whole()
+    {
+        using var game = Player.InFight(new() { Heroes = [0, 1, 2], IsEnemyPassive = true });
+
+        game.Key(Key.Q).Until(() => GameManager.I.player == 1);
+        game.Battle.ResetPlayer();
+        game.KillAndRestart().UntilMainScene();
+
+        Assert.Equal([0, 1, 2], GameManager.I.Team);
+    }
+
+    [Fact]
     public void In_survival_the_next_enemy_takes_over_the_bars()
     {
         using var game = Player.InFight(new() { Mode = GameMode.SURVIVAL });

@@ -35,8 +35,16 @@ public sealed partial class GameManager : SingletonMono<GameManager>
         set => Preferences.Current.SetInt(Player3Key, value);
     }
 
+    /// <summary>All three slots at once.</summary>
+    public int[] Team
+    {
+        get => [player, player2, player3];
+        // The first slot goes last, because storing it also writes the other two to disk.
+        set => (player3, player2, player) = (value[2], value[1], value[0]);
+    }
+
     /// <summary>The hero of the first slot that has one; with none, the first of all heroes.</summary>
-    public int LeadHero => new[] { player, player2, player3 }.FirstOrDefault(id => id >= 0);
+    public int LeadHero => Team.FirstOrDefault(id => id >= 0);
 
     /// <summary>The first slot's own hero while a trial or a ladder fight borrows the slot; otherwise -1.</summary>
     public int playerCache
@@ -99,7 +107,8 @@ public sealed partial class GameManager : SingletonMono<GameManager>
         return heroes[idHero].ReachedBonus(my_option, forAllHeroes: false) * baseValue + shared * baseValue;
     }
 
-    public bool isHasX2Gem() => Enumerable.Range(0, 5).Any(pack => Preferences.Current.GetInt($"packgemx2{pack}") == 1);
+    public bool isHasX2Gem() =>
+        Enumerable.Range(0, 5).Any(pack => Preferences.Current.GetInt(TabGems.DoubleKey + pack) == 1);
 
     public bool isWeekend() => DateTimeHelper.GetTimeNow().DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday;
 

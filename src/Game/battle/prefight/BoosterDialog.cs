@@ -12,7 +12,7 @@ public sealed partial class BoosterDialog : BaseDialog
 
     static GameManager Game => GameManager.I;
     static bool IsCampaign => Game.gameMode == GameMode.VERSUS;
-    static bool canPlay => Game.player >= 0 || Game.player2 >= 0 || Game.player3 >= 0;
+    static bool canPlay => Game.Team.Any(hero => hero >= 0);
 
     bool LeadsToMap => request is { eType: BoosterDialogParams.EType.NEXT, isBackToWorldMap: true };
 

@@ -35,7 +35,7 @@ public sealed partial class InGameManager
     public void CreatePlayer()
     {
         playerP1 = Templates.Create<PlayerControl>(GameConfig.PLAYER_PREFAB_PATH);
-        playerP1.InitFighter(LineUp(game.player, game.player2, game.player3), isHero: true);
+        playerP1.InitFighter(LineUp(game.Team), isHero: true);
         playerP1.Position = currentMap.p1SpawmPoint;
     }
 
@@ -50,7 +50,7 @@ public sealed partial class InGameManager
     }
 
     /// <summary>Puts the team's slots back as they were before the battle shuffled them.</summary>
-    public void ResetPlayer() => (game.player, game.player2, game.player3) = (_player, _player2, _player3);
+    public void ResetPlayer() => game.Team = [_player, _player2, _player3];
 
     static string ChooseStage()
     {
@@ -67,7 +67,7 @@ public sealed partial class InGameManager
 
     void CompactSlots()
     {
-        int[] team = [.. new[] { game.player, game.player2, game.player3 }.Where(id => id >= 0), -1, -1, -1];
+        int[] team = [.. game.Team.Where(id => id >= 0), -1, -1, -1];
         if (team[0] < 0)
         {
             Log.Warning("khong co hero nao duoc chon!!!!!");
@@ -75,6 +75,6 @@ public sealed partial class InGameManager
             team[0] = 0;
         }
 
-        (game.player, game.player2, game.player3) = (team[0], team[1], team[2]);
+        game.Team = team;
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class PrepareFightView : View
     {
         base.Setup(viewParams);
         var game = GameManager.I;
-        ShowTeam(p1UIs, game.player, game.player2, game.player3);
+        ShowTeam(p1UIs, game.Team);
         ShowTeam(p2UIs, game.npc, game.npc2, game.npc3);
         emblem.Active = false;
     }

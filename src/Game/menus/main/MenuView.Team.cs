@@ -3,8 +3,6 @@ namespace AethraClash.Game;
 // The three team slots, and the way from them to the roster.
 public sealed partial class MenuView
 {
-    static int[] Team => [Game.player, Game.player2, Game.player3];
-
     /// <summary>Opens the roster on the first slot that holds a hero.</summary>
     public void OnShop()
     {
@@ -17,7 +15,7 @@ public sealed partial class MenuView
     public void OnPlayerUI(int idPlayer)
     {
         var slot = idPlayer - 1;
-        GoTo(ViewIndex.ShopView, slot is >= 0 and < 3 ? new ShopViewParams(Team[slot], slot) : new(-1));
+        GoTo(ViewIndex.ShopView, slot is >= 0 and < 3 ? new ShopViewParams(Game.Team[slot], slot) : new(-1));
     }
 
     static void RemoveDuplicateHeroes()
@@ -30,7 +28,7 @@ public sealed partial class MenuView
 
     void ShowTeam()
     {
-        foreach (var (slot, hero) in teamSlots.Zip(Team))
+        foreach (var (slot, hero) in teamSlots.Zip(Game.Team))
             slot.Show(hero);
     }
 }

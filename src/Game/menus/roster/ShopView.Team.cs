@@ -9,13 +9,6 @@ public sealed partial class ShopView
     /// <summary>The slot being edited, counted from 1.</summary>
     int _currentP = 1;
 
-    static int[] Team
-    {
-        get => [Game.player, Game.player2, Game.player3];
-        // The first slot goes last, because storing it also writes the other two to disk.
-        set => (Game.player3, Game.player2, Game.player) = (value[2], value[1], value[0]);
-    }
-
     /// <summary>Puts the selected hero in the slot being edited, and empties the slot it comes from.</summary>
     public void OnButtonSelect()
     {
@@ -28,8 +21,8 @@ public sealed partial class ShopView
     /// <summary>Swaps the selected hero with that of a slot, counted from 0.</summary>
     public void OnSelectSlot(int id)
     {
-        if (id >= 0 && id < Team.Length)
-            MoveSelectedTo(id, leaving: Team[id]);
+        if (id >= 0 && id < Game.Team.Length)
+            MoveSelectedTo(id, leaving: Game.Team[id]);
     }
 
     public void OnSelectHero()
@@ -42,22 +35,22 @@ public sealed partial class ShopView
     {
         AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         _currentP = selector.id;
-        var member = Team[_currentP - 1];
+        var member = Game.Team[_currentP - 1];
         carousel.ScrollTo(member < 0 ? FindHeroId() : member);
         CheckButtonSelect();
     }
 
     void MoveSelectedTo(int slot, int leaving)
     {
-        int[] team = [.. Team.Select(member => member == Selected ? leaving : member)];
+        int[] team = [.. Game.Team.Select(member => member == Selected ? leaving : member)];
         team[slot] = Selected;
-        Team = team;
+        Game.Team = team;
         CheckButtonSelect();
     }
 
     void CheckButtonSelect()
     {
-        var team = Team;
+        var team = Game.Team;
         foreach (var (selector, member) in selectHeroShops.Zip(team))
             selector.Show(member, isEdited: selector.id == _currentP);
         foreach (var card in shopItems)
@@ -72,7 +65,7 @@ public sealed partial class ShopView
     int FindHeroId()
     {
         var byOwned = Enumerable.Range(0, fighterDataList.Count).ToLookup(id => fighterDataList[id].getUnlocked());
-        var free = byOwned[true].Except(Team.Where((_, slot) => slot != _currentP - 1));
+        var free = byOwned[true].Except(Game.Team.Where((_, slot) => slot != _currentP - 1));
         var candidates = SuggestedKinds
             .Select(kind => byOwned[false].Where(id => Prices.GetGemUnlock(id).currencyType == kind))
             .Prepend(free)

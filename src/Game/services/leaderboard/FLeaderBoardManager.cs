@@ -45,8 +45,7 @@ public sealed partial class FLeaderBoardManager : SingletonMono<FLeaderBoardMana
         if (!Preferences.Current.HasKey(strFLBPlayerCode) || pvpPlayerInfo.code.Contains("un"))
             FlagManager.I.GetMyCountryFlag(OnCountryKnown);
 
-        var game = GameManager.I;
-        pvpPlayerInfo.heroId = new[] { game.player, game.player2, game.player3 }.FirstOrDefault(hero => hero >= 0);
+        pvpPlayerInfo.heroId = GameManager.I.LeadHero;
     }
 
     public void AddPlayerScore(int score)

@@ -25,7 +25,7 @@ public sealed partial class DataManager
         int Low() => game.RandomHero(GameManager.FavourLowRanks);
         int High() => game.RandomHero(GameManager.FavourHighRanks);
 
-        int[] team = [game.player, game.player2, game.player3];
+        var team = game.Team;
         var first = team.FirstOrDefault(hero => hero >= 0 && Rng.Range(0, 2) == 1, defaultValue: Low());
         int[] heroes = [first, High(), High(), Low(), Low(), Low()];
         fragmentData = new() { listFragment = [.. heroes.Select(hero => new ShopFragmentNote(hero, isBuy: false))] };
