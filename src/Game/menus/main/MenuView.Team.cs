@@ -6,8 +6,8 @@ public sealed partial class MenuView
     /// <summary>Opens the roster on the first slot that holds a hero.</summary>
     public void OnShop()
     {
-        var slot = Array.FindIndex(Team, hero => hero >= 0);
-        OnPlayerUI(slot < 0 ? Team.Length : slot + 1);
+        var slot = Array.FindIndex(Game.Team, hero => hero >= 0);
+        OnPlayerUI(slot < 0 ? Game.Team.Length : slot + 1);
         tutorialView.OnNextTutorial();
     }
 
