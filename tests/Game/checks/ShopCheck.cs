@@ -11,11 +11,20 @@ public sealed class ShopCheck : ContentCheck
 
     void CheckStore(StoreTable table)
     {
-        Expect(table is { coinsForTicket: > 0, priceReset: > 0 }, "prices");
-        ExpectRising(table.gemPacks.Select(pack => pack.gems), "gemPacks");
-        ExpectRising(table.coinPacks.Select(pack => pack.costGem).Prepend(0), "coinPacks");
-        Each(table.gemPacks, "gemPacks", (pack, place) => ExpectLook(pack.nameKey, pack.art, place));
-        Each(table.coinPacks, "coinPacks", (pack, place) => ExpectLook(pack.nameKey, pack.art, place));
+        Expect(table is { coinsPack.Length: StoreTable.TicketPack + 1, priceReset: > 0 }, "prices");
+        ExpectRising(table.gemPacks.Select(pack => pack.value_gem), "gemPacks");
+        ExpectRising(table.coinsPack.SkipLast(1).Select(pack => pack.costGem).Prepend(0), "coinsPack");
+        Each(
+            table.gemPacks,
+            "gemPacks",
+            (pack, place) =>
+            {
+                ExpectLook(pack.strSaleDefault, pack.art, place);
+                ExpectText(pack.strSaleX2, place);
+                Expect(pack.value_gemX2 == 2 * pack.value_gem, place, "its sticker promises double");
+            }
+        );
+        Each(table.coinsPack, "coinsPack", (pack, place) => ExpectLook(pack.nameKey, pack.art, place));
     }
 
     void CheckCombo(ComboPage[] pages) =>

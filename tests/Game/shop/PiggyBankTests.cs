@@ -5,7 +5,7 @@ public sealed class PiggyBankTests
     static PiggyBankData Bank => DataManager.I.piggyBankData;
 
     [Fact]
-    public void A_bank_one_short_of_full_stays_whole_and_the_test_key_does_not_fill_it()
+    public void A_bank_one_short_of_full_stays_whole_and_only_a_test_build_fills_it_by_key()
     {
         using var game = AtBank(tier: 0, score: 2499);
 
@@ -13,6 +13,10 @@ public sealed class PiggyBankTests
 
         Assert.True(game.Sees(Localization.Get("Piggy.NotFull")));
         Assert.Equal((0, 2499, false), (game.Gems, Bank.isScore, DataManager.I.isBuyPiggy));
+
+        BootGameManager.isTest = true;
+        game.Key(Key.K).Tap("Smash").Wait(3);
+        Assert.Equal(2500, game.Gems);
     }
 
     [Theory]

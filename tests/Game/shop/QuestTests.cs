@@ -101,6 +101,34 @@ public sealed class QuestTests
         game.Tap("MenuView/Quests").Key(Key.A);
 
         Assert.Equal("0/5", game.Text("STORY_MODE_NORMAL/Progress"));
+
+        BootGameManager.isTest = true;
+        Assert.Equal("1/5", game.Key(Key.A).Text("STORY_MODE_NORMAL/Progress"));
+    }
+
+    [Fact]
+    public void The_last_tiers_stay_in_reach_of_a_player_who_takes_every_hero_on_offer_elsewhere()
+    {
+        using var game = Player.AtMainMenu();
+        static int LastTier(ConfigDailyMissionRecord.TypeMission type) =>
+            ConfigDataManager.configAchivement.records.Single(row => row.idMission == type).targets[^1];
+        var prices = ConfigDataManager.configHeroUpgrade.records[0].gem_unlock;
+        // The starter, the two of the first wins, the calendar's, and the wheel's once its own is gone.
+        int[] elsewhere = [0, 7, 10, Data.idHeroDailyDay7, prices.Length - 1];
+        var drawn = GiftTable.Current.dailyItems.Count(gift => gift.typeItem == PopupDailyGift.TypeItem.RANDOM_HERO);
+
+        // Only a hero who is paid for on the roster counts.
+        var counted = Enumerable
+            .Range(0, prices.Length)
+            .Except(elsewhere)
+            .Count(id => prices[id].currencyType is CurrencyType.GEM or CurrencyType.FRAGMENT);
+
+        Assert.InRange(LastTier(ConfigDailyMissionRecord.TypeMission.UNLOCK_HERO), 1, counted - drawn);
+        Assert.InRange(
+            LastTier(ConfigDailyMissionRecord.TypeMission.QUEST_EVOLVE),
+            1,
+            ConfigDataManager.configTalentData.MaxTalentsUpgrade
+        );
     }
 
     static DailyTaskPanel DailyTaskPanelOf(Player game) => game.Find("DailyTaskPanel").Get<DailyTaskPanel>()!;

@@ -11,7 +11,11 @@ public sealed partial class BootGameManager : UIPage
     Routine? loadingText;
 
     /// <summary>Whether this run is a test build's, which lifts level gates and grants test amounts.</summary>
-    public static bool isTest => Runtime.Shared<Flags>().IsTest;
+    public static bool isTest
+    {
+        get => Runtime.Shared<Flags>().IsTest;
+        set => Runtime.Shared<Flags>().IsTest = value;
+    }
 
     /// <summary>Set by the main menu once it has been opened.</summary>
     public static bool isFirstOpen
@@ -37,7 +41,7 @@ public sealed partial class BootGameManager : UIPage
         LanguageSetting.Load();
         if (ClearCache)
             WipeStore();
-        Runtime.Shared<Flags>().IsTest = _isTest;
+        isTest = _isTest;
         if (isUnlockLevel)
             ClearEasyCampaign();
         OutsideServices.StartManagers();

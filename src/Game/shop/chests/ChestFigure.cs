@@ -10,16 +10,13 @@ public sealed class ChestFigure : Widget
     readonly ClipPlayer clips = new();
     readonly Effect burst = new Effect("ui/sparkle-burst").Finish();
     readonly Func<bool> canOpen;
-    readonly Image lid;
-    readonly Image openLid;
     readonly Image rays;
-    readonly Widget chest;
+    readonly ChestArt chest;
 
-    /// <param name="kind">The chest in the names of its three pictures.</param>
-    public ChestFigure(string kind, float width, Func<bool> canOpen)
+    public ChestFigure(ChestKind kind, float width, Func<bool> canOpen)
     {
         this.canOpen = canOpen;
-        chest = new Widget(openLid = Piece("open"), lid = Piece("lid"), Piece("body")).Pivoted(Engine.Anchor.Bottom);
+        chest = new ChestArt(width).Show(kind).Pivoted(Engine.Anchor.Bottom);
         var shadow = Kit.Tinted(UiArt.Glow, Theme.Ink)
             .Sized(width * 1.2f, 70)
             .At(Engine.Anchor.Bottom, 0, -26)
@@ -45,15 +42,13 @@ public sealed class ChestFigure : Widget
                 new Clip()
                     .Track(Squash, (0.3f, 0), (0.45f, 0.1f), (0.58f, -0.06f), (0.85f, 0.06f), (1.05f, 0))
                     .OffsetY(chest, (0.45f, 0), (0.64f, 20, Ease.OutQuad), (0.82f, 0, Ease.InQuad))
-                    .Rotation(lid, (0.5f, 0), (0.62f, 4), (0.74f, -4), (0.86f, 2), (0.95f, 0))
+                    .Rotation(chest.Lid, (0.5f, 0), (0.62f, 4), (0.74f, -4), (0.86f, 2), (0.95f, 0))
                     .Event(1.8f, Idle)
             )
             .Add(
                 nameof(Open),
                 new Clip().Track(Squash, (0, 0.18f), (0.12f, -0.12f), (0.4f, 0, Ease.OutBack)).Event(1.5f, Idle)
             );
-
-        Image Piece(string name) => new Image(Picture.Svg($"art/shop/chest-{kind}-{name}")).Sized(width, width * 0.78f);
     }
 
     public void Enter() => Play(Intro);
@@ -68,8 +63,8 @@ public sealed class ChestFigure : Widget
 
     void Play(string clip)
     {
-        (openLid.Active, lid.Active, rays.Active) = (clip == nameof(Open), clip != nameof(Open), canOpen());
-        (chest.Offset, lid.LocalRotation) = (Vector2.Zero, 0);
+        (chest.IsOpen, rays.Active) = (clip == nameof(Open), canOpen());
+        (chest.Offset, chest.Lid.LocalRotation) = (Vector2.Zero, 0);
         clips.Play(clip);
     }
 

@@ -62,7 +62,7 @@ public abstract partial class ChestTab
     protected sealed record Look(
         string TitleKey,
         Tone Tone,
-        string Kind,
+        ChestKind Kind,
         float Width,
         Picture Key,
         int Fragments,

@@ -62,13 +62,7 @@ public abstract partial class ChestTab(PopupIAP iapView) : UIPage
         DialogManager.Show(DialogIndex.PopupShowReward, cards);
     }
 
-    protected virtual void ShowKeys(bool isFree)
-    {
-        btnKey.Active = !isFree || Keys > 0;
-        btnKey.Tone = Keys > 0 ? Tone.Blue : Tone.Indigo;
-        btnKey.Caption.Set($"{Keys}/1");
-        keysHeld.Value = Keys;
-    }
+    protected virtual void OnShowFree() => (btnKey.Active, btnKey.Tone) = (Keys > 0, Tone.Blue);
 
     protected override void OnEnable()
     {
@@ -79,6 +73,10 @@ public abstract partial class ChestTab(PopupIAP iapView) : UIPage
 
     protected override void Update() => OnRefressItem();
 
+    void OnShowHasKey() => (btnKey.Active, btnKey.Tone) = (true, Tone.Blue);
+
+    void OnShowNokey() => (btnKey.Active, btnKey.Tone) = (true, Tone.Indigo);
+
     void OnRefressItem()
     {
         var state = (Keys, Schedule.SecondsLeft, ShowsFree);
@@ -86,7 +84,15 @@ public abstract partial class ChestTab(PopupIAP iapView) : UIPage
             return;
 
         (shown, btnFree.Active) = (state, ShowsFree);
-        ShowKeys(ShowsFree);
+        btnKey.Caption.Set($"{Keys}/1");
+        keysHeld.Value = Keys;
+        if (ShowsFree)
+            OnShowFree();
+        else if (Keys > 0)
+            OnShowHasKey();
+        else
+            OnShowNokey();
+
         txtTimeSchedule.Color = Schedule.IsCounDown() ? Color.White : Theme.Health;
         txtTimeSchedule.Text = Schedule.IsCounDown()
             ? Localization.Get("Chest.GetForFree", $" {Schedule.GetTimer()}")

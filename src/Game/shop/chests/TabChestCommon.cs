@@ -23,7 +23,7 @@ public sealed class TabChestCommon(PopupIAP iapView) : ChestTab(iapView)
 
     protected override Widget Build() =>
         Card(
-            new("Chest.Common", Tone.Blue, "common", 300, Icons.KeyCommon, Fragments: 2, LeastCoins: 1000),
+            new("Chest.Common", Tone.Blue, ChestKind.Common, 300, Icons.KeyCommon, Fragments: 2, LeastCoins: 1000),
             Kit.VideoButton("Free", OnOpenFree),
             GemOffer("Gem", chests: 1, Price, OnOpenGem)
         );

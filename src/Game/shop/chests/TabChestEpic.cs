@@ -36,12 +36,7 @@ public sealed class TabChestEpic(PopupIAP iapView) : ChestTab(iapView)
     protected override void OnOpenReward() => Open(chests: 1, new RewardParams().OnGetEpicData());
 
     // The free opening counts as one more key, and is used first.
-    protected override void ShowKeys(bool isFree)
-    {
-        base.ShowKeys(isFree);
-        if (isFree)
-            (btnKey.Active, keysHeld.Value) = (false, Keys + 1);
-    }
+    protected override void OnShowFree() => (btnKey.Active, keysHeld.Value) = (false, Keys + 1);
 
     protected override void OnEnable()
     {
@@ -64,7 +59,7 @@ public sealed class TabChestEpic(PopupIAP iapView) : ChestTab(iapView)
     protected override Widget Build()
     {
         var card = Card(
-            new("Chest.Epic", Tone.Gold, "epic", 330, Icons.KeyEpic, Fragments: 6, LeastCoins: 3000),
+            new("Chest.Epic", Tone.Gold, ChestKind.Epic, 330, Icons.KeyEpic, Fragments: 6, LeastCoins: 3000),
             Kit.PrimaryButton("Free", "Dialog.Free", OnOpenFree, Icons.KeyEpic),
             GemOffer("Gem", chests: 1, Price, OnOpenGem),
             GemOffer("Gem10", chests: 10, PriceOfTen, OnOpenGemx10)

@@ -49,11 +49,7 @@ public sealed partial class BuyAurelDialog : BaseDialog
 
     public void OnRemaining() => txtRemaining.Text = Multipliers.Text;
 
-    public void OnOK()
-    {
-        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
-        DialogManager.Hide();
-    }
+    public void OnOK() => DialogManager.Hide(MenuSoundIndex.CLICK);
 
     public void OnClaim() => OnOK();
 

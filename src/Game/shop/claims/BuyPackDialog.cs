@@ -38,11 +38,7 @@ public sealed partial class BuyPackDialog : BaseDialog
         listData.Clear();
     }
 
-    public void OnCollect()
-    {
-        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
-        DialogManager.Hide();
-    }
+    public void OnCollect() => DialogManager.Hide(MenuSoundIndex.CLICK);
 
     protected override void OnCreate() => Node.Attach(owed);
 

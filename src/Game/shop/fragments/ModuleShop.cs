@@ -16,6 +16,8 @@ public sealed class ModuleShop(PopupIAP shop) : UIPage
     /// <summary>Whether today's first offer is still open.</summary>
     public static bool checkNote() => !Offers[0].isBuy;
 
+    public static void OnBack() => DialogManager.Hide(MenuSoundIndex.BACK);
+
     public void OnBuy(int shopId)
     {
         Offers[shopId].isBuy = true;

@@ -15,7 +15,6 @@ public sealed class iconShop : Widget
     readonly SoldOutCover soudOut = new(24);
     readonly PlateButton button;
     int shopId;
-    int price;
     PriceKind setcell;
 
     public iconShop(PopupIAP shop, Action<int> onBuy)
@@ -38,24 +37,21 @@ public sealed class iconShop : Widget
     }
 
     bool isADs => setcell == PriceKind.Video;
+    HeroDataRecord Hero => ConfigDataManager.configHeroData.records[card.index_fighter];
+    int priceGold => (int)Hero.getRank() * CoinsPerRank;
+    int priceDiamo => (int)Hero.getRank() * GemsPerRank;
 
     Reward Goods => Reward.Fragments(card.index_fighter, isADs ? 2 : 1);
 
     public void OnShow(int slot, ShopFragmentNote offer, PriceKind kind)
     {
-        var hero = ConfigDataManager.configHeroData.records[offer.heroId];
         (shopId, setcell) = (slot, kind);
-        price = (int)hero.getRank() * (kind == PriceKind.Coins ? CoinsPerRank : GemsPerRank);
         card.OnShow(offer.heroId);
         txtNumberCard.Text = Goods.AmountText;
-        objArrUpgrade.Active = DataManager.I.GetFragment(offer.heroId) >= hero.ValueStoneRequire;
+        objArrUpgrade.Active = DataManager.I.GetFragment(offer.heroId) >= Hero.ValueStoneRequire;
         (card.Grey, soudOut.Active, button.Interactable) = (offer.isBuy, offer.isBuy, !offer.isBuy);
 
-        button.Tone = isADs ? Tone.Violet : Tone.Green;
-        if (isADs)
-            (button.Icon.Picture, button.Caption.Text) = (Icons.Video, Localization.Get("Dialog.Free"));
-        else
-            button.ShowPrice(kind == PriceKind.Coins ? Icons.Coin : Icons.Gem, price);
+        Setupshop();
         button.Icon.Active = !offer.isBuy;
     }
 
@@ -66,12 +62,23 @@ public sealed class iconShop : Widget
         if (isADs)
             AdsManager.WatchVideo("ShopFragment", Grant);
         else if (setcell == PriceKind.Coins)
-            Buy(data.aurel, data.SpendAurel, PopupIapParams.TypePopup.COINS);
+            Buy(priceGold, data.aurel, data.SpendAurel, PopupIapParams.TypePopup.COINS);
         else
-            Buy(data.diamond, data.SpendDiamond, PopupIapParams.TypePopup.GEMS);
+            Buy(priceDiamo, data.diamond, data.SpendDiamond, PopupIapParams.TypePopup.GEMS);
     }
 
-    void Buy(int held, Action<int, string> spend, PopupIapParams.TypePopup tabForMore)
+    void Setupshop()
+    {
+        button.Tone = isADs ? Tone.Violet : Tone.Green;
+        if (isADs)
+            (button.Icon.Picture, button.Caption.Text) = (Icons.Video, Localization.Get("Dialog.Free"));
+        else if (setcell == PriceKind.Coins)
+            button.ShowPrice(Icons.Coin, priceGold);
+        else
+            button.ShowPrice(Icons.Gem, priceDiamo);
+    }
+
+    void Buy(int price, int held, Action<int, string> spend, PopupIapParams.TypePopup tabForMore)
     {
         if (held < price)
         {

@@ -30,11 +30,7 @@ public sealed class OnlineAndFreeDialog : BaseDialog
     // Otherwise the calendar would come back with the dialog, and claim before its tab is chosen.
     public override void WalkOut() => popupDaily.Node.Active = false;
 
-    public void OnBack()
-    {
-        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
-        DialogManager.Hide();
-    }
+    public void OnBack() => DialogManager.Hide(MenuSoundIndex.CLICK);
 
     protected override Widget Build()
     {

@@ -40,11 +40,7 @@ public sealed partial class PopupLife : BaseDialog
         AdsManager.WatchVideo(nameof(PopupLife), Grant);
     }
 
-    public void OnBack()
-    {
-        AudioManager.I.PlaySound(MenuSoundIndex.BACK);
-        DialogManager.Hide();
-    }
+    public void OnBack() => DialogManager.Hide(MenuSoundIndex.BACK);
 
     protected override void Update()
     {

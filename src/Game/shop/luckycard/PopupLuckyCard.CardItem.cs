@@ -6,7 +6,7 @@ public sealed partial class PopupLuckyCard
     public sealed class CardItem : Widget
     {
         readonly PopupLuckyCard popupParent;
-        readonly FlipCard card = new(190);
+        readonly CardItemCurrency card = new();
         readonly PlateButton btnFree;
         readonly PlateButton btnVideoAds;
         readonly Image objTick = Kit.Icon(Icons.Tick, 64).PoppingIn();
@@ -14,8 +14,8 @@ public sealed partial class PopupLuckyCard
         public CardItem(PopupLuckyCard panel)
         {
             popupParent = panel;
-            btnFree = Kit.PrimaryButton("Free", "Chest.Open", OnOpenCard).Sized(190, 62);
-            btnVideoAds = Kit.VideoButton("Video", OnOpenCard, "Chest.Open").Sized(190, 62);
+            btnFree = Kit.PrimaryButton("Free", "Chest.Open", OnOpenCard).Sized(CardItemCurrency.CardWidth, 62);
+            btnVideoAds = Kit.VideoButton("Video", OnOpenCard, "Chest.Open").Sized(CardItemCurrency.CardWidth, 62);
             this.With(
                 Kit.Column(Kit.Pressable("Face", OnOpenCard, card), new Widget(btnFree, btnVideoAds, objTick).Tall(64))
             );
@@ -79,7 +79,7 @@ public sealed partial class PopupLuckyCard
             btnFree.Active = state == STATE.FREE;
             btnVideoAds.Active = state == STATE.LOCKED_VIDEO;
             objTick.Active = state == STATE.UNLOCKED;
-            card.Face.Show(Prize, named: true);
+            card.OnShow(FragmentsPerCard, CurrencyType.FRAGMENT, IDHero);
             card.Lay(faceUp: state is STATE.UNLOCKED or STATE.UNLOCKED_2);
         }
     }

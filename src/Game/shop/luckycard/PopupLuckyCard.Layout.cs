@@ -9,11 +9,13 @@ public sealed partial class PopupLuckyCard
     static readonly Vector2 ChestPlace = new(-480, -20);
 
     readonly Effect chestBurst = new Effect("ui/sparkle-burst").Finish();
-    Image imgChest = null!;
-    Label txtNote = null!;
+    readonly ChestArt chest = new ChestArt(230).Show(ChestKind.Epic);
+    Label txtHint = null!;
     PlateButton btnClose = null!;
     Widget objBest = null!;
     RewardCard bestPrize = null!;
+
+    Label txtNote => btnClose.Caption;
 
     protected override Widget Build()
     {
@@ -23,7 +25,7 @@ public sealed partial class PopupLuckyCard
             Kit.Rays(860, Tone.Violet.Light().WithAlpha(0.25f)),
             new Widget(
                 Kit.Glow(320, Theme.Gold.WithAlpha(0.5f)),
-                imgChest = Kit.Icon(null, 200),
+                chest,
                 new VisualWidget(chestBurst) { Zoom = 1.5f }
             ).Shifted(ChestPlace.X, ChestPlace.Y),
             objBest = Kit.Well(
@@ -34,7 +36,7 @@ public sealed partial class PopupLuckyCard
                 .Shifted(490, 10)
                 .PoppingIn(),
             Kit.Ribbon("Reward.LuckyCards").Shifted(0, 275).PoppingIn(),
-            txtNote = Kit.Body().Shifted(0, 195),
+            txtHint = Kit.Body().Shifted(0, 195),
             .. cardItems,
             btnClose = Kit.Button("Close", null, Tone.Indigo, OnClose).Sized(260, 62).Shifted(0, -265).FadingIn(),
         ]);
@@ -46,8 +48,8 @@ public sealed partial class PopupLuckyCard
     Clip Opening()
     {
         var clip = new Clip()
-            .Rotation(imgChest, (0, 0), (0.1f, -6), (0.2f, 7), (0.3f, -9), (0.38f, 9), (OpenTime, 0))
-            .Scale(imgChest, (0, 0.6f), (OpenTime, 1.15f), (OpenTime + 0.2f, 1))
+            .Rotation(chest, (0, 0), (0.1f, -6), (0.2f, 7), (0.3f, -9), (0.38f, 9), (OpenTime, 0))
+            .Scale(chest, (0, 0.6f), (OpenTime, 1.15f), (OpenTime + 0.2f, 1))
             .Event(OpenTime, OpenChest);
         foreach (var (index, card) in cardItems.Index())
         {

@@ -20,16 +20,16 @@ public sealed partial class PopupLuckyCard : UIPage
         var hero = GameManager.I.RandomHero(GameManager.FavourLowRanks);
         foreach (var card in cardItems)
             card.Deal(CardItem.STATE.FREE, hero);
-        (btnClose.Active, objBest.Active, imgChest.Picture) = (false, false, Icons.ChestEpic);
-        txtNote.Localized("Reward.PickACard");
-        btnClose.Caption.Localized("Dialog.NoThanks");
+        btnClose.Active = objBest.Active = chest.IsOpen = false;
+        txtHint.Localized("Reward.PickACard");
+        txtNote.Localized("Dialog.NoThanks");
         anim.Play(nameof(OpenChest));
     }
 
     public void OnOpenCardEvent()
     {
         btnClose.Active = objBest.Active = true;
-        txtNote.Localized("Reward.MoreCards");
+        txtHint.Localized("Reward.MoreCards");
         CardItem[] free = [.. cardItems.Where(card => card.state == CardItem.STATE.FREE)];
         var best = free.Length > 0 ? Rng.Pick(free) : null;
         foreach (var card in free)
@@ -42,15 +42,15 @@ public sealed partial class PopupLuckyCard : UIPage
 
         if (cardItems.All(card => card.state == CardItem.STATE.UNLOCKED))
         {
-            txtNote.Localized("Reward.AllCards");
-            btnClose.Caption.Localized("Reward.Done");
+            txtHint.Localized("Reward.AllCards");
+            txtNote.Localized("Reward.Done");
         }
     }
 
     public void OpenChest()
     {
         AudioManager.I.PlaySound(MenuSoundIndex.OPEN_CHEST);
-        imgChest.Picture = Icons.ChestEpicOpen;
+        chest.IsOpen = true;
         chestBurst.Restart();
     }
 

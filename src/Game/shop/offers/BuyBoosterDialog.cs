@@ -59,11 +59,7 @@ public sealed partial class BuyBoosterDialog : BaseDialog
         AdsManager.WatchVideo(Location, Grant);
     }
 
-    public void OnBack()
-    {
-        AudioManager.I.PlaySound(MenuSoundIndex.BACK);
-        DialogManager.Hide();
-    }
+    public void OnBack() => DialogManager.Hide(MenuSoundIndex.BACK);
 
     static string Percent(double value) => FormattableString.Invariant($"{value}%");
 

@@ -3,11 +3,7 @@ namespace AethraClash.Game;
 /// <summary>A dialog that puts one pack before the player, outside the shop.</summary>
 public abstract class OfferDialog(MenuSoundIndex closeSound) : BaseDialog
 {
-    public void OnBack()
-    {
-        AudioManager.I.PlaySound(closeSound);
-        DialogManager.Hide();
-    }
+    public void OnBack() => DialogManager.Hide(closeSound);
 
     /// <summary>Takes a showing off one of the counters that the daily reset refills.</summary>
     protected static void CountShowing(string counter, int full, int step = 1) =>

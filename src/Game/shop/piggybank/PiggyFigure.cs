@@ -14,6 +14,7 @@ public sealed class PiggyFigure : Widget
     readonly Effect burst = new Effect("ui/sparkle-burst").Finish();
     readonly ClipPlayer clips = new();
     Action? onSmashed;
+    int shownTier;
 
     public PiggyFigure()
     {
@@ -52,11 +53,12 @@ public sealed class PiggyFigure : Widget
 
     public static Picture Hammer => Picture.Svg("art/shop/hammer");
 
-    static Picture Shards => Picture.Svg("art/shop/piggy-smashed");
+    Picture Shards => Picture.Svg($"{sprRankBg[shownTier]}-smashed");
 
     public void Show(int tier, bool isFull, bool isSmashed)
     {
         clips.Stop();
+        shownTier = tier;
         pig.Picture = isSmashed ? Shards : Picture.Svg(sprRankBg[tier]);
         (pig.Offset, pig.LocalRotation, pig.LocalScale) = (Vector2.Zero, 0, Vector2.One);
         (gem.Active, hammer.Active) = (!isSmashed && !isFull, false);

@@ -64,16 +64,23 @@ public sealed partial class PopupPiggybank : BaseDialog
     {
         var (isSmashed, tier) = (Data.isBuyPiggy, Math.Min(Bank.iRank, strTitles.Length - 1));
         txtTitle.Localized(isSmashed ? "Piggy.Title" : strTitles[tier]);
+        btnBuy.Caption.Localized(isSmashed ? "Piggy.Complete" : "Piggy.Smash");
+        (btnBuy.Interactable, btnBuy.Tone) = (!isSmashed, Bank.IsFull() ? Tone.Gold : Tone.Indigo);
+        // A smash has moved the record on already, so the shards are those of the tier before.
+        var drawnTier = isSmashed ? (tier + strTitles.Length - 1) % strTitles.Length : tier;
+        imgPiggybank.Show(drawnTier, Bank.IsFull(), isSmashed);
+        StartFilling();
+        CheckFull();
+    }
+
+    void CheckFull()
+    {
+        objNoteBuy.Active = !Data.isBuyPiggy && Bank.IsFull();
         txtLable.Localized(
-            isSmashed ? "Piggy.Tomorrow"
+            Data.isBuyPiggy ? "Piggy.Tomorrow"
             : Bank.IsFull() ? "Piggy.Full"
             : "Piggy.Filling"
         );
-        btnBuy.Caption.Localized(isSmashed ? "Piggy.Complete" : "Piggy.Smash");
-        (btnBuy.Interactable, btnBuy.Tone) = (!isSmashed, Bank.IsFull() ? Tone.Gold : Tone.Indigo);
-        objNoteBuy.Active = !isSmashed && Bank.IsFull();
-        imgPiggybank.Show(tier, Bank.IsFull(), isSmashed);
-        StartFilling();
     }
 
     void StartFilling()

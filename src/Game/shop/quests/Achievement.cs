@@ -51,12 +51,7 @@ public sealed class Achievement : UIPage
 
     protected override Widget Build()
     {
-        foreach (var (index, row) in Rows.Index())
-        {
-            tiers.Add(Kit.Stars(0, row.targets.Length, 18));
-            achievementTaskList.Add(new(row.idMission, () => OnClaim(index), new Widget(tiers[index]).Wide(136)));
-        }
-
+        LoadAchievement();
         return QuestsDialog.ListOf(achievementTaskList, out list).Stretch();
     }
 
@@ -73,6 +68,15 @@ public sealed class Achievement : UIPage
         Localization.Changed -= LoadDataAchievement;
         if (DataManager.IsInstanceValid)
             Data.OnAchievementUpdate -= LoadDataAchievement;
+    }
+
+    void LoadAchievement()
+    {
+        foreach (var (index, row) in Rows.Index())
+        {
+            tiers.Add(Kit.Stars(0, row.targets.Length, 18));
+            achievementTaskList.Add(new(row.idMission, () => OnClaim(index), new Widget(tiers[index]).Wide(136)));
+        }
     }
 
     static AchievementDataNote NoteOf(ConfigDailyMissionRecord row) => Data.GetAchievement(row.idMission)!;

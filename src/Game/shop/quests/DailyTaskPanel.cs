@@ -63,16 +63,7 @@ public sealed partial class DailyTaskPanel : UIPage
 
     protected override Widget Build()
     {
-        foreach (var (index, task) in Tasks.Index())
-        {
-            var row = new DailyTaskItem(task.idMission, () => OnClaim(index))
-            {
-                LeadsNowhere = task.eView == EView.TEST1,
-            };
-            row.LBL_TASK_DESCRIPTION.Localized(task.desciption, null, task.target);
-            dailyTaskList.Add(row);
-        }
-
+        SettupDailyTaskList();
         return new Column(Theme.SmallGap, chestTrack, QuestsDialog.ListOf(dailyTaskList, out list).Grow()).Stretch();
     }
 
@@ -95,6 +86,19 @@ public sealed partial class DailyTaskPanel : UIPage
             return;
         for (var mission = TypeMission.STORY_MODE_NORMAL; mission <= TypeMission.REVIVE; mission++)
             Data.UpdateDailyMission(mission, 1);
+    }
+
+    void SettupDailyTaskList()
+    {
+        foreach (var (index, task) in Tasks.Index())
+        {
+            var row = new DailyTaskItem(task.idMission, () => OnClaim(index))
+            {
+                LeadsNowhere = task.eView == EView.TEST1,
+            };
+            row.LBL_TASK_DESCRIPTION.Localized(task.desciption, null, task.target);
+            dailyTaskList.Add(row);
+        }
     }
 
     void Redraw() => LoadDailyTaskData();

@@ -19,14 +19,20 @@ public sealed partial class QuestsDialog : UIPage
     public void Setup()
     {
         RefreshNotes();
-        Show(new OnTabParams().tab);
+        OnToggle(new OnTabParams().tab);
     }
 
     public void OnToggle(OnTabQuests tab)
     {
-        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
-        Show(tab);
+        if (tab == OnTabQuests.DAILYQUESTS)
+            ShowDailyQuests();
+        else if (tab == OnTabQuests.ACHIVEMENTS)
+            ShowAchivement();
     }
+
+    public void ShowDailyQuests() => Show(OnTabQuests.DAILYQUESTS);
+
+    public void ShowAchivement() => Show(OnTabQuests.ACHIVEMENTS);
 
     public void OnBack()
     {
@@ -51,6 +57,7 @@ public sealed partial class QuestsDialog : UIPage
 
     void Show(OnTabQuests tab)
     {
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         var isDaily = tab == OnTabQuests.DAILYQUESTS;
         toggle.Selected = (int)tab;
         QuestTaskPanel.Node.Active = txtTimerReset.Active = isDaily;

@@ -20,7 +20,7 @@ public sealed partial class CardItem : Widget
         this.With(prize).With(owed, clips);
         clips.Add(
             Deal,
-            Flight(dealtFrom).Rotation(prize, (0, 40), (FlightSeconds, 0, Ease.OutBack)).Event(0.42f, Open)
+            Flight(dealtFrom).Rotation(prize, (0, 40), (FlightSeconds, 0, Ease.OutBack)).Event(0.42f, HandleEvent)
         );
         // The best heroes keep the player guessing: their card trembles before it turns.
         clips.Add(
@@ -37,7 +37,7 @@ public sealed partial class CardItem : Widget
                     (0.82f, 7),
                     (0.9f, 0)
                 )
-                .Event(0.9f, Open)
+                .Event(0.9f, HandleEvent)
         );
     }
 
@@ -62,13 +62,8 @@ public sealed partial class CardItem : Widget
     {
         var fragments = Reward.Fragments(IDHero, AddValue);
         fragments.Credit(Location);
-        ShowContent(fragments.Times(2));
+        OnShowHeroProfile(fragments.Times(2));
     }
-
-    static bool IsFirstUpgrade(Reward reward) =>
-        TutorialScene.isTutorial
-        && reward.Kind == RewardKind.Fragments
-        && ConfigDataManager.configHeroData.records[reward.Id].getUnlocked();
 
     Clip Flight(Vector2 from) =>
         new Clip()
@@ -76,17 +71,29 @@ public sealed partial class CardItem : Widget
             .OffsetY(prize, (0, from.Y), (FlightSeconds, 0, Ease.OutBack))
             .Scale(prize, (0, 0.15f), (FlightSeconds, 1, Ease.OutQuad));
 
-    void Open()
+    /// <summary>The moment in a deal at which the card opens.</summary>
+    void HandleEvent()
     {
         isShow = false;
         content!.Pay();
-        ShowContent(content.Reward);
+        if (content.Reward.Kind == RewardKind.Fragments)
+            OnShowHeroProfile(content.Reward);
+        else
+            OnShowContent(content.Reward);
     }
 
-    void ShowContent(Reward reward)
+    // In the first battle a single fragment pays for the first upgrade.
+    void OnShowHeroProfile(Reward fragments)
+    {
+        var isFirstUpgrade =
+            TutorialScene.isTutorial && ConfigDataManager.configHeroData.records[fragments.Id].getUnlocked();
+        OnShowContent(fragments, fragmentTarget: isFirstUpgrade ? 1 : null);
+    }
+
+    void OnShowContent(Reward reward, int? fragmentTarget = null)
     {
         AudioManager.I.PlaySound(MenuSoundIndex.OPEN_CARD_FREE);
-        prize.Show(reward, fragmentTarget: IsFirstUpgrade(reward) ? 1 : null);
+        prize.Show(reward, fragmentTarget);
         prize.TurnUp();
         OnShowComplete?.Invoke();
     }

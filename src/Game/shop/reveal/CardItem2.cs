@@ -9,5 +9,11 @@ public sealed class CardItem2(float width) : RewardCard(width)
         Show(CardData.Of(itemType, value, id).Reward, named: true);
     }
 
-    public void OnShowItem(CurrencyType currency, int id, int value) => Show(Reward.Of(currency, value, id));
+    public void OnShowItem(CurrencyType currency, int id, int value)
+    {
+        if (Reward.TryOf(currency, value, id) is { } reward)
+            Show(reward);
+        else
+            Amount.Text = $"x{value}";
+    }
 }

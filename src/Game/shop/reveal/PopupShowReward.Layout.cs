@@ -11,9 +11,11 @@ public sealed partial class PopupShowReward
     [
         .. Enumerable.Range(0, 2 * CellsInRow).Select(i => new CardItem2(150).PoppingIn(0.05f * i)),
     ];
+    readonly ChestArt chest = new(300);
+    readonly Image deck = Kit.Icon(Icons.Cards, 230);
     readonly Effect sourceBurst = new Effect("ui/sparkle-burst").Finish();
     CardItem cardItem = null!;
-    Image imgSource = null!;
+    Widget source = null!;
     Widget objItemsRemaining = null!;
     Widget objAllReward = null!;
     Widget cells = null!;
@@ -44,22 +46,30 @@ public sealed partial class PopupShowReward
 
     Widget Source()
     {
-        imgSource = Kit.Icon(null, 230);
+        source = new Widget(chest, deck);
         anim.Add(
             nameof(OpenSource),
             new Clip()
-                .Rotation(imgSource, (0, 0), (0.08f, -6), (0.16f, 7), (0.24f, -9), (0.32f, 9), (0.4f, 0))
-                .Scale(imgSource, (0, 0.8f), (0.34f, 1.15f), (0.4f, 1))
+                .Rotation(source, (0, 0), (0.08f, -6), (0.16f, 7), (0.24f, -9), (0.32f, 9), (0.4f, 0))
+                .Scale(source, (0, 0.8f), (0.34f, 1.15f), (0.4f, 1))
                 .Event(0.4f, OpenSource)
         );
         return new Widget(
             Kit.Glow(380, Theme.Gold.WithAlpha(0.45f)),
-            imgSource,
+            source,
             new VisualWidget(sourceBurst) { Zoom = 1.5f },
             Kit.Pill(Kit.Icon(Icons.Cards, 38), txtItemsRemaining = Kit.Number().Named("Remaining"))
                 .At(Anchor.Bottom, 0, -44)
                 .Floating()
         );
+    }
+
+    void ShowSource(ChestKind? kind)
+    {
+        (chest.Active, deck.Active) = (kind is not null, kind is null);
+        if (kind is not null)
+            chest.Show(kind.Value);
+        anim.Play(nameof(OpenSource));
     }
 
     Widget Summary() =>

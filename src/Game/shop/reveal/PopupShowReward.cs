@@ -8,7 +8,6 @@ public sealed partial class PopupShowReward : BaseDialog
     readonly OwedRewards owed = new();
     List<CardData> listCardData = [];
     List<OwedReward> undealt = [];
-    CardSource source = CardSource.Deck;
     int numberCardCurrent;
     bool isShowVideoAds;
     bool isX10;
@@ -16,22 +15,22 @@ public sealed partial class PopupShowReward : BaseDialog
     // Starts here and not in the walk-in, which would deal the cards anew whenever a dialog above closes.
     public override void Setup(DialogParams? dialogParams)
     {
-        if (dialogParams is not RewardParams { listData.Count: > 0 } chest)
+        if (dialogParams is not RewardParams { listData.Count: > 0 } request)
         {
             Node.Active = false;
             return;
         }
 
         owed.PayAll();
-        (listCardData, isX10, source, isShowVideoAds) = (chest.listData, chest.isX10, chest.Source, false);
+        (listCardData, isX10, isShowVideoAds) = (request.listData, request.isX10, false);
         undealt = [.. listCardData.Select(card => owed.Add(card.Reward, CardItem.Location))];
         numberCardCurrent = -1;
         (objAllReward.Active, objItemsRemaining.Active, cardItem.Active) = (false, true, false);
         HideOffer();
         OnShowTextItemRemaining();
         StopRoutines();
-        (imgSource.Picture, btnNextCard.Active, txtTapTap.Active) = (source.Shut, false, false);
-        anim.Play(nameof(OpenSource));
+        btnNextCard.Active = txtTapTap.Active = false;
+        ShowSource(request.Chest);
     }
 
     public void OnShowCard(int number)
@@ -40,7 +39,7 @@ public sealed partial class PopupShowReward : BaseDialog
         var card = listCardData[number];
         if (undealt[number].HandOver())
             cardItem.OnShow(card.itemType, card.ID, card.value);
-        imgSource.Punch(0.12f);
+        source.Punch(0.12f);
         OnShowTextItemRemaining();
         StopRoutines();
         StartRoutine(ShowLater(txtTapTap, HintDelay));
@@ -66,11 +65,7 @@ public sealed partial class PopupShowReward : BaseDialog
         objAllReward.Active = true;
     }
 
-    public void OnClose()
-    {
-        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
-        DialogManager.Hide();
-    }
+    public void OnClose() => DialogManager.Hide(MenuSoundIndex.CLICK);
 
     protected override void OnCreate() => Node.Attach(owed);
 
@@ -83,7 +78,7 @@ public sealed partial class PopupShowReward : BaseDialog
 
     void OpenSource()
     {
-        (imgSource.Picture, btnNextCard.Active) = (source.Open, true);
+        chest.IsOpen = btnNextCard.Active = true;
         sourceBurst.Restart();
         OnShowCard(0);
     }

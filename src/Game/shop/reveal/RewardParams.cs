@@ -11,24 +11,20 @@ public sealed class RewardParams : DialogParams
     /// <summary>Whether the extra card for a video pays a tenth of the card it copies.</summary>
     public bool isX10 { get; set; }
 
-    /// <summary>What the cards are dealt from.</summary>
-    public CardSource Source { get; private set; } = CardSource.Deck;
+    /// <summary>The chest that the cards come out of; without one they are dealt from a deck.</summary>
+    public ChestKind? Chest { get; private set; }
 
     public RewardParams OnGecCommonData() =>
-        Fill(CardSource.CommonChest, [Hero(Low, 1), Hero(Low, 1), Coins(Rng.Range(1000, 5000))]);
+        Fill(ChestKind.Common, [Hero(Low, 1), Hero(Low, 1), Coins(Rng.Range(1000, 5000))]);
 
     public RewardParams OnGetEpicData() =>
-        Fill(CardSource.EpicChest, [Hero(Low, 2), Hero(High, 2), Hero(High, 2), Coins(EpicCoins())]);
+        Fill(ChestKind.Epic, [Hero(Low, 2), Hero(High, 2), Hero(High, 2), Coins(EpicCoins())]);
 
     public RewardParams OnGetEpicDatax10() =>
-        Fill(
-            CardSource.EpicChest,
-            [Hero(Low, 20), Hero(High, 10), Hero(High, 10), Coins(10 * EpicCoins())],
-            isTenfold: true
-        );
+        Fill(ChestKind.Epic, [Hero(Low, 20), Hero(High, 10), Hero(High, 10), Coins(10 * EpicCoins())], isTenfold: true);
 
     public RewardParams OnGetEpicData2() =>
-        Fill(CardSource.EpicChest, [Hero(Low, 1), new(), CardData.Of(CardItem.ItemType.GEM, 150)]);
+        Fill(ChestKind.Epic, [Hero(Low, 1), new(), CardData.Of(CardItem.ItemType.GEM, 150)]);
 
     static CardData Hero(int favour, int fragments) => new(GameManager.I.RandomHero(favour), fragments);
 
@@ -36,9 +32,9 @@ public sealed class RewardParams : DialogParams
 
     static int EpicCoins() => Rng.Range(3000, 10_000);
 
-    RewardParams Fill(CardSource source, List<CardData> cards, bool isTenfold = false)
+    RewardParams Fill(ChestKind chest, List<CardData> cards, bool isTenfold = false)
     {
-        (Source, listData, isX10) = (source, cards, isTenfold);
+        (Chest, listData, isX10) = (chest, cards, isTenfold);
         return this;
     }
 }

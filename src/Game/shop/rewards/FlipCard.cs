@@ -1,7 +1,7 @@
 namespace AethraClash.Game;
 
 /// <summary>A reward card that lies face down until it is turned over, in a burst of sparkles.</summary>
-public sealed class FlipCard : Widget
+public class FlipCard : Widget
 {
     /// <summary>From the start of a flip to the moment when the face shows.</summary>
     public const float HalfTurnSeconds = 0.14f;

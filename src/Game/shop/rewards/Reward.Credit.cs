@@ -51,11 +51,10 @@ public sealed partial record Reward
     }
 
     /// <summary>Opens the claim dialog, which credits it and, given <paramref name="isX2"/>, offers more for a video.</summary>
-    public BaseDialog? Claim(string location, bool isX2 = false) =>
-        DialogManager.Show(DialogIndex.BuyAurelDialog, new ClaimOfReward(this) { location = location, isX2 = isX2 });
-
-    sealed class ClaimOfReward(Reward reward) : ClaimParams
+    public BaseDialog? Claim(string location, bool isX2 = false)
     {
-        public override Reward Reward => reward;
+        var claim = ClaimParams.For(this);
+        (claim.location, claim.isX2) = (location, isX2);
+        return DialogManager.Show(DialogIndex.BuyAurelDialog, claim);
     }
 }

@@ -22,6 +22,11 @@ public sealed partial record Reward(RewardKind Kind, int Amount, int Id = 0)
     public static Reward Fragments(int hero, int amount) => new(RewardKind.Fragments, amount, hero);
 
     public static Reward Of(CurrencyType currency, int amount, int id = 0) =>
+        TryOf(currency, amount, id)
+        ?? throw new ArgumentOutOfRangeException(nameof(currency), currency, "No reward is counted in it.");
+
+    /// <summary>Null for a currency that is only a way to pay, such as a video.</summary>
+    public static Reward? TryOf(CurrencyType currency, int amount, int id = 0) =>
         currency switch
         {
             CurrencyType.AURELE => Coins(amount),
@@ -31,7 +36,7 @@ public sealed partial record Reward(RewardKind Kind, int Amount, int Id = 0)
             CurrencyType.KEY_EPIC => EpicKeys(amount),
             CurrencyType.STONE => Stones(id, amount),
             CurrencyType.FRAGMENT => Fragments(id, amount),
-            _ => throw new ArgumentOutOfRangeException(nameof(currency), currency, "No reward is counted in it."),
+            _ => null,
         };
 
     public Reward Times(int factor) => this with { Amount = Amount * factor };

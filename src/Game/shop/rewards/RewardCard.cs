@@ -22,6 +22,7 @@ public class RewardCard : Widget
     }
 
     public Image Icon => card.Icon;
+    public Label Amount => card.Amount;
 
     /// <summary>Dims the card under a tick.</summary>
     public bool Claimed

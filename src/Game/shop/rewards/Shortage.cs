@@ -38,10 +38,22 @@ public static class Shortage
     static void GoForMore(CurrencyType missing)
     {
         if (missing == CurrencyType.TICKET_SPIN)
-            ViewManager.SwitchBehindCurtain(ViewIndex.CasinoView);
+            LeaveForLuckySpin();
         else
             DialogManager.ShowShop(
                 missing == CurrencyType.GEM ? PopupIapParams.TypePopup.GEMS : PopupIapParams.TypePopup.COINS
             );
+    }
+
+    // An open dialog, such as the shop, would cover the wheel.
+    static void LeaveForLuckySpin()
+    {
+        foreach (var dialog in DialogManager.I.dialogStack.Reverse().ToArray())
+            dialog.Node.Active = false;
+
+        if (Scenes.Current != SceneIndex.MainScene)
+            InGameManager.I.LeaveFor(ViewIndex.CasinoView);
+        else if (ViewManager.I.currentViewIndex != ViewIndex.CasinoView)
+            ViewManager.SwitchBehindCurtain(ViewIndex.CasinoView);
     }
 }

@@ -17,7 +17,12 @@ public sealed partial class CasinoView
             );
 
         public CasinoRewardConfig RaisedByMap() =>
-            type == CasinoRewardType.TICKET_SPIN ? this : this with { amount = LuckySpinTable.RaisedByMap(amount) };
+            type is CasinoRewardType.AURELE or CasinoRewardType.GEM
+                ? this with
+                {
+                    amount = LuckySpinTable.RaisedByMap(amount),
+                }
+                : this;
     }
 
     /// <summary>The slots, raised by the map that had been reached when the screen first opened in this run.</summary>

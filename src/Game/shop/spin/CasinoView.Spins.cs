@@ -67,6 +67,19 @@ public sealed partial class CasinoView
         DataManager.I.SaveGameData();
     }
 
+    /// <summary>Pays a prize of coins with a plain message, in place of the claim dialog.</summary>
+    public static void GetCasinoReward(CasinoRewardType type, int amount)
+    {
+        if (type != CasinoRewardType.AURELE)
+            return;
+
+        Reward.Coins(amount).Credit(Location);
+        DialogManager.Show(
+            DialogIndex.MessageDialog,
+            new MessageDialogParams { msg = Localization.Get("Spin.Won", amount) }
+        );
+    }
+
     void OnVideoClosed(bool isEarned)
     {
         isWatchingVideo = false;

@@ -48,6 +48,10 @@ public sealed partial class CasinoView : View
             GlobalGUI.I.loadUIView.StartoadView(() => ViewManager.SwitchPrevious(ViewIndex.SelectMapView));
     }
 
+    public static string TimeToString(int time) => $"{time / 3600:D2}:{time / 60 % 60:D2}:{time % 60:D2}";
+
+    public void OnAdsAvailable(bool result) => UpdateUI();
+
     public void OnRemaining() => txtRemaining.Text = VideoSpins.Text;
 
     /// <summary>Makes each button usable as its own rule allows, or shows the wait in its place.</summary>

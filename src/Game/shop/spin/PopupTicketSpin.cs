@@ -13,16 +13,11 @@ public sealed class PopupTicketSpin : BaseDialog
 
     public void OnBuy()
     {
-        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
-        DialogManager.Hide();
+        DialogManager.Hide(MenuSoundIndex.CLICK);
         Pack.Claim(nameof(PopupTicketSpin));
     }
 
-    public void OnBack()
-    {
-        AudioManager.I.PlaySound(MenuSoundIndex.BACK);
-        DialogManager.Hide();
-    }
+    public void OnBack() => DialogManager.Hide(MenuSoundIndex.BACK);
 
     protected override Widget Build() =>
         Kit.Dialog(

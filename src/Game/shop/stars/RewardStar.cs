@@ -63,15 +63,7 @@ public sealed partial class RewardStar : Widget
 
     void Pay(int gems)
     {
-        DialogManager.Show(
-            DialogIndex.BuyAurelDialog,
-            new GemDialogParams
-            {
-                value = gems,
-                location = "TabGems_Free",
-                isX2 = false,
-            }
-        );
+        Reward.Gems(gems).Claim("TabGems_Free");
         Store();
     }
 

@@ -47,11 +47,7 @@ public sealed partial class PopupIAP : BaseDialog
         Mark(TypePopup.FRAGMENT, ModuleShop.checkNote());
     }
 
-    public void Back()
-    {
-        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
-        DialogManager.Hide();
-    }
+    public void Back() => DialogManager.Hide(MenuSoundIndex.CLICK);
 
     protected override void OnEnable() => DataManager.I.OnItemChange += ShowCoin;
 

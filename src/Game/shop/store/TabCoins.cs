@@ -9,12 +9,13 @@ public sealed class TabCoins(PopupIAP popup) : UIPage
     FreeVideoButton btnFreeCoinVideo = null!;
 
     static StoreTable Table => StoreTable.Current;
+    static int coin_rewardvideo => Raised(CoinsForVideo);
 
-    public static int GetCoinPack(int id) => Raised(Table.coinPacks[id].coins);
+    public static int GetCoinPack(int id) => Raised(Table.coinsPack[id].coins);
 
     public void OnBuyCoin(int idPack)
     {
-        var cost = Table.coinPacks[idPack].costGem;
+        var cost = Table.coinsPack[idPack].costGem;
         if (DataManager.I.diamond < cost)
         {
             AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
@@ -32,13 +33,13 @@ public sealed class TabCoins(PopupIAP popup) : UIPage
         if (DataManager.I.ticket_spin < 1)
         {
             AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
-            Shortage.Show(CurrencyType.TICKET_SPIN, LeaveForLuckySpin);
+            Shortage.Show(CurrencyType.TICKET_SPIN);
             return;
         }
 
         AudioManager.I.PlaySound(MenuSoundIndex.CHOOSE);
         DataManager.I.SpendTicketSpin(1, nameof(TabCoins));
-        Reward.Coins(Raised(Table.coinsForTicket)).Claim(nameof(TabCoins));
+        Reward.Coins(GetCoinPack(StoreTable.TicketPack)).Claim(nameof(TabCoins));
     }
 
     public void OnFreeCoinVideo()
@@ -48,7 +49,7 @@ public sealed class TabCoins(PopupIAP popup) : UIPage
 
         AudioManager.I.PlaySound(btnFreeCoinVideo.IsReady ? MenuSoundIndex.CHOOSE : MenuSoundIndex.CLICK);
         if (btnFreeCoinVideo.IsReady)
-            btnFreeCoinVideo.Watch("IAPCoin", Reward.Coins(Raised(CoinsForVideo)));
+            btnFreeCoinVideo.Watch("IAPCoin", Reward.Coins(coin_rewardvideo));
     }
 
     protected override void OnEnable() => tiles.ForEach(offer => offer.Tile.Amount.Value = Raised(offer.Coins));
@@ -57,36 +58,27 @@ public sealed class TabCoins(PopupIAP popup) : UIPage
     {
         btnFreeCoinVideo = new("remaining.coinpack", CurrentUser.main._freeCoinVideoSchedule, OnFreeCoinVideo);
         Offer("Coin.Daily", Tone.Green, new(Icons.Gift, Icons.Coin, 2, 120), CoinsForVideo, btnFreeCoinVideo.Button);
-        var exchange = Kit.PriceButton("Ticket", Icons.Ticket, 1, ExchangeTicket);
-        Offer("Coin.Ticket", Tone.Violet, new(Icons.Ticket, Icons.Coin, 2, 120), Table.coinsForTicket, exchange);
-        foreach (var (id, pack) in Table.coinPacks.Index())
-        {
-            var buy = Kit.PriceButton($"Pack{id}", Icons.Gem, pack.costGem, () => OnBuyCoin(id));
-            Offer(
-                pack.nameKey,
+        Pack(
+            Table.coinsPack[StoreTable.TicketPack],
+            Tone.Violet,
+            120,
+            Kit.PriceButton("Ticket", Icons.Ticket, 1, ExchangeTicket)
+        );
+        foreach (var (id, pack) in Table.coinsPack[..StoreTable.TicketPack].Index())
+            Pack(
+                pack,
                 Tone.Blue,
-                new(Picture.Svg(pack.art), Icons.Coin, pack.loose, 109 + 9 * id),
-                pack.coins,
-                buy
+                109 + 9 * id,
+                Kit.PriceButton($"Pack{id}", Icons.Gem, pack.costGem, () => OnBuyCoin(id))
             );
-        }
         return ShopTile.Shelves(tiles.Select(offer => offer.Tile));
+
+        void Pack(StoreTable.CoinPack pack, Tone tone, float size, PlateButton button) =>
+            Offer(pack.nameKey, tone, new(Picture.Svg(pack.art), Icons.Coin, pack.loose, size), pack.coins, button);
 
         void Offer(string nameKey, Tone tone, Hoard art, int coins, PlateButton button) =>
             tiles.Add((new(nameKey, tone, art, Icons.Coin, button), coins));
     }
 
     static int Raised(int coins) => coins * (DataManager.I.MapCurrent + 1);
-
-    // The shop, and any dialog that led to it, would cover the wheel.
-    static void LeaveForLuckySpin()
-    {
-        foreach (var dialog in DialogManager.I.dialogStack.Reverse().ToArray())
-            dialog.Node.Active = false;
-
-        if (Scenes.Current != SceneIndex.MainScene)
-            InGameManager.I.LeaveFor(ViewIndex.CasinoView);
-        else if (ViewManager.I.currentViewIndex != ViewIndex.CasinoView)
-            ViewManager.SwitchBehindCurtain(ViewIndex.CasinoView);
-    }
 }

@@ -16,7 +16,7 @@ public sealed class TabGems : UIPage
     public void GemPack(int idpack)
     {
         AudioManager.I.PlaySound(MenuSoundIndex.CHOOSE);
-        Reward.Gems(Table[idpack].Value(IsDouble(idpack))).Claim(nameof(TabGems));
+        Reward.Gems(Table[idpack].Offer(IsDouble(idpack)).Gems).Claim(nameof(TabGems));
         Preferences.Current.SetInt(DoubleKey + idpack, 0);
         OnRefeshUI();
     }
@@ -32,11 +32,11 @@ public sealed class TabGems : UIPage
     {
         foreach (var (id, (tile, sale)) in packs.Index())
         {
-            var (pack, isDouble) = (Table[id], IsDouble(id));
-            var bonus = pack.Value(isDouble) - pack.gems;
+            var isDouble = IsDouble(id);
+            var (gems, bonus, captionKey) = Table[id].Offer(isDouble);
             (sale.Active, tile.Tone) = (isDouble, isDouble ? Tone.Gold : Tone.Violet);
-            tile.Caption.Localized(isDouble ? "Gem.Double" : pack.nameKey);
-            (tile.Amount.Value, tile.Bonus.Active) = (pack.gems, bonus > 0);
+            tile.Caption.Localized(captionKey);
+            (tile.Amount.Value, tile.Bonus.Active) = (gems - bonus, bonus > 0);
             tile.Bonus.Set($"+{bonus:N0}");
         }
     }
@@ -65,6 +65,6 @@ public sealed class TabGems : UIPage
         var art = new Hoard(Picture.Svg(pack.art), Icons.Gem, pack.loose, 100 + 9 * id);
         var claim = Kit.PrimaryButton($"Pack{id}", "Shop.Claim", () => GemPack(id));
         var sale = Sticker.Double(84).At(Anchor.TopLeft, -8, -30);
-        return (new ShopTile(pack.nameKey, Tone.Violet, art, Icons.Gem, claim).With(sale), sale);
+        return (new ShopTile(pack.strSaleDefault, Tone.Violet, art, Icons.Gem, claim).With(sale), sale);
     }
 }

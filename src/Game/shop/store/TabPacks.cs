@@ -36,6 +36,10 @@ public sealed partial class TabPacks : UIPage
         DialogManager.Show(DialogIndex.PopupRemoveAds)?.onClose += OnSetBlock;
     }
 
+    public static void OnBuyDrassikPack() => AudioManager.I.PlaySound(MenuSoundIndex.CHOOSE);
+
+    public static void OnBuyEmberlindPack() => AudioManager.I.PlaySound(MenuSoundIndex.CHOOSE);
+
     public void OnNextPackChapter() => TurnTo(Next());
 
     public void OnPrevPackChapter() => TurnTo(Previous());
@@ -65,8 +69,10 @@ public sealed partial class TabPacks : UIPage
         var offersAll = FirebaseAnalyticsManager.instance.remote.isTest_IAP();
         var count = offersAll ? GameConfig.MAP_COUNT : Math.Min(GameConfig.MAP_COUNT, DataManager.I.MapCurrent + 1);
         ListIDPackChapterAvailable = [.. Enumerable.Range(0, count).Where(chapter => !Packs.IsChapterTaken(chapter))];
-        OnGotoChapter(ListIDPackChapterAvailable.FirstOrDefault(NoChapter));
+        OnGotoChapter(OnGetChapterCurrent());
     }
+
+    int OnGetChapterCurrent() => ListIDPackChapterAvailable.FirstOrDefault(NoChapter);
 
     void OnSetBlock() =>
         (imgBlockPackGem.Active, imgBlockPackRemoveAds.Active) = (Packs.IsGemPackTaken, Packs.AreAdsRemoved);

@@ -32,6 +32,13 @@ public sealed partial class DialogManager : SingletonMono<DialogManager>
             Hide(CurrentDialog());
     }
 
+    /// <summary>What a dialog's close button does.</summary>
+    public static void Hide(MenuSoundIndex sound)
+    {
+        AudioManager.I.PlaySound(sound);
+        Hide();
+    }
+
     public static void Hide(BaseDialog? dialog) => HideAndRun(dialog, null);
 
     public static void HideAndRun(BaseDialog? dialog, Action? callback)

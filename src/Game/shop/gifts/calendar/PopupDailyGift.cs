@@ -10,19 +10,18 @@ public sealed partial class PopupDailyGift : UIPage
 
     Action? claimCallback;
     Action<bool>? onClose;
-    int giftId;
 
     /// <summary>Today's gift is unclaimed, or tomorrow's is on offer, which it is not on a week's last day.</summary>
     public static bool IsGiftWaiting =>
-        !Data.isCollectDailyGift
-        || (!Data.isCollectNextDailyGiftByAds && Data.saveData.DailyGiftDay % DaysPerWeek < DaysPerWeek - 1);
+        !Data.isCollectDailyGift || (!Data.isCollectNextDailyGiftByAds && giftUIId < DaysPerWeek - 1);
 
     /// <summary>A gift was claimed during this showing.</summary>
     public bool isCollected { get; private set; }
 
     static DataManager Data => DataManager.I;
     static DailyItem[] dailyItems => GiftTable.Current.dailyItems;
-    int giftUIId => giftId % DaysPerWeek;
+    static int giftId => Data.saveData.DailyGiftDay;
+    static int giftUIId => giftId % DaysPerWeek;
 
     public static void OnShowCoinPacks() => DialogManager.ShowShop(PopupIapParams.TypePopup.COINS);
 
@@ -41,7 +40,7 @@ public sealed partial class PopupDailyGift : UIPage
         }
 
         Data.CheckResetNewDay();
-        (this.claimCallback, this.onClose, giftId) = (claimCallback, onClose, Data.saveData.DailyGiftDay);
+        (this.claimCallback, this.onClose) = (claimCallback, onClose);
         ShowWeek();
         if (!Data.isCollectDailyGift)
             StartRoutine(ClaimOnceSeen());
@@ -102,7 +101,7 @@ public sealed partial class PopupDailyGift : UIPage
             tile.Show(StateOf(day), dailyItems[giftId - giftUIId + day], canBeTaken: Data.isCollectDailyGift);
     }
 
-    DailyItemUI.State StateOf(int day) =>
+    static DailyItemUI.State StateOf(int day) =>
         (day - giftUIId) switch
         {
             < 0 => DailyItemUI.State.Claimed,

@@ -20,11 +20,7 @@ public sealed class AchievementDialog : BaseDialog
             gift.Refresh();
     }
 
-    public void OnBack()
-    {
-        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
-        DialogManager.Hide();
-    }
+    public void OnBack() => DialogManager.Hide(MenuSoundIndex.CLICK);
 
     protected override Widget Build()
     {

@@ -16,6 +16,8 @@ public sealed class NoelGiftDialog : BaseDialog
 
     public static void OnShowCoins() => DialogManager.ShowShop(PopupIapParams.TypePopup.COINS);
 
+    public static void OnBack() => DialogManager.Hide(MenuSoundIndex.CLICK);
+
     public override void Setup(DialogParams? dialogParams)
     {
         DataManager.I.CheckResetNewDay();
