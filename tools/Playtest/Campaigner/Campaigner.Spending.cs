@@ -84,7 +84,10 @@ public sealed partial class Campaigner
 
     void BuyCoins()
     {
-        int pack = Array.FindLastIndex(StoreTable.Current.coinPacks, pack => pack.costGem <= game.Gems);
+        int pack = Array.FindLastIndex(
+            StoreTable.Current.coinsPack[..StoreTable.TicketPack],
+            pack => pack.costGem <= game.Gems
+        );
         if (pack > 1)
             menus.Home().Press("MenuView/Shop").Press("PopupIAP/Tabs/Coins").Press($"PopupIAP/Pack{pack}").Home();
     }
