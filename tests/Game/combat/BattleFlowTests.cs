@@ -121,6 +121,51 @@ public sealed class BattleFlowTests
         Assert.NotEqual(before, Scene());
     }
 
+    [Theory]
+    [InlineData("gale-wheel", MoveRole.Ultimate)]
+    [InlineData("eruption", MoveRole.Ultra)]
+    public void A_pause_at_any_moment_of_a_move_holds_it_still(string move, MoveRole role)
+    {
+        using var game = Player.InFight(FightSteps.Sparring).Apart(60);
+        game.Cast(game.Hero, move, role);
+        object Scene() => (game.Enemy.Position, game.Enemy.HP, game.Hero.stateID, Time.Scale);
+
+        while (game.Hero.isStrongSkill)
+        {
+            PauseView.Freeze();
+            var frozen = Scene();
+            game.Step(2);
+            Assert.Equal(frozen, Scene());
+            game.Battle.OnResume();
+            Time.Scale = 1;
+            game.Step();
+        }
+    }
+
+    [Fact]
+    public void A_fallen_enemy_cannot_take_the_hero_with_it()
+    {
+        using var game = Player.InFight(FightSteps.Sparring).Apart(150).FillKi();
+        game.Hero.HP = 1;
+
+        game.Key(Key.U).Enemy.ChangeState(game.Enemy.normalMoveState);
+        game.Until(() => game.Moves().Any()).Enemy.HP = 0;
+        game.Until(() => game.Battle.isEndBattle);
+
+        Assert.Equal((1, 0), (game.Hero.HP, game.Battle.RebornCounter));
+    }
+
+    [Fact]
+    public void A_blast_left_in_the_air_does_not_hit_the_revived_hero()
+    {
+        using var game = Player.InFight(FightSteps.Sparring).Apart(150).FillKi();
+        game.Enemy.ChangeState(game.Enemy.normalMoveState);
+        game.Until(() => game.Moves().Any()).Fell(game.Hero).Battle.Reborn();
+        int revived = game.Hero.HP;
+
+        Assert.Equal(revived, game.UntilFighting().Hero.HP);
+    }
+
     [Fact]
     public void Survival_brings_its_next_enemy_in_above_the_fallen_one()
     {

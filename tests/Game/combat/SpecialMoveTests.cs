@@ -84,6 +84,7 @@ public sealed class SpecialMoveTests
                 game.Post(pushes && steps % 8 == 0 ? InputEvent.KeyDown(Key.J) : InputEvent.KeyUp(Key.J));
 
             Assert.Equal((StateID.HitNormalStateID, game.Hero.MaxHP), (game.Enemy.stateID, game.Hero.HP));
+            Assert.False(InGameGUI.I.pushBtn.Active);
             Assert.Equal(5, game.HitsOn(game.Enemy, 1.5));
             Assert.Equal(StateID.IdleStateID, game.Hero.stateID);
             return steps;

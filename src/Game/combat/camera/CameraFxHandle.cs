@@ -54,10 +54,11 @@ public sealed partial class CameraFxHandle : SingletonMono<CameraFxHandle>
         isInitDone = true;
     }
 
-    /// <summary>Back to both fighters, at full speed.</summary>
+    /// <summary>Back to both fighters, at full speed unless the battle is paused.</summary>
     public void ResetShow()
     {
-        Time.Scale = 1;
+        if (!InGameManager.I.pause)
+            Time.Scale = 1;
         showOnlyP1 = showOnlyP2 = false;
         zoomSize = settings.orthographicSizeStart;
     }

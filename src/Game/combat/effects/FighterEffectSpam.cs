@@ -110,6 +110,9 @@ public sealed class FighterEffectSpam : Component
 
     public void SpawnFxChangeHero(Vector2 position) => SpawnPrefab(fxChangeHero.prefab, position);
 
+    /// <summary>A point beside the body on the world's axes, whichever way the fighter faces or leans.</summary>
+    public Vector2 CalculatorSpawnPosition2(Vector2 offset) => fighter.bodyTrans.Position + offset;
+
     static Node Mirror(Node effect, bool isFlip)
     {
         if (isFlip)

@@ -13,6 +13,16 @@ public abstract partial class BaseCharacter
     /// <summary>The slot of the attack under way.</summary>
     public HitDataIndexName currentHitDataIndex { get; private set; }
 
+    /// <summary>
+    /// What is still in the air does no harm once a side has lost its last member, so the first to fall has lost; nor
+    /// during the intro that follows a revive.
+    /// </summary>
+    public bool CanBeHit =>
+        !IsDown
+        && !Opponent.isIEDead
+        && !InGameManager.I.isEndBattle
+        && (InGameManager.I.isFighting || isSwitching || Opponent.isSwitching);
+
     bool IsBlocking => stateID == StateID.BlockStateID;
 
     public void SetHitDataIndex(HitDataIndexName index) => currentHitDataIndex = index;
@@ -23,7 +33,7 @@ public abstract partial class BaseCharacter
     public virtual void hitOpponent(Vector2 point)
     {
         bool isOutpaced = stateID == StateID.SuperMoveStateID && Opponent.stateID == StateID.AtkComboStateID;
-        if (isOutpaced || currentHitDataIndex == HitDataIndexName.NONE || Opponent.IsDown)
+        if (isOutpaced || currentHitDataIndex == HitDataIndexName.NONE || !Opponent.CanBeHit)
             return;
 
         if (GetHitData(currentHitDataIndex) is not { } hit)
@@ -52,7 +62,7 @@ public abstract partial class BaseCharacter
 
     public virtual void OnGetHit(HitData hit, Vector2 point)
     {
-        if (IsDown || InGameManager.I.isEndBattle)
+        if (!CanBeHit)
             return;
 
         bool canGuard = hit.hitType != HitType.Broken;
@@ -92,9 +102,9 @@ public abstract partial class BaseCharacter
 
     void ShowBlocked()
     {
+        currentState.ReloadState(AtkReloadParam.Blocked);
         if (stateID != StateID.AtkComboStateID)
             return;
-        currentState.ReloadState(AtkReloadParam.Blocked);
         effectSpam.SpawnBlockFX(Opponent.Position);
         PlaySound(SoundIndex.HIT_3);
     }

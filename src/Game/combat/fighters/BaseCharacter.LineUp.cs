@@ -65,7 +65,7 @@ public abstract partial class BaseCharacter
         var member = currentCharInfo;
         LeadTeam(member.charId);
         ShowMember(previous);
-        LoadStateData();
+        LoadKillData();
         animator.GetDataAsset(member.isHero);
         animator.ChangeSkin(Skin);
         if (isIniting)

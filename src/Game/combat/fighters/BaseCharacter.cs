@@ -52,11 +52,9 @@ public abstract partial class BaseCharacter : Component
         trainingMode = GameManager.I.gameMode == GameMode.TRANING;
         LoadCharInfo(charIds, isHero);
         InitHub(isHero);
-        effectSpam.Init();
+        MakeFighter(isHero);
         PrepareLineUp();
         SwitchChar(0);
-        Node.Name = (isHero ? "Player_" : "NPC_") + currentPowerData.fighterName;
-        audioHandle.InitAudio(currentPowerData.soundData);
         isIniting = false;
     }
 
@@ -100,9 +98,7 @@ public abstract partial class BaseCharacter : Component
     /// <summary>Readies the states and the effect pool for the current member.</summary>
     public void LoadStateData()
     {
-        effectSpam.Palette = EffectPalette.Named(currentPowerData.element);
-        foreach (var state in DataDrivenStates)
-            state.LoadData();
+        LoadKillData();
         foreach (var hit in currentPowerData.hitDataList)
             effectSpam.AddNewPrefab(hit.hitFx, preloadAmount: 3);
     }
@@ -121,5 +117,20 @@ public abstract partial class BaseCharacter : Component
     {
         currentState.ExcuseState();
         currentState.CheckNextState();
+    }
+
+    void MakeFighter(bool isHero)
+    {
+        Node.Name = (isHero ? "Player_" : "NPC_") + currentPowerData.fighterName;
+        effectSpam.Init();
+        audioHandle.InitAudio(currentPowerData.soundData);
+    }
+
+    /// <summary>Takes up the current member's moves and colours.</summary>
+    void LoadKillData()
+    {
+        effectSpam.Palette = EffectPalette.Named(currentPowerData.element);
+        foreach (var state in DataDrivenStates)
+            state.LoadData();
     }
 }

@@ -1,7 +1,7 @@
 namespace AethraClash.Game;
 
 /// <summary>The wait before a skill button works again.</summary>
-public sealed partial class CoolDownSkill
+public sealed class CoolDownSkill
 {
     float totalSeconds;
 

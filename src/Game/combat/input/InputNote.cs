@@ -1,7 +1,7 @@
 namespace AethraClash.Game;
 
 /// <summary>The state of the skill buttons: their locks, their cool-downs and their notices. The HUD draws it.</summary>
-public sealed partial class InputNote : SingletonMono<InputNote>
+public sealed class InputNote : SingletonMono<InputNote>
 {
     /// <summary>A notice is to float up over the buttons.</summary>
     public event Action<string>? Noticed;

@@ -1,7 +1,7 @@
 namespace AethraClash.Game;
 
 /// <summary>Whether a skill button can be used.</summary>
-public sealed partial class LockInput
+public sealed class LockInput
 {
     /// <summary>The move cannot start now: the button is grey and gives no feedback.</summary>
     public bool Enable { get; set; }

@@ -44,7 +44,7 @@ public abstract class AreaMove(AreaTraits traits) : TickedSkill
         lastHitTime = double.NegativeInfinity;
     }
 
-    protected override void Update()
+    protected override void Run()
     {
         if (isEndSkill && !traits.Repeats)
             return;
@@ -74,8 +74,6 @@ public abstract class AreaMove(AreaTraits traits) : TickedSkill
     }
 
     protected virtual Beat NextBeat() => EndAtCount();
-
-    protected override string? EffectOf(Beat beat) => beat == Beat.End ? hitData.hitFx : base.EffectOf(beat);
 
     protected override Vector2 EffectPoint(Vector2 contact) => Opponent.Position;
 }

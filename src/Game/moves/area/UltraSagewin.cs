@@ -28,10 +28,10 @@ public sealed class UltraSagewin() : AreaMove(new() { Repeats = true })
         tfHit = Part("tfHit");
     }
 
-    protected override void Update()
+    protected override void Run()
     {
         tfHit.Position -= tfHit.Up * currentSpeed * Time.Delta;
-        base.Update();
+        base.Run();
     }
 
     protected override Beat NextBeat()

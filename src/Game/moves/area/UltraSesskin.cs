@@ -25,7 +25,7 @@ public sealed class UltraSesskin() : AreaMove(new() { Mirrors = true, Repeats = 
         tfUnits = [.. Part("tfUnits").Children.Select(figure => (figure, figure.LocalPosition))];
     }
 
-    protected override void Update()
+    protected override void Run()
     {
         foreach (var (figure, _) in tfUnits)
         {
@@ -34,7 +34,7 @@ public sealed class UltraSesskin() : AreaMove(new() { Mirrors = true, Repeats = 
                 figure.LocalPosition = new(-HalfTrack, Rng.Range(LowestLane, HighestLane));
         }
 
-        base.Update();
+        base.Run();
     }
 
     protected override Beat NextBeat() => CountThenEnd();

@@ -34,8 +34,8 @@ public sealed class UltraTolk2 : VornTolk2
 
         var step = moveDirect * speed * Time.Delta;
         Node.Position += step;
-        owner.Position += step;
+        Carry(owner, owner.Position + step);
         if (hitTime > 0)
-            Opponent.Position += step;
+            Carry(Opponent, Opponent.Position + step);
     }
 }

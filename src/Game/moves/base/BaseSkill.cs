@@ -60,6 +60,16 @@ public abstract partial class BaseSkill : Component
     /// <summary>The shove: throws the opponent a short way in any direction.</summary>
     public void RandomMoveOpponent() => Shove(Opponent);
 
+    // A shove or an end hit needs no time to pass, so a stopped clock alone would not hold a move still.
+    protected sealed override void Update()
+    {
+        if (Time.Scale > 0)
+            Run();
+    }
+
+    /// <summary>One frame of the move.</summary>
+    protected virtual void Run() { }
+
     protected override void OnDisable()
     {
         SwitchStartParts(false);
@@ -68,6 +78,10 @@ public abstract partial class BaseSkill : Component
         foreach (string effect in OnEnd)
             owner.effectSpam.SpawnHitFX(effect, Node.Position);
     }
+
+    /// <summary>Puts a fighter at a place, or as near to it as the stage allows.</summary>
+    protected static void Carry(BaseCharacter fighter, Vector2 place) =>
+        fighter.Position = fighter.moveHandler.InsideStage(place);
 
     protected static void Shove(BaseCharacter fighter) =>
         fighter.Position = Map.Clamp(fighter.Position + Scatter(30), new(StageMargin));

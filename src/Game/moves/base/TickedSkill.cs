@@ -44,6 +44,9 @@ public abstract class TickedSkill : BaseSkill
 
     protected virtual bool EndHitReportsOver => !waitEndTime;
 
+    /// <summary>The end hit shows the effect for the owner's rank-ups, as ticks do, instead of its plain one.</summary>
+    protected virtual bool EndEffectFollowsRankUp => false;
+
     protected float Interval =>
         useHitTimerCustom ? hitTimerCustom[Math.Min(hitTime, hitTimerCustom.Length - 1)] : hitTimer;
 
@@ -94,7 +97,10 @@ public abstract class TickedSkill : BaseSkill
             ReportOver();
     }
 
-    protected virtual string? EffectOf(Beat beat) => (beat == Beat.End ? hitData : hitNormal).FxAt(owner.rankUp);
+    protected virtual string? EffectOf(Beat beat) =>
+        beat == Beat.Tick ? hitNormal.FxAt(owner.rankUp)
+        : EndEffectFollowsRankUp ? hitData.FxAt(owner.rankUp)
+        : hitData.hitFx;
 
     /// <summary>Where the effect of a hit at <paramref name="contact"/> is shown.</summary>
     protected virtual Vector2 EffectPoint(Vector2 contact) => contact;

@@ -17,7 +17,7 @@ public sealed class FingerBeam : BaseSkill
 
     protected override void OnCreate() => line = new(Node, Part("startPoint"), Part("endPoint"));
 
-    protected override void Update() => Stretch(currentDistance + moveSpeed * Time.Delta);
+    protected override void Run() => Stretch(currentDistance + moveSpeed * Time.Delta);
 
     void Stretch(float length)
     {

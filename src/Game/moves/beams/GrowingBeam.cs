@@ -25,7 +25,7 @@ public abstract class GrowingBeam : PushingSkill
 
     protected override void OnCreate() => line = new(Node, Part("startPoint"), Part("endPoint"));
 
-    protected override void Update()
+    protected override void Run()
     {
         if (isEndSkill)
             return;

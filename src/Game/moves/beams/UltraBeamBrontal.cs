@@ -45,7 +45,7 @@ public sealed partial class UltraBeamBrontal : PushingSkill
         line = tfStart.Find<EffectRenderer>()!.Effect;
     }
 
-    protected override void Update()
+    protected override void Run()
     {
         if (isEndSkill)
             return;
@@ -60,8 +60,6 @@ public sealed partial class UltraBeamBrontal : PushingSkill
         if (idleTime > IdleSeconds)
             ReportOver();
     }
-
-    protected override string? EffectOf(Beat beat) => beat == Beat.End ? hitData.hitFx : base.EffectOf(beat);
 
     void Sweep()
     {

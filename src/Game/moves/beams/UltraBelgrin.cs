@@ -26,6 +26,5 @@ public sealed class UltraBelgrin : GrowingBeam
         return beat == Beat.End && !HasWaited(hitTimer) ? Beat.None : beat;
     }
 
-    protected override string? EffectOf(Beat beat) =>
-        beat == Beat.End || hitTime == hitCount ? hitData.hitFx : base.EffectOf(beat);
+    protected override string? EffectOf(Beat beat) => hitTime == hitCount ? hitData.hitFx : base.EffectOf(beat);
 }

@@ -11,6 +11,8 @@ public sealed class Vornika : GrowingBeam
     /// <summary>Seconds for which the beam grows without hitting.</summary>
     public float delayHit { get; init; }
 
+    protected override bool EndEffectFollowsRankUp => true;
+
     public override void StartSkill(BaseCharacter owner_)
     {
         base.StartSkill(owner_);

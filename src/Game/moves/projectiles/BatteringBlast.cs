@@ -8,17 +8,17 @@ public abstract class BatteringBlast(HitDataIndexName tickSlot, int ticks) : KiB
 
     IEnumerable<Wait> Batter(BaseCharacter attacker, BaseCharacter victim, HitData tick)
     {
-        var storm = hitFx is null ? null : attacker.effectSpam.SpawnPrefab(hitFx.prefab, victim.Position);
-        for (int i = 0; i < ticks && !victim.IsDown; i++)
+        var fxTrans = hitFx is null ? null : attacker.effectSpam.SpawnPrefab(hitFx.prefab, victim.Position);
+        for (int i = 0; i < ticks && victim.CanBeHit; i++)
         {
             Shove(victim);
-            storm?.Position = victim.Position;
+            fxTrans?.Position = victim.Position;
             attacker.DealMoveHit(tick, victim.Position + Scatter(10), tick.FxAt(attacker.rankUp));
             yield return Wait.Seconds(Rng.Range(0.05f, 0.1f));
         }
 
-        if (storm is not null)
-            attacker.effectSpam.DespawnPrefab(storm);
+        if (fxTrans is not null)
+            attacker.effectSpam.DespawnPrefab(fxTrans);
     }
 }
 

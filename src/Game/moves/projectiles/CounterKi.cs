@@ -17,7 +17,7 @@ public sealed class CounterKi : BaseSkill
 
     public override void GetDestroy() => ReturnToPool();
 
-    protected override void Update()
+    protected override void Run()
     {
         float step = moveSpeed * Time.Delta;
         foreach (var contact in Query.Ray(Node.Position, Node.Right, step, targetMask))

@@ -25,7 +25,7 @@ public class KiBlast : BaseSkill
 
     public override void GetDestroy() => ReturnToPool();
 
-    protected override void Update()
+    protected override void Run()
     {
         CheckHit();
         Node.Position += direction * moveSpeed * Time.Delta;

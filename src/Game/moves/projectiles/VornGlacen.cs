@@ -20,7 +20,7 @@ public sealed class VornGlacen : BaseSkill
         InvokeOnStart();
     }
 
-    protected override void Update()
+    protected override void Run()
     {
         sinceLastBlast += Time.Delta;
         if (fired < hitCount && sinceLastBlast > hitTimer && (fired > 0 || sinceLastBlast >= startDelay))

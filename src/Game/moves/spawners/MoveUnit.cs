@@ -27,7 +27,7 @@ public abstract class MoveUnit : Component
         // The owner has died or won.
         if (owner.stateID == StateID.NullStateID)
             Node.Destroy();
-        else if (isRuning)
+        else if (isRuning && Time.Scale > 0)
             Fly();
     }
 

@@ -31,10 +31,10 @@ public sealed class GlacenUltimate : StagedMove
         StartRoutine(IE_Tu());
     }
 
-    protected override void Update()
+    protected override void Run()
     {
         if (ready)
-            base.Update();
+            base.Run();
     }
 
     protected override void Act() => Strike(CountThenEnd(), PointOnOpponent());

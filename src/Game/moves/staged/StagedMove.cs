@@ -10,7 +10,7 @@ public abstract class StagedMove : TickedSkill
     protected static bool CanLiftTo(Vector2 place) =>
         Map.Contains(place with { Y = Math.Max(place.Y, Map.ground + StageMargin + 1) }, StageMargin);
 
-    protected override void Update()
+    protected override void Run()
     {
         if (!isEndSkill)
             Act();
@@ -19,6 +19,4 @@ public abstract class StagedMove : TickedSkill
 
     /// <summary>One frame of the move, until its end hit.</summary>
     protected abstract void Act();
-
-    protected override string? EffectOf(Beat beat) => beat == Beat.End ? hitData.hitFx : base.EffectOf(beat);
 }

@@ -29,7 +29,9 @@ public sealed class UltimateBrukka : StagedMove
             Node.Position += direction * moveSpeed * Time.Delta;
         if (Physics.Overlap(Shape.Circle(Node.Position, height), owner.opMask) is not { } contact)
             return;
-        objHit.Active = true;
+        EnableHitFx();
         Strike(CountThenEnd(), contact.Point);
     }
+
+    void EnableHitFx() => objHit.Active = true;
 }

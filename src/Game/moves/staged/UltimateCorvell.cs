@@ -3,7 +3,7 @@ namespace AethraClash.Game;
 /// <summary>Hits the opponent wherever it is, and holds its owner in a struggle until it has done so.</summary>
 public sealed class UltimateCorvell : TickedSkill
 {
-    protected override void Update()
+    protected override void Run()
     {
         if (isEndSkill)
             return;

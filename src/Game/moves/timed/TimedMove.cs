@@ -8,6 +8,8 @@ public abstract class TimedMove(TimedTraits traits) : TickedSkill
     /// <summary>The seconds before the first tick, for the members that wait.</summary>
     public float delay { get; init; } = 0.5f;
 
+    protected override bool EndEffectFollowsRankUp => traits.Effects == HitShow.AllByRankUp;
+
     public override void StartSkill(BaseCharacter owner_)
     {
         base.StartSkill(owner_);
@@ -19,7 +21,7 @@ public abstract class TimedMove(TimedTraits traits) : TickedSkill
             owner.effectSpam.Despawn(Node, seconds);
     }
 
-    protected override void Update()
+    protected override void Run()
     {
         if (timeDelay > 0)
         {
@@ -50,13 +52,7 @@ public abstract class TimedMove(TimedTraits traits) : TickedSkill
         Strike(beat, PointOnOpponent());
     }
 
-    protected override string? EffectOf(Beat beat) =>
-        (traits.Effects, beat) switch
-        {
-            (HitShow.None, _) => null,
-            (HitShow.PlainEnd, Beat.End) => hitData.hitFx,
-            _ => base.EffectOf(beat),
-        };
+    protected override string? EffectOf(Beat beat) => traits.Effects == HitShow.None ? null : base.EffectOf(beat);
 
     void TakePlace()
     {

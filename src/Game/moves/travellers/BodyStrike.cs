@@ -11,9 +11,4 @@ public abstract class BodyStrike : PushingSkill
     protected Shape Area => Shape.Circle(owner.Position, height);
 
     public override bool CanHitOppenent() => Reaches(Area);
-
-    protected static void Carry(BaseCharacter fighter, Vector2 place) =>
-        fighter.Position = fighter.moveHandler.InsideStage(place);
-
-    protected override string? EffectOf(Beat beat) => beat == Beat.End ? hitData.hitFx : base.EffectOf(beat);
 }

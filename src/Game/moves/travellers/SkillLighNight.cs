@@ -21,7 +21,7 @@ public sealed class SkillLighNight : TickedSkill
 
     protected override void OnCreate() => bolt = new(Node, Part("startPoint"), Part("endPoint"));
 
-    protected override void Update()
+    protected override void Run()
     {
         if (!isEndSkill && Strikes(bolt.Area(height), out var point))
             Strike(EndAtCount(), point);

@@ -23,7 +23,7 @@ public abstract class SwellingMove : PushingSkill
 
     public override bool CanHitOppenent() => Reaches(Area);
 
-    protected override void Update()
+    protected override void Run()
     {
         if (isEndSkill)
             return;

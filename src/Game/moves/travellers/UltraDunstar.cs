@@ -25,7 +25,7 @@ public sealed class UltraDunstar : BodyStrike
     }
 
     // No tween: one would go on dragging an owner who has been knocked out of the dash.
-    protected override void Update()
+    protected override void Run()
     {
         if (!isEndSkill && Strikes(Area, out var point))
             Strike(Beat.End, point);

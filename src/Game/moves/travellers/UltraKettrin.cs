@@ -12,7 +12,7 @@ public sealed class UltraKettrin : BodyStrike
         owner.FlipFX(Node);
     }
 
-    protected override void Update()
+    protected override void Run()
     {
         if (!isEndSkill && Strikes(Area, out var point))
             Strike(CountThenEnd(), point);

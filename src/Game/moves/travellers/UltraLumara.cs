@@ -5,6 +5,8 @@ public sealed class UltraLumara : SwellingMove
 {
     protected override Shape Area => Shape.Circle(Node.Position, height);
 
+    protected override bool EndEffectFollowsRankUp => true;
+
     public override void StartSkill(BaseCharacter owner_)
     {
         base.StartSkill(owner_);

@@ -71,8 +71,8 @@ public sealed class NPCChargeEnergyState(NpcControl npc) : ChargeEnergyState(npc
 
     void PowerUp()
     {
-        npc.KI -= PowerUpCost;
         npc.PowerUpLevel();
+        npc.KI -= PowerUpCost;
         npc.effectSpam.ShowAuraTranform(true, PowerData.kiColor);
         npc.PlayAnimation(AnimationIndex.TRANSFORM);
         npc.PlaySound(SoundIndex.TRANSFORM);

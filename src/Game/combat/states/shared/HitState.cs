@@ -19,7 +19,12 @@ public abstract class HitState(BaseCharacter parent, StateID id) : FighterState(
         Reel();
     }
 
-    public override void ReloadState(ReloadStateParam? reloadData) => Reel();
+    public override void ReloadState(ReloadStateParam? reloadData)
+    {
+        Reel();
+        if (IsHard)
+            Fighter.UpdateFacingEnemy();
+    }
 
     public override void ExcuseState()
     {

@@ -103,6 +103,8 @@ public abstract class SpecialMoveState(BaseCharacter parent, StateID id) : Fight
 
     protected virtual void OnStruggleLost()
     {
+        // Whoever lost, there is nothing left to push against.
+        InGameGUI.I.pushBtn.Active = false;
         if (Fighter.GetHitData(Backfire) is { } hit)
             Fighter.OnGetHit(hit, Vector2.Zero);
     }
