@@ -152,6 +152,16 @@ public sealed class CampaignResultTests
     }
 
     [Fact]
+    public void The_no_ads_offer_cannot_be_taken_twice_from_one_result()
+    {
+        using var game = Lost(level: 6);
+
+        game.Tap("PopupLose/RemoveAds").Tap("PopupRemoveAds/Pack2").Wait(2).CloseDialogs();
+
+        Assert.Equal((false, true), (game.Sees("PopupLose/RemoveAds"), game.Sees("PopupLose/Talents")));
+    }
+
+    [Fact]
     public void The_rating_prompt_goes_before_a_sale_that_is_due()
     {
         using var game = Won(

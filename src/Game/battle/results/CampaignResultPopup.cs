@@ -21,6 +21,9 @@ public abstract class CampaignResultPopup : ResultPopup
 
     public void GetPiggyBank() => Piggy.Show(IsPiggyOpen);
 
+    /// <summary>The no-ads offer is taken once, so its button goes as soon as it is owned.</summary>
+    protected abstract void ShowNoAdsButton();
+
     protected override void OnEnable() => DataManager.I.OnBuyPiggy += GetPiggyBank;
 
     protected override void OnDisable()
@@ -34,6 +37,7 @@ public abstract class CampaignResultPopup : ResultPopup
         AdsManager.Instance.ShowIS(GetType().Name);
         Announce(jingle);
         InGameManager.I.isFighting = false;
+        ShowNoAdsButton();
     }
 
     protected void OnScorePiggyBank(IReadOnlyList<(int Min, int Max)> rangeByRank)
@@ -45,13 +49,13 @@ public abstract class CampaignResultPopup : ResultPopup
     protected Widget Surround(DialogFrame frame) =>
         Surround(frame, Piggy = new PiggyGauge(OnPiggyBank).Shifted(0, -44), sideX: 490);
 
-    protected static void Open(DialogIndex dialog, DialogParams? dialogParams = null)
+    protected void Open(DialogIndex dialog, DialogParams? dialogParams = null)
     {
         AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
-        DialogManager.Show(dialog, dialogParams);
+        DialogManager.Show(dialog, dialogParams)?.onClose += ShowNoAdsButton;
     }
 
-    protected static void OfferFight(BoosterDialogParams road)
+    protected void OfferFight(BoosterDialogParams road)
     {
         InGameManager.I.ResetPlayer();
         Open(DialogIndex.BoosterDialog, road);
@@ -65,17 +69,16 @@ public abstract class CampaignResultPopup : ResultPopup
         return count;
     }
 
-    protected static void OfferSale(string counterKey)
+    protected void OfferSale(string counterKey)
     {
         Preferences.Current.SetInt(counterKey, 0);
-        DialogManager.Show(
-            Game.RandomSalePack() switch
-            {
-                0 => DialogIndex.PopupRemoveAds,
-                1 => DialogIndex.PopupPackMoney,
-                _ => DialogIndex.PackCombo,
-            }
-        );
+        var offer = Game.RandomSalePack() switch
+        {
+            0 => DialogIndex.PopupRemoveAds,
+            1 => DialogIndex.PopupPackMoney,
+            _ => DialogIndex.PackCombo,
+        };
+        DialogManager.Show(offer)?.onClose += ShowNoAdsButton;
     }
 
     protected static bool CanImproveAHero()

@@ -19,7 +19,6 @@ public sealed partial class PopupLose : CampaignResultPopup
     {
         Begin(MenuSoundIndex.POPUP_LOSE);
         Victor.ShowFighter(Game.npc, "Victory");
-        (objRemoveAd.Active, objTalents.Active) = (!OwnsNoAds, OwnsNoAds);
         objTalents.Grey = !AreTalentsOpen;
         noteSpin.Active = !CurrentUser.main._FreeSpinVideoSchedule.IsCounDown();
         noteUpgrade.Active = CanImproveAHero();
@@ -64,6 +63,8 @@ public sealed partial class PopupLose : CampaignResultPopup
                 new MessageDialogParams { msg = LockedFeature.Text(TalentsLevel, Localization.Get("Other.Talents")) }
             );
     }
+
+    protected override void ShowNoAdsButton() => (objRemoveAd.Active, objTalents.Active) = (!OwnsNoAds, OwnsNoAds);
 
     protected override void Update()
     {

@@ -72,6 +72,8 @@ public sealed partial class PopupWin
         );
     }
 
+    protected override void ShowNoAdsButton() => objRemoveAds.Active = !OwnsNoAds;
+
     Widget CoinChoice() =>
         Kit.Row(
             btnNoThank = Kit.SecondaryButton("NoThanks", "Dialog.NoThanks", OnNoThank).Sized(260, 68),
@@ -105,7 +107,6 @@ public sealed partial class PopupWin
     void ShowFight()
     {
         Victor.ShowHero(Game.LeadHero, "Victory");
-        objRemoveAds.Active = !OwnsNoAds;
         txtLevel.Text = TutorialScene.isTutorial ? "" : Campaign.TitleOf(MapCurrent, LevelCurrent);
         foreach (var hero in TutorialScene.isTutorial ? [] : InGameGUI.I.ListIDHeroRW.Take(3))
             cardHeroRW.Add(new CardHero(width: CardWidth * 0.82f)).ShowInfor(hero, 2);
