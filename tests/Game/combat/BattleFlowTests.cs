@@ -55,11 +55,14 @@ public sealed class BattleFlowTests
     }
 
     [Fact]
-    public void The_development_key_does_nothing_in_an_ordinary_build()
+    public void The_development_key_works_only_with_the_test_switch()
     {
         using var game = Player.InFight(Teams);
 
         Assert.Equal(0, game.Key(Key.E).Hero.currentChar);
+
+        BootGameManager.isTest = true;
+        Assert.Equal(1, game.Key(Key.E).Hero.currentChar);
     }
 
     [Fact]

@@ -92,6 +92,21 @@ public sealed class SpecialMoveTests
     }
 
     [Fact]
+    public void The_computer_pushes_a_struggle_of_its_own_and_the_beaten_hero_gets_the_screen_back()
+    {
+        using var game = Player.InFight(Sparring).Apart(200);
+
+        game.Cast(game.Enemy, "sweeping-beam", MoveRole.Ultra).Wait(0.24);
+        game.Cast(game.Hero, "torrent-beam", MoveRole.Ultra)
+            .Until(() => game.Enemy.ultraMoveState.hitUltimateMove, seconds: 2);
+        game.Until(() => !game.Hero.isStrongSkill, seconds: 3);
+
+        Assert.Equal((StateID.HitHardStateID, game.Enemy.MaxHP), (game.Hero.stateID, game.Enemy.HP));
+        Assert.False(game.Battle.isHightLightSkill || CameraFxHandle.I.skipUseFightSpace);
+        game.Until(() => !game.Enemy.isStrongSkill, seconds: 3);
+    }
+
+    [Fact]
     public void A_struggle_ends_when_nothing_is_left_in_the_beam()
     {
         using var game = Struggle();
