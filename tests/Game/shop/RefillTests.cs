@@ -22,6 +22,15 @@ public sealed class RefillTests
         Assert.Equal(gems == 49, game.Sees(Shortage.Text(CurrencyType.GEM)));
         Assert.Equal(livesAfter > 100, game.Text("PopupLife/Description") == Localization.Get("Other.DogtagFull"));
 
+        if (gems == 49)
+        {
+            game.Tap("MessageWithOptionDialog/OK");
+            Assert.Equal(
+                PopupIapParams.TypePopup.GEMS,
+                Assert.IsType<PopupIAP>(DialogManager.CurrentDialog()).targetPanel
+            );
+        }
+
         game.Restart().UntilMainScene();
         Assert.Equal((gemsAfter, livesAfter), (game.Gems, game.Lives));
     }

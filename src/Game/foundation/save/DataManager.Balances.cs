@@ -2,7 +2,7 @@ using static AethraClash.Game.ConfigDailyMissionRecord;
 
 namespace AethraClash.Game;
 
-// No operation tests the balance: whoever spends checks first. A location names the screen or reward, for analytics.
+// Only the Try operations test the balance. A location names the screen or reward, for analytics.
 public sealed partial class DataManager
 {
     /// <summary>The location of grants that analytics must not hear of.</summary>
@@ -38,6 +38,10 @@ public sealed partial class DataManager
         RaiseAchievement(TypeMission.USINGDIAMO, amount);
         Spend("gem", amount, location, by => saveData.diamond += by);
     }
+
+    public bool TrySpendAurel(int price, string location) => TrySpend(aurel, price, location, SpendAurel);
+
+    public bool TrySpendDiamond(int price, string location) => TrySpend(diamond, price, location, SpendDiamond);
 
     public void AddEpicKey(int amount, string location) =>
         Earn("epic_key", amount, location, by => saveData.epickey += by);
@@ -97,6 +101,14 @@ public sealed partial class DataManager
     public void RaiseItemChange() => OnItemChange?.Invoke();
 
     static string FragmentItem(int heroId) => $"hero_{heroId}";
+
+    static bool TrySpend(int held, int price, string location, Action<int, string> spend)
+    {
+        if (held < price)
+            return false;
+        spend(price, location);
+        return true;
+    }
 
     static void ReportEarned(string item, int amount, string location)
     {

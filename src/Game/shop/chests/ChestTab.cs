@@ -44,13 +44,12 @@ public abstract partial class ChestTab(PopupIAP iapView) : UIPage
 
     protected void OpenForGems(int price, int chests, string location, Action open)
     {
-        if (DataManager.I.diamond < price)
+        if (!DataManager.I.TrySpendDiamond(price, location))
         {
             iapView.GoToPanel(PopupIapParams.TypePopup.GEMS);
             return;
         }
 
-        DataManager.I.SpendDiamond(price, location);
         open();
         FirebaseAnalyticsManager.instance.spend_virtual_currency(KeyItem, chests, location);
     }

@@ -27,14 +27,13 @@ public sealed class ModuleShop(PopupIAP shop) : UIPage
 
     public void OnResetShop()
     {
-        if (DataManager.I.diamond < priceReset)
+        if (!DataManager.I.TrySpendDiamond(priceReset, nameof(ModuleShop)))
         {
             shop.GoToPanel(PopupIapParams.TypePopup.GEMS);
             return;
         }
 
         AudioManager.I.PlaySound(MenuSoundIndex.OPEN_CARD);
-        DataManager.I.SpendDiamond(priceReset, nameof(ModuleShop));
         DataManager.I.OnNewDataShopFragment();
         ShowIconShop();
         foreach (var cell in shopItems)

@@ -58,13 +58,12 @@ public sealed class iconShop : Widget
     public void OnClaim()
     {
         AudioManager.I.PlaySound(MenuSoundIndex.CHOOSE);
-        var data = DataManager.I;
         if (isADs)
             AdsManager.WatchVideo("ShopFragment", Grant);
         else if (setcell == PriceKind.Coins)
-            Buy(priceGold, data.aurel, data.SpendAurel, PopupIapParams.TypePopup.COINS);
+            Buy(priceGold, DataManager.I.TrySpendAurel, PopupIapParams.TypePopup.COINS);
         else
-            Buy(priceDiamo, data.diamond, data.SpendDiamond, PopupIapParams.TypePopup.GEMS);
+            Buy(priceDiamo, DataManager.I.TrySpendDiamond, PopupIapParams.TypePopup.GEMS);
     }
 
     void Setupshop()
@@ -78,16 +77,12 @@ public sealed class iconShop : Widget
             button.ShowPrice(Icons.Gem, priceDiamo);
     }
 
-    void Buy(int price, int held, Action<int, string> spend, PopupIapParams.TypePopup tabForMore)
+    void Buy(int price, Func<int, string, bool> trySpend, PopupIapParams.TypePopup tabForMore)
     {
-        if (held < price)
-        {
+        if (trySpend(price, nameof(iconShop)))
+            Grant();
+        else
             shop.GoToPanel(tabForMore);
-            return;
-        }
-
-        spend(price, nameof(iconShop));
-        Grant();
     }
 
     void Grant()

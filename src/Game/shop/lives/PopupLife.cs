@@ -24,14 +24,10 @@ public sealed partial class PopupLife : BaseDialog
     public void OnGem()
     {
         AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
-        if (DataManager.I.diamond < RefillPrice)
-        {
+        if (DataManager.I.TrySpendDiamond(RefillPrice, nameof(PopupLife)))
+            Grant();
+        else
             Shortage.Show(CurrencyType.GEM, optionKey: "Other.OK");
-            return;
-        }
-
-        DataManager.I.SpendDiamond(RefillPrice, nameof(PopupLife));
-        Grant();
     }
 
     public void OnFree()

@@ -43,14 +43,10 @@ public sealed partial class BuyBoosterDialog : BaseDialog
     public void OnGem()
     {
         AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
-        if (DataManager.I.diamond < Price)
-        {
+        if (DataManager.I.TrySpendDiamond(Price, Location))
+            Grant();
+        else
             Shortage.Show(CurrencyType.GEM, optionKey: "Other.OK");
-            return;
-        }
-
-        DataManager.I.SpendDiamond(Price, Location);
-        Grant();
     }
 
     public void OnVideo()

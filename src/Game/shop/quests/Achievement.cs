@@ -18,7 +18,7 @@ public sealed class Achievement : UIPage
     public static void OnClaim(int index)
     {
         var row = Rows[index];
-        var note = NoteOf(row);
+        var note = Data.GetAchievement(row.idMission)!;
         if (IsReady(row, note))
         {
             var reward = RewardOf(row, note.currentTarget);
@@ -79,7 +79,8 @@ public sealed class Achievement : UIPage
         }
     }
 
-    static AchievementDataNote NoteOf(ConfigDailyMissionRecord row) => Data.GetAchievement(row.idMission)!;
+    // Lists and badges read every note at each spend; asking the data manager would write the record for each.
+    static AchievementDataNote NoteOf(ConfigDailyMissionRecord row) => Data.achievementData.Find(row.idMission)!;
 
     static bool IsReady(ConfigDailyMissionRecord row, AchievementDataNote note) =>
         !note.isMaxTarget && note.number >= row.targets[note.currentTarget];

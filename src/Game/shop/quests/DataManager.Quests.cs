@@ -15,7 +15,11 @@ public sealed partial class DataManager
 
     public AchievementData AchievementData => achievementData;
 
-    public void LoadAchievement() => achievementData = StoredRecord.Load<AchievementData>(achievementKey) ?? new();
+    public void LoadAchievement()
+    {
+        achievementData = StoredRecord.Load<AchievementData>(achievementKey) ?? new();
+        achievementData.CheckConfig();
+    }
 
     public void SaveAchievement() => StoredRecord.SaveAndFlush(achievementKey, achievementData);
 

@@ -10,14 +10,10 @@ public sealed partial class CasinoView
     {
         if (IsBusy)
             return;
-        if (DataManager.I.aurel < CoinSpin)
-        {
+        if (DataManager.I.TrySpendAurel(CoinSpin, Location))
+            RequestSpin();
+        else
             OnShowCoinPacks();
-            return;
-        }
-
-        DataManager.I.SpendAurel(CoinSpin, Location);
-        RequestSpin();
     }
 
     /// <summary>The day's free spin.</summary>
@@ -44,14 +40,12 @@ public sealed partial class CasinoView
     {
         if (IsBusy)
             return;
-        var price = LuckySpinTable.Current.gemsPerTenDraws;
-        if (DataManager.I.diamond < price)
+        if (!DataManager.I.TrySpendDiamond(LuckySpinTable.Current.gemsPerTenDraws, Location))
         {
             OnShowGemPacks();
             return;
         }
 
-        DataManager.I.SpendDiamond(price, Location);
         DataManager.I.UpdateDailyMission(ConfigDailyMissionRecord.TypeMission.CASINO, GemDraws);
         var cards = Enumerable.Range(0, GemDraws).Select(_ => sConfigReward[GetID_Reward()].ToCard());
         DialogManager.Show(DialogIndex.PopupShowReward, new RewardParams { listData = [.. cards] });

@@ -15,8 +15,7 @@ public sealed class TabCoins(PopupIAP popup) : UIPage
 
     public void OnBuyCoin(int idPack)
     {
-        var cost = Table.coinsPack[idPack].costGem;
-        if (DataManager.I.diamond < cost)
+        if (!DataManager.I.TrySpendDiamond(Table.coinsPack[idPack].costGem, nameof(TabCoins)))
         {
             AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
             Shortage.Show(CurrencyType.GEM, () => popup.GoToPanel(PopupIapParams.TypePopup.GEMS));
@@ -24,7 +23,6 @@ public sealed class TabCoins(PopupIAP popup) : UIPage
         }
 
         AudioManager.I.PlaySound(MenuSoundIndex.CHOOSE);
-        DataManager.I.SpendDiamond(cost, nameof(TabCoins));
         Reward.Coins(GetCoinPack(idPack)).Claim(nameof(TabCoins));
     }
 
