@@ -24,7 +24,7 @@ public sealed class RefillTests
 
         if (gems == 49)
         {
-            game.Tap("MessageWithOptionDialog/OK");
+            game.Tap("MessageWithOptionDialog/Option");
             Assert.Equal(
                 PopupIapParams.TypePopup.GEMS,
                 Assert.IsType<PopupIAP>(DialogManager.CurrentDialog()).targetPanel
