@@ -33,6 +33,63 @@ public sealed class MainMenuTests
         Assert.Equal(screen, game.View);
     }
 
+    [Fact]
+    public void A_button_opens_its_dialog_and_the_back_key_returns_to_the_menu()
+    {
+        using var game = Player.AtMainMenu(save => save.Cleared(5).Preference(nameof(PopupConvert), 2));
+        (string, DialogIndex)[] buttons =
+        [
+            ("Shop", DialogIndex.PopupIAP),
+            ("Fragments", DialogIndex.PopupIAP),
+            ("Gifts", DialogIndex.OnlineAndFreeDialog),
+            ("Daily", DialogIndex.OnlineAndFreeDialog),
+            ("Free", DialogIndex.AchievementDialog),
+            ("Convert", DialogIndex.PopupConvert),
+            ("Talents", DialogIndex.popupTalent),
+            ("PiggyBank", DialogIndex.DialogBigBank),
+            ("HeroPack", DialogIndex.PackCombo),
+            ("StarterPack", DialogIndex.PackCombo),
+            ("Sale", DialogIndex.PackCombo),
+            ("NoAds", DialogIndex.PopupRemoveAds),
+            ("Settings", DialogIndex.SettingView),
+            ("Coins", DialogIndex.PopupIAP),
+            ("Lives", DialogIndex.PopupLife),
+        ];
+
+        foreach (var (button, dialog) in buttons)
+        {
+            Assert.Equal((button, dialog), (button, game.Tap($"MenuView/{button}").Wait(1).Dialog));
+            Assert.Equal((button, DialogIndex.None), (button, game.Back().Wait(0.5).Dialog));
+        }
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void One_sale_is_offered_in_a_run_once_two_levels_are_won(int levels, bool isOffered)
+    {
+        using var game = Player.AtMainMenu(save => save.Cleared(levels)).Restart().UntilArrived();
+
+        Assert.Equal(isOffered, game.Dialog is DialogIndex.PackCombo or DialogIndex.PopupRemoveAds);
+        game.DismissGreetings().Tap("HowToPlay").Until("Topic").UntilSettled().Back().Until("MenuView").UntilSettled();
+        Assert.Equal(DialogIndex.None, game.Dialog);
+    }
+
+    [Fact]
+    public void A_badge_goes_when_its_feature_has_been_used()
+    {
+        using var game = Player.AtMainMenu();
+        bool[] Badges() => [game.Sees("MenuView/Shop/Dot"), game.Sees("MenuView/Spin/Dot")];
+        Assert.Equal([true, true], Badges());
+
+        game.Tap("MenuView/Shop").Tap("TabChestCommon/Free").Until("PopupShowReward").Wait(1).CloseDialogs();
+        Assert.Equal([false, true], Badges());
+
+        game.Tap("MenuView/Spin").Until("CasinoView").Tap("Spins/Free").Until(() => game.Dialog != DialogIndex.None);
+        game.CloseDialogs().Wait(1).Back().Until("MenuView").UntilSettled();
+        Assert.False(Badges()[1]);
+    }
+
     [Theory]
     [InlineData(false, false, true)]
     [InlineData(true, false, true)]

@@ -89,13 +89,29 @@ public sealed class RosterTests
     {
         using var game = Player.AtRoster(0, save => save.Hero(0, level: 45, form: 2));
         var (hp, ki) = (game.Text("Stats/HP/Value"), game.Text("Stats/KI/Value"));
+        var (damage, speed) = (game.Text("Stats/Damage/Value"), game.Text("Stats/Speed/Value"));
         var kiBeforeRankUp = game.Tap("Rankup").Wait(1).Text("Current/KI/Value");
 
-        game.Back().EnterBattle(new() { Heroes = [0] }).UntilFighting();
+        game.Back().EnterBattle(new() { Heroes = [0], IsEnemyPassive = true }).UntilFighting();
 
         Assert.Contains($">{game.Hero.MaxHP}<", hp);
         Assert.Contains($">{game.Hero.maxKI}<", ki);
         Assert.Equal($"{game.Hero.maxKI}", kiBeforeRankUp);
+        Assert.Contains($">{(int)float.Hypot(TopSpeed(Key.W), TopSpeed(Key.D))}<", speed);
+
+        // The damage shown is that of each of the hero's blows landed once.
+        var before = game.Enemy.HP;
+        foreach (var hit in game.Hero.currentPowerData.hitDataList.Where(hit => hit.dame > 0))
+            game.Enemy.OnGetDame(hit, isHitBlock: false);
+        Assert.Contains($">{before - game.Enemy.HP}<", damage);
+
+        float TopSpeed(Key key)
+        {
+            var from = game.Apart(600).KeyDown(key).Wait(0.6).Hero.Position;
+            var covered = game.Wait(0.25).Hero.Position - from;
+            game.KeyUp(key).UntilBothIdle();
+            return covered.Length() / 0.25f;
+        }
     }
 
     [Fact]

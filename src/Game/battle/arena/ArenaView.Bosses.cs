@@ -76,10 +76,7 @@ public sealed partial class ArenaView
                 dif3vs3 == Campaign.Hard
                     ? Localization.Get("Arena.WinEasyFirst")
                     : Localization.Get("Arena.DefeatBossFirst", currenMap3vs3 + 1);
-            DialogManager.Show(
-                DialogIndex.MessageWithOptionDialog,
-                new MessageWithOptionDialogParams { msg = reason, option = Localization.Get("Other.OK") }
-            );
+            DialogManager.ShowOption(reason, "Other.OK");
         }
         else
         {

@@ -20,10 +20,7 @@ public sealed partial class SelectMapView
         if (dif == Campaign.Hard && isLockedHard)
         {
             OnSelectDif(Campaign.Easy);
-            DialogManager.Show(
-                DialogIndex.MessageDialog,
-                new MessageDialogParams { msg = Localization.Get("Other.NotificationSelectMode") }
-            );
+            DialogManager.ShowMessage(Localization.Get("Other.NotificationSelectMode"));
             return;
         }
 
@@ -101,16 +98,12 @@ public sealed partial class SelectMapView
             return;
         }
 
-        DialogManager.Show(
-            DialogIndex.MessageWithOptionDialog,
-            new MessageWithOptionDialogParams
-            {
-                msg = Localization.Get(
-                    shownDif == Campaign.Easy ? "Other.NotificationSelectMap" : "Other.NotificationSelectMode"
-                ),
-                option = Localization.Get("Other.OK"),
-                OnOptionButton = () => OnGotoMap(MapSelected = Frontier.Map),
-            }
+        DialogManager.ShowOption(
+            Localization.Get(
+                shownDif == Campaign.Easy ? "Other.NotificationSelectMap" : "Other.NotificationSelectMode"
+            ),
+            "Other.OK",
+            () => OnGotoMap(MapSelected = Frontier.Map)
         );
     }
 }

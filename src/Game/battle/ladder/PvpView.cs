@@ -56,14 +56,7 @@ public sealed partial class PvpView : View
         AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         if (!AdsManager.Instance.HasInter)
         {
-            DialogManager.Show(
-                DialogIndex.MessageWithOptionDialog,
-                new MessageWithOptionDialogParams
-                {
-                    msg = Localization.Get("Pvp.Offline"),
-                    option = Localization.Get("Dialog.Continue"),
-                }
-            );
+            DialogManager.ShowOption(Localization.Get("Pvp.Offline"), "Dialog.Continue");
         }
         else if (DataManager.I.PvPTicket > 0)
         {

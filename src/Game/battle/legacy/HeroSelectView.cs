@@ -36,16 +36,7 @@ public abstract partial class HeroSelectView(MusicIndex? music) : LegacyView(mus
     }
 
     protected static void OfferRoster(string message, string optionKey) =>
-        DialogManager.Show(
-            DialogIndex.MessageWithOptionDialog,
-            new MessageWithOptionDialogParams
-            {
-                msg = message,
-                defaultOption = Localization.Get("Other.OK"),
-                option = Localization.Get(optionKey),
-                OnOptionButton = () => ViewManager.SwitchBehindCurtain(ViewIndex.ShopView),
-            }
-        );
+        DialogManager.ShowOption(message, optionKey, () => ViewManager.SwitchBehindCurtain(ViewIndex.ShopView));
 
     /// <summary>Makes the cells choose their hero, and chooses the one that was chosen last.</summary>
     protected void BindCells(Action<HeroDataRecord> onLocked)

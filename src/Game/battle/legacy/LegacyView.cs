@@ -38,7 +38,4 @@ public abstract class LegacyView(MusicIndex? music) : View
         Play(MenuSoundIndex.BACK);
         ViewManager.SwitchBehindCurtain(view);
     }
-
-    internal static void Tell(string message) =>
-        DialogManager.Show(DialogIndex.MessageDialog, new MessageDialogParams { msg = message });
 }

@@ -24,6 +24,6 @@ public sealed class LevelItem : Button
         if (objUnlocked.Active)
             AudioManager.I.PlaySound(MenuSoundIndex.CHOOSE);
         else
-            LegacyView.Tell(Localization.Get("Legacy.LevelLocked"));
+            DialogManager.ShowMessage(Localization.Get("Legacy.LevelLocked"));
     }
 }

@@ -27,7 +27,7 @@ public sealed class SelectModeView() : LegacyView(MusicIndex.MENU)
         if (mode == OpenMode)
             tutorialView?.OnNextTutorial();
         else
-            Tell(Localization.Get("Legacy.ComingSoon"));
+            DialogManager.ShowMessage(Localization.Get("Legacy.ComingSoon"));
     }
 
     public void OnDifficulty()

@@ -49,7 +49,9 @@ public sealed class StoryModeView() : HeroSelectView(MusicIndex.WORLDMAP)
         if (IsOpen(picked))
             base.OnDifficulty(picked);
         else
-            Tell(Localization.Get("Legacy.WinFirst", Localization.Get(DifficultyPicker.KeyOf(currentDifficult))));
+            DialogManager.ShowMessage(
+                Localization.Get("Legacy.WinFirst", Localization.Get(DifficultyPicker.KeyOf(currentDifficult)))
+            );
     }
 
     protected override Widget Build()

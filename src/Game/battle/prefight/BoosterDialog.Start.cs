@@ -8,10 +8,7 @@ public sealed partial class BoosterDialog
         EndGuide();
         if (!canPlay)
         {
-            DialogManager.Show(
-                DialogIndex.MessageDialog,
-                new MessageDialogParams { msg = Localization.Get("Prefight.NoHero") }
-            );
+            DialogManager.ShowMessage(Localization.Get("Prefight.NoHero"));
             return;
         }
 

@@ -83,7 +83,7 @@ public abstract class CampaignResultPopup : ResultPopup
 
     protected static bool CanImproveAHero()
     {
-        var (data, prices) = (DataManager.I, ConfigDataManager.configHeroUpgrade.records[0]);
+        var (data, prices) = (DataManager.I, ConfigDataManager.HeroPrices);
 
         bool CanUpgrade(int id) =>
             prices.GetCostUpgrade(id).GetCoin().value < data.aurel

@@ -77,12 +77,7 @@ public sealed partial class PopupLose : CampaignResultPopup
             OnHome();
     }
 
-    static bool CanUpgradeLeadHero()
-    {
-        var (data, id) = (DataManager.I, Game.LeadHero);
-        var prices = ConfigDataManager.configHeroUpgrade.records[0];
-        return ConfigDataManager.configHeroData.records[id].getUnlocked()
-            && data.GetFragment(id) >= prices.GetFragmentUpgrade(id)
-            && prices.GetCostUpgrade(id).GetCoin().IsAffordable();
-    }
+    static bool CanUpgradeLeadHero() =>
+        ConfigDataManager.configHeroData.records[Game.LeadHero].getUnlocked()
+        && ConfigDataManager.HeroPrices.IsUpgradeReady(Game.LeadHero);
 }

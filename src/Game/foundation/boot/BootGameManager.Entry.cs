@@ -63,19 +63,11 @@ public sealed partial class BootGameManager
         var message = Localization.Get("Tutorial.UpdateGame");
         if (isRequired)
         {
-            DialogManager
-                .Show(DialogIndex.MessageDialog, new MessageDialogParams { msg = message })
-                ?.onClose += OpenStorePage;
+            DialogManager.ShowMessage(message)?.onClose += OpenStorePage;
             return;
         }
 
-        var offer = new MessageWithOptionDialogParams
-        {
-            msg = message,
-            option = Localization.Get("Tutorial.UpdateGame2"),
-            OnOptionButton = OpenStorePage,
-        };
-        DialogManager.Show(DialogIndex.MessageWithOptionDialog, offer)?.onClose += EnterMainScene;
+        DialogManager.ShowOption(message, "Tutorial.UpdateGame2", OpenStorePage)?.onClose += EnterMainScene;
     }
 
     static void OpenStorePage() => ExternalLinks.OpenStorePage(Remote.app_id_android());

@@ -10,6 +10,9 @@ public sealed class ConfigDataManager : SingletonMono<ConfigDataManager>
     public static ConfigFighter configFighterNPC => Content.Json<ConfigFighter>(TableFiles.Fighters);
     public static ConfigHeroData configHeroData => Content.Json<ConfigHeroData>(TableFiles.Heroes);
     public static ConfigUpgradeHero configHeroUpgrade => Content.Json<ConfigUpgradeHero>(TableFiles.HeroPrices);
+
+    /// <summary>The one row of the hero-upgrade table.</summary>
+    public static ConfigUpgradeHeroRecord HeroPrices => configHeroUpgrade.records[0];
     public static ConfigAI configAI => Content.Json<ConfigAI>(TableFiles.AI);
     public static ConfigGameMode configGameMode => Content.Json<ConfigGameMode>(TableFiles.GameModes);
     public static ConfigDailyMission configDailyMission => Content.Json<ConfigDailyMission>(TableFiles.DailyTasks);

@@ -3,6 +3,8 @@ namespace AethraClash.Game;
 /// <summary>One hero as authored. A form is the hero after some rank-ups; every array is indexed by form.</summary>
 public sealed partial class HeroDataRecord
 {
+    public const int FormCount = 4;
+
     /// <summary>What a level feature improves.</summary>
     public enum Option
     {

@@ -72,9 +72,9 @@ public sealed partial class PopupConvert
     bool CheckChoice()
     {
         if (!cardConvert1.isSelected)
-            ShowMessage("Convert.SelectA");
+            DialogManager.ShowMessage(Localization.Get("Convert.SelectA"));
         else if (!cardConvert2.isSelected)
-            ShowMessage("Convert.SelectB");
+            DialogManager.ShowMessage(Localization.Get("Convert.SelectB"));
         return cardConvert1.isSelected && cardConvert2.isSelected;
     }
 

@@ -51,9 +51,6 @@ public sealed partial class PopupConvert : BaseDialog
         OfferGuide();
     }
 
-    public static void ShowMessage(string key) =>
-        DialogManager.Show(DialogIndex.MessageDialog, new MessageDialogParams { msg = Localization.Get(key) });
-
     protected override void Update()
     {
         if (Input.BackPressed && DialogManager.CurrentDialog() == this)

@@ -2,8 +2,6 @@ namespace AethraClash.Game;
 
 public sealed partial class CardHero
 {
-    const int FormCount = 4;
-
     CardFrame imgBackground = null!;
     Image imgAvatar = null!;
     RankBadge imgRank = null!;
@@ -32,7 +30,9 @@ public sealed partial class CardHero
             new Image(Picture.Svg("art/ui/hero-card-foot")) { Fit = ImageFit.Stretch }
                 .Stretch()
                 .Floating(),
-            (forms = Kit.Stars(0, FormCount, width * 0.125f)).At(Engine.Anchor.TopLeft, 4, width * 0.03f).Floating(),
+            (forms = Kit.Stars(0, HeroDataRecord.FormCount, width * 0.125f))
+                .At(Engine.Anchor.TopLeft, 4, width * 0.03f)
+                .Floating(),
             new Column(0, names, fragments).StretchX(width * 0.04f).At(Engine.Anchor.Bottom, 0, width * 0.03f)
         );
         objSelect = new Image(Theme.Ink.WithAlpha(0.6f)).With(Kit.Icon(Icons.Tick, width * 0.5f));

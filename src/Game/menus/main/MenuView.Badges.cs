@@ -4,7 +4,7 @@ namespace AethraClash.Game;
 public sealed partial class MenuView
 {
     static IReadOnlyList<HeroDataRecord> Heroes => ConfigDataManager.configHeroData.records;
-    static ConfigUpgradeHeroRecord Prices => ConfigDataManager.configHeroUpgrade.records[0];
+    static ConfigUpgradeHeroRecord Prices => ConfigDataManager.HeroPrices;
 
     public void OnRefreshItem()
     {
@@ -29,9 +29,9 @@ public sealed partial class MenuView
     static bool CanImprove(int id)
     {
         if (Heroes[id].getUnlocked())
-            return Data.GetFragment(id) >= Prices.GetFragmentUpgrade(id) && CanPayFor(id);
+            return Prices.IsUpgradeReady(id);
         var price = Prices.GetFragmentUnlock(id);
-        return CanPayFor(id) || (Data.GetFragment(id) >= price.value && TotalLevel >= price.LevelRequire);
+        return CanPayFor(id) || (Data.GetFragment(id) >= price.value && price.IsReached());
     }
 
     static bool CanPayFor(int id) =>

@@ -35,6 +35,12 @@ public sealed partial class MenuView : View
 
     public static void CheckWinCache() => Campaign.SettleCachedWin();
 
+    /// <summary>The whole seconds that are left of the local day.</summary>
+    public static int TimeEndOfDay() =>
+        (int)(TimeOnly.MaxValue - TimeOnly.FromDateTime(DateTimeHelper.GetTimeNow())).TotalSeconds;
+
+    public static string TimeToString(int seconds) => TimerText.TotalHours(TimeSpan.FromSeconds(seconds));
+
     public override void Refresh() => OnRefreshObjPack();
 
     public override bool PreWalkIn()
@@ -57,7 +63,7 @@ public sealed partial class MenuView : View
         }
 
         ShowTeam();
-        if (Store.GetInt(tutorialTalents.viewname) == 1 && !tutorialKey.isTutorialRunning)
+        if (tutorialTalents.IsPending && !tutorialKey.isTutorialRunning)
         {
             tutorialTalents.OnShow();
             Store.SetInt(tutorialTalents.viewname, 2);
@@ -115,7 +121,8 @@ public sealed partial class MenuView : View
             Store.SetInt("epic_key_tutorial", 2);
         }
 
-        if (isTutorialShop() && Store.GetInt(tutorialView.viewname) == 1)
+        // One guide at a time, and the talents come first: the win popup has just sent the player here for them.
+        if (tutorialView.IsPending && !tutorialTalents.IsPending && isTutorialShop())
             tutorialView.OnShow();
         else if (!Data.isCollectDailyGift)
             OnDailyLoginReward();

@@ -3,8 +3,6 @@ namespace AethraClash.Game;
 /// <summary>A place in the team on the main menu: a hero on its pedestal, or an invitation to pick one.</summary>
 public sealed class TeamSlot : Widget
 {
-    const int FormCount = 4;
-
     /// <summary>The badge's animations by rank; each is livelier than the one before.</summary>
     static readonly string[] BadgeAnimations = ["0", "D", "C", "B", "A", "AA", "S", "SS", "SSS"];
 
@@ -13,7 +11,7 @@ public sealed class TeamSlot : Widget
     readonly ClipPlayer badgeClips = new();
     readonly Label heroName = Kit.Heading().Aligned(Engine.Anchor.Left);
     readonly Label level = Kit.Caption().Colored(Theme.Energy);
-    readonly StarRow forms = Kit.Stars(0, FormCount, 21);
+    readonly StarRow forms = Kit.Stars(0, HeroDataRecord.FormCount, 21);
     readonly Widget plate;
     readonly Widget vacancy;
 

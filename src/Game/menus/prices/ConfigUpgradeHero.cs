@@ -45,6 +45,11 @@ public sealed class ConfigUpgradeHeroRecord
 
     public int GetFragmentUpgrade(int idHero) => FragmentGoal;
 
+    /// <summary>Whether an owned hero's next level is worth pointing out: its fragments and its price are both held.</summary>
+    public bool IsUpgradeReady(int idHero) =>
+        DataManager.I.GetFragment(idHero) >= GetFragmentUpgrade(idHero)
+        && GetCostUpgrade(idHero).GetCoin().IsAffordable();
+
     public int GetTrueLevel(int idHero) => LevelOf(idHero) + LevelRankUp * (RankOf(idHero) - 1);
 
     static int RankOf(int idHero) => (int)ConfigDataManager.configHeroData.records[idHero].getRank();

@@ -16,14 +16,14 @@ public sealed partial class PopupRankup
         {
             this.isCurrentRank = isCurrentRank;
             var outwards = isCurrentRank ? -1 : 1;
-            stage = new HeroStage(isCurrentRank ? 245 : 275);
+            stage = new HeroStage(isCurrentRank ? 225 : 250);
             stage.heroUI.LocalScale = new(-outwards, 1);
             var standing = new Column(-2, txtForm.StretchX(), txtLevel.StretchX());
             var panel = Kit.Panel(Kit.Row(imgRank.Margin((14, 0, 6, 0)), standing.Grow()).StretchX(), table).Pad(14);
             this.Named(isCurrentRank ? "Current" : "Next")
                 .With(
-                    stage.Shifted(outwards * 485, -145),
-                    panel.Wide(isCurrentRank ? 280 : 340).Shifted(isCurrentRank ? -212 : 162, 0).PoppingIn()
+                    stage.Shifted(isCurrentRank ? -475 : 455, -135),
+                    panel.Wide(isCurrentRank ? 270 : 330).Shifted(isCurrentRank ? -215 : 140, 0).PoppingIn()
                 );
         }
 

@@ -22,7 +22,7 @@ public sealed partial class PopupRankup
         var comparison = new Widget(
             heroCurrent,
             heroNext,
-            Kit.Icon(Icons.ArrowRight, 76).Shifted(-40, 0).Pulsing(amount: 0.1f)
+            Kit.Icon(Icons.ArrowRight, 52).Shifted(-52, 0).Pulsing(amount: 0.1f)
         );
         return Kit.Page("Heroes.RankUp", OnBack, comparison.Shifted(0, 80), ways.Shifted(0, -232).SlidingIn(0, -260))
             .WithHeader(TopUIMenu.Create())

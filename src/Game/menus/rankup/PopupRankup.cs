@@ -80,7 +80,7 @@ public sealed partial class PopupRankup : BaseDialog
             return;
         }
         var wait = CurrentUser.main._OnedaySchedule.GetTimer();
-        OnShowDialog(Localization.Get("Heroes.VideosTomorrow", wait).Replace("\\n", "\n"));
+        DialogManager.ShowMessage(Localization.Get("Heroes.VideosTomorrow", wait).Replace("\\n", "\n"));
     }
 
     protected override void OnEnable() => Data.OnItemChange += ShowPrice;
@@ -95,9 +95,6 @@ public sealed partial class PopupRankup : BaseDialog
     protected override void Update() => objAnimVideoReady.Active = hasVideosLeft && AdsManager.Instance.IsVideoReady();
 
     static string RemainingKey(int idhero) => $"remaining.rankup.hero.{idhero}";
-
-    static void OnShowDialog(string note) =>
-        DialogManager.Show(DialogIndex.MessageDialog, new MessageDialogParams { msg = note });
 
     void CountVideo()
     {

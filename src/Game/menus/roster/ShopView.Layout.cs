@@ -10,7 +10,7 @@ public sealed partial class ShopView
     readonly HeroStage stage = new(FigureHeight, autoAnim: true);
     readonly UnlockStats stats = new(tileSize: 53);
     readonly Label txtName = new Label(Theme.Golden(50) with { Uppercase = true }).Named("Name");
-    readonly StarRow forms = Kit.Stars(0, 4, 28);
+    readonly StarRow forms = Kit.Stars(0, HeroDataRecord.FormCount, 28);
     ShopItem[] shopItems = [];
     SelectHeroShop[] selectHeroShops = [];
     Carousel carousel = null!;

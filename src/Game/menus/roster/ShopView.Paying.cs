@@ -33,23 +33,12 @@ public sealed partial class ShopView
         if (price.IsReached())
             return true;
         var campaign = Localization.Get("Other.StoryMode");
-        Suggest(
+        DialogManager.ShowOption(
             Localization.Get("Heroes.NotiLevel", price.ChapterText(), campaign, Hero.name),
             optionKey,
-            GoToCampaign
+            GoToCampaign,
+            "Other.Cancel"
         );
         return false;
     }
-
-    static void Suggest(string message, string optionKey, Action option) =>
-        DialogManager.Show(
-            DialogIndex.MessageWithOptionDialog,
-            new MessageWithOptionDialogParams
-            {
-                msg = message,
-                defaultOption = Localization.Get("Other.Cancel"),
-                option = Localization.Get(optionKey),
-                OnOptionButton = option,
-            }
-        );
 }

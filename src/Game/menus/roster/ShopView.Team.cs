@@ -53,12 +53,18 @@ public sealed partial class ShopView
         var team = Game.Team;
         foreach (var (selector, member) in selectHeroShops.Zip(team))
             selector.Show(member, isEdited: selector.id == _currentP);
-        foreach (var card in shopItems)
-            card.ShowSlot(Array.IndexOf(team, card.fighterIndex) + 1);
 
         btnSelect.Active = Hero.getUnlocked();
         btnSelect.Interactable = team[_currentP - 1] != Selected;
         btnSelect.Caption.Localized(btnSelect.Interactable ? "Heroes.Select" : "Heroes.Selected");
+        CheckSlotPlayer();
+    }
+
+    void CheckSlotPlayer()
+    {
+        var team = Game.Team;
+        foreach (var card in shopItems)
+            card.ShowSlot(Array.IndexOf(team, card.fighterIndex) + 1);
     }
 
     /// <summary>A hero to suggest for the slot being edited.</summary>

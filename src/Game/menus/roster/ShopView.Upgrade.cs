@@ -10,7 +10,7 @@ public sealed partial class ShopView
         tutorialView.OnNextTutorial();
         if (Hero.getLevel() + 1 >= Hero.getMaxLevel_RankCurrent() && Hero.isShowRankup())
         {
-            Suggest(Localization.Get("Other.WarningEvolve"), "Other.Evolve", OnRankup);
+            DialogManager.ShowOption(Localization.Get("Other.WarningEvolve"), "Other.Evolve", OnRankup, "Other.Cancel");
             return;
         }
 
@@ -50,12 +50,17 @@ public sealed partial class ShopView
         objMastered.Active = !objUpgrade.Active;
 
         var price = Prices.GetCostUpgrade(Selected).GetCoin();
-        btnUpgrade.ShowPrice(price.currencyType == CurrencyType.AURELE ? Icons.Coin : Icons.Gem, price.value);
-        btnUpgrade.ShowAffordable(price.IsAffordable());
+        OnShowUpgradeCurrency(price);
         txtNextLevel.Localized("Heroes.ToLevel", null, Hero.getLevel() + 2);
 
         ShowFragments(barRankup, Hero.ValueStoneRequire);
         objThongBaoRankUp.Active = barRankup.Fill >= 1;
         objRankUpVideo.Active = Hero.isFirstRankUpByVideo && Hero.getRank() == Hero.ranks[0];
+    }
+
+    void OnShowUpgradeCurrency(Cost price)
+    {
+        btnUpgrade.ShowPrice(price.currencyType == CurrencyType.AURELE ? Icons.Coin : Icons.Gem, price.value);
+        btnUpgrade.ShowAffordable(price.IsAffordable());
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class ShopView : View
     public int Selected => carousel.SelectedIndex;
 
     static IReadOnlyList<HeroDataRecord> fighterDataList => ConfigDataManager.configHeroData.records;
-    static ConfigUpgradeHeroRecord Prices => ConfigDataManager.configHeroUpgrade.records[0];
+    static ConfigUpgradeHeroRecord Prices => ConfigDataManager.HeroPrices;
     static DataManager Data => DataManager.I;
     static GameManager Game => GameManager.I;
 
@@ -26,8 +26,10 @@ public sealed partial class ShopView : View
         _currentP = selectHeroShops.ElementAtOrDefault(request.slotId)?.id ?? 1;
         onStage = null;
         ClearEffect();
-        carousel.JumpTo(request.heroId < 0 ? FindHeroId() : request.heroId);
+        InitShopItem(request.heroId < 0 ? FindHeroId() : request.heroId);
     }
+
+    public void InitShopItem(int heroId) => carousel.JumpTo(Math.Max(heroId, 0));
 
     public override bool PreWalkIn()
     {

@@ -7,7 +7,7 @@ public sealed partial class SettingView : BaseDialog
     {
         var data = DataManager.I;
         txtVersion.Text = "v." + AethraGame.Version;
-        ShowLanguage();
+        OnResetBgSelect();
         (btnSound.IsOn, btnMusic.IsOn) = (data.isSoundOn, data.isMusicOn);
         (btnVibrate.IsOn, btnNotification.IsOn) = (data.isVibrateOn, data.isNotification);
     }
@@ -50,12 +50,12 @@ public sealed partial class SettingView : BaseDialog
         DataManager.I.isNotification = btnNotification.IsOn;
     }
 
-    public void OnShowTableLang() => DialogManager.I.ShowPopupLanguage(ShowLanguage);
+    public void OnShowTableLang() => DialogManager.I.ShowPopupLanguage(OnResetBgSelect);
 
     public void OnSelectLang(int row)
     {
         LanguageChoice.Choose(row);
-        ShowLanguage();
+        OnResetBgSelect();
     }
 
     public void OnShowIAP()
@@ -86,7 +86,7 @@ public sealed partial class SettingView : BaseDialog
 
     static void Click() => AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
 
-    void ShowLanguage() =>
+    void OnResetBgSelect() =>
         (btnLanguage.Icon.Picture, btnLanguage.Caption.Text) = (
             LanguageChoice.Current.Flag,
             LanguageChoice.Current.Name

@@ -17,7 +17,10 @@ public sealed class MergeSplitStone : Component
 
     public Widget Build()
     {
-        Widget[] cards = [.. itemStones.Select((card, id) => Kit.Pressable($"Stone{id}", () => OnTap(id), card))];
+        Widget[] cards =
+        [
+            .. itemStones.Select((card, id) => Kit.Pressable($"Stone{id}", () => OnClickButton(id), card)),
+        ];
         var list = new Grid(4, 0, cards) { Gap = new(22, 72), Justify = Alignment.Center };
         return Kit.Row(new Widget(merger, splitter), ConvertPanels.Stock(list.Shifted(0, 12)))
             .Named("Stones")
@@ -44,7 +47,7 @@ public sealed class MergeSplitStone : Component
         }
 
         machine.Empty();
-        PopupConvert.ShowMessage(machine.Recipe.LimitKey);
+        OnShowDialog(machine.Recipe.LimitKey);
     }
 
     public void OnMerge() => Work(merger);
@@ -69,13 +72,15 @@ public sealed class MergeSplitStone : Component
             DataManager.I.OnItemChange -= OnRefreshStone;
     }
 
+    static void OnShowDialog(string key) => DialogManager.ShowMessage(Localization.Get(key));
+
     static void Work(StoneMachine machine)
     {
         var (recipe, level) = (machine.Recipe, machine.Level);
         if (recipe.Refusal(level) is { } reason)
         {
             AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
-            PopupConvert.ShowMessage(reason);
+            OnShowDialog(reason);
             return;
         }
 
@@ -91,7 +96,7 @@ public sealed class MergeSplitStone : Component
             };
     }
 
-    void OnTap(int id)
+    void OnClickButton(int id)
     {
         AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         OnSelectStone(id);

@@ -43,27 +43,21 @@ public sealed partial class TutorialView1
         bubble.Offset = Vector2.Clamp(beside, -limit, limit);
     }
 
-    Widget Build() =>
-        imgRoot = new Widget(
-            Kit.Scrim().Faded(0.85f),
-            spotlight,
-            tfParent,
-            bubble = Kit.Row(
-                    Kit.Surface(UiArt.Panel),
-                    Kit.Framed(new Image(Portraits.HeroBust(0)), Tone.Gold).Sized(104),
-                    message.Wide(380)
-                )
-                .Pad((16, 16, 24, 16))
-                .Floating()
-                .PoppingIn(),
-            hand,
-            anywhere = Kit.TapArea("Continue", OnNextTutorial),
-            Kit.Button("Skip", "Guide.Skip", Tone.Indigo, OnTutorialComplete)
-                .Sized(140, 46)
-                .At(Engine.Anchor.Top, -290, -12)
-                .Floating()
-                .FadingIn(delay: 0.6f)
-        )
+    Widget Build()
+    {
+        var skip = Kit.Button("Skip", "Guide.Skip", Tone.Indigo, OnTutorialComplete).Sized(124, 40);
+        bubble = Kit.Row(
+                Kit.Surface(UiArt.Panel),
+                Kit.Framed(new Image(Portraits.HeroBust(0)), Tone.Gold).Sized(104),
+                message.Wide(380),
+                skip.At(Engine.Anchor.TopRight, 12, 40).Floating().FadingIn(delay: 0.6f)
+            )
+            .Pad((16, 20, 24, 16))
+            .Floating()
+            .PoppingIn();
+        anywhere = Kit.TapArea("Continue", OnNextTutorial);
+        return imgRoot = new Widget(Kit.Scrim().Faded(0.85f), spotlight, tfParent, anywhere, bubble, hand)
             .Stretch()
             .Hidden();
+    }
 }

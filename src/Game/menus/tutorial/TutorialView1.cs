@@ -27,6 +27,8 @@ public sealed partial class TutorialView1 : Widget
 
     public bool isTutorialRunning => Active;
 
+    public bool IsPending => Preferences.Current.GetInt(viewname) == Pending;
+
     /// <summary>Lets the overlay of that name start at its next chance, unless it has run before.</summary>
     public static void MarkPending(string viewname)
     {
@@ -37,7 +39,7 @@ public sealed partial class TutorialView1 : Widget
     /// <summary>Starts the overlay if it is pending.</summary>
     public void OnShow()
     {
-        if (isTutorialRunning || Parent is not { IsLive: true } || Preferences.Current.GetInt(viewname) != Pending)
+        if (isTutorialRunning || Parent is not { IsLive: true } || !IsPending)
             return;
         (Active, idTutorial) = (true, 0);
         NextTutorial();

@@ -23,14 +23,10 @@ public sealed partial class PopupUnlock : BaseDialog
         (isCelebrated, isSkipDevice) = (true, true);
 
         var hero = ConfigDataManager.configHeroData.records[ID];
-        if (!isRankup)
-        {
-            hero.setUnlocked();
-            DataManager.I.SaveGameData();
-            GameManager.I.player = ID;
-        }
-
-        txtName.Text = $"{Localization.Get(isRankup ? "Other.EvolveFor" : "Other.YouUnlock")} {hero.name}";
+        if (isRankup)
+            OnShowRankup(hero);
+        else
+            OnShowUnlock(hero);
         TutorialScene.WithoutLentLevels(() => ShowStats(hero));
         AudioManager.I.PlaySound(MenuSoundIndex.UNLOCK);
         BeginReveal(hero);
@@ -42,6 +38,16 @@ public sealed partial class PopupUnlock : BaseDialog
             return;
         AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         DialogManager.Hide();
+    }
+
+    void OnShowRankup(HeroDataRecord hero) => txtName.Text = $"{Localization.Get("Other.EvolveFor")} {hero.name}";
+
+    void OnShowUnlock(HeroDataRecord hero)
+    {
+        txtName.Text = $"{Localization.Get("Other.YouUnlock")} {hero.name}";
+        hero.setUnlocked();
+        DataManager.I.SaveGameData();
+        GameManager.I.player = ID;
     }
 
     void ShowStats(HeroDataRecord hero)

@@ -28,7 +28,7 @@ public abstract class LimitedPackNotice(string titleKey, Picture treasure, Pictu
     {
         for (var left = SecondsLeft; left >= 0; left = SecondsLeft)
         {
-            txtLimit.Text = Localization.Get(Limit.Key, $"{left / 3600:D2}:{left / 60 % 60:D2}:{left % 60:D2}");
+            txtLimit.Text = Localization.Get(Limit.Key, TimerText.TotalHours(TimeSpan.FromSeconds(left)));
             yield return Wait.RealSeconds(1);
         }
 

@@ -11,7 +11,7 @@ public sealed class FragmentProgress : Widget
     /// <summary>The fragments that a hero's unlock, or else its next upgrade, takes.</summary>
     public static int PriceOf(int hero)
     {
-        var prices = ConfigDataManager.configHeroUpgrade.records[0];
+        var prices = ConfigDataManager.HeroPrices;
         return ConfigDataManager.configHeroData.records[hero].getUnlocked()
             ? prices.GetFragmentUpgrade(hero)
             : prices.GetFragmentUnlock(hero).value;

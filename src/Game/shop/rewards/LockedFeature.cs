@@ -10,15 +10,7 @@ public static class LockedFeature
 
     /// <param name="go">Replaces the usual way on, which is through the curtain to the campaign map.</param>
     public static void Show(int levels, string feature, Action? go = null) =>
-        DialogManager.Show(
-            DialogIndex.MessageWithOptionDialog,
-            new MessageWithOptionDialogParams
-            {
-                msg = Text(levels, feature),
-                option = Localization.Get("Menu.Go"),
-                OnOptionButton = go ?? GoToCampaign,
-            }
-        );
+        DialogManager.ShowOption(Text(levels, feature), "Menu.Go", go ?? GoToCampaign);
 
     static void GoToCampaign() => ViewManager.SwitchBehindCurtain(ViewIndex.SelectMapView);
 }

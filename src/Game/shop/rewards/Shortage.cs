@@ -8,16 +8,7 @@ public static class Shortage
 
     /// <param name="go">Replaces the usual way to more: the item's tab of the shop, or the lucky spin for tickets.</param>
     public static void Show(CurrencyType missing, Action? go = null, string optionKey = "Heroes.Go") =>
-        DialogManager.Show(
-            DialogIndex.MessageWithOptionDialog,
-            new MessageWithOptionDialogParams
-            {
-                msg = Text(missing),
-                defaultOption = Localization.Get("Other.Cancel"),
-                option = Localization.Get(optionKey),
-                OnOptionButton = go ?? (() => GoForMore(missing)),
-            }
-        );
+        DialogManager.ShowOption(Text(missing), optionKey, go ?? (() => GoForMore(missing)), "Other.Cancel");
 
     public static void ShowFragments(int held, int target) =>
         DialogManager.Show(

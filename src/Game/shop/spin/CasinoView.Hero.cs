@@ -14,7 +14,7 @@ public sealed partial class CasinoView
         if (IdFromShop > 0)
             return IdFromShop;
 
-        var prices = ConfigDataManager.configHeroUpgrade.records[0].gem_unlock;
+        var prices = ConfigDataManager.HeroPrices.gem_unlock;
         return WeightedChoice.Draw([
             .. Heroes.Select(
                 (hero, id) => prices[id].currencyType == CurrencyType.TICKET_SPIN && !hero.getUnlocked() ? 10 : 0

@@ -68,10 +68,7 @@ public sealed partial class CasinoView
             return;
 
         Reward.Coins(amount).Credit(Location);
-        DialogManager.Show(
-            DialogIndex.MessageDialog,
-            new MessageDialogParams { msg = Localization.Get("Spin.Won", amount) }
-        );
+        DialogManager.ShowMessage(Localization.Get("Spin.Won", amount));
     }
 
     void OnVideoClosed(bool isEarned)

@@ -16,13 +16,7 @@ public sealed class RatingDialog : PromptDialog
         Answer(sound: MenuSoundIndex.CHOOSE);
     }
 
-    public void OnNo() =>
-        Answer(() =>
-            DialogManager.Show(
-                DialogIndex.MessageDialog,
-                new MessageDialogParams { msg = Localization.Get("Dialog.Thanks") }
-            )
-        );
+    public void OnNo() => Answer(() => DialogManager.ShowMessage(Localization.Get("Dialog.Thanks")));
 
     protected override Widget Build()
     {
