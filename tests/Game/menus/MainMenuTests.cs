@@ -85,9 +85,22 @@ public sealed class MainMenuTests
         game.Tap("MenuView/Shop").Tap("TabChestCommon/Free").Until("PopupShowReward").Wait(1).CloseDialogs();
         Assert.Equal([false, true], Badges());
 
-        game.Tap("MenuView/Spin").Until("CasinoView").Tap("Spins/Free").Until(() => game.Dialog != DialogIndex.None);
+        game.Tap("MenuView/Spin").Until("CasinoView").Tap("Spins/Video").Until(() => game.Dialog != DialogIndex.None);
         game.CloseDialogs().Wait(1).Back().Until("MenuView").UntilSettled();
         Assert.False(Badges()[1]);
+    }
+
+    [Fact]
+    public void The_new_hero_sticker_goes_once_each_of_them_has_been_looked_at()
+    {
+        using var game = Player.AtMainMenu();
+        Assert.True(game.Sees("MenuView/Heroes/New"));
+
+        game.ShowRoster(11);
+        foreach (var hero in (int[])[12, 13, 14])
+            game.Until($"Hero{hero}/New").Tap($"Carousel/Hero{hero}").Wait(0.5);
+
+        Assert.False(game.Back().Until("MenuView").Sees("MenuView/Heroes/New"));
     }
 
     [Theory]

@@ -8,6 +8,7 @@ public sealed class ShopItem : Button
     readonly CardHero card = new(CardWidth);
     readonly Image halo = Kit.Surface(UiArt.RowGold).Stretch(-5).Hidden();
     readonly Image objLock = Kit.Icon(Icons.Lock, 42).Named("Lock");
+    readonly Widget newTag = Kit.Tag(Kit.Caption("Menu.New"), Tone.Green).Named("New").Scaled(0.75f);
     readonly Label txtSlot = Kit.Caption();
     readonly Widget slotMarker;
 
@@ -22,6 +23,7 @@ public sealed class ShopItem : Button
                 halo,
                 card,
                 objLock.At(Engine.Anchor.TopRight, 6, 6).Floating(),
+                newTag.At(Engine.Anchor.Center, 0, 4).Rotated(8).Floating(),
                 slotMarker.At(Engine.Anchor.TopRight, 10, 8).Floating()
             );
     }
@@ -32,7 +34,7 @@ public sealed class ShopItem : Button
     {
         card.OnShow(fighterIndex);
         card.Grey = objLock.Active = !ConfigDataManager.configHeroData.records[fighterIndex].getUnlocked();
-        halo.Active = isSelected;
+        (halo.Active, newTag.Active) = (isSelected, GameManager.I.IsNewHero(fighterIndex));
     }
 
     /// <param name="slot">The team slot that holds the hero, counted from 1; 0 for none.</param>

@@ -48,6 +48,8 @@ public sealed partial class ShopView : View
 
     public override void Refresh()
     {
+        if (Game.IsNewHero(Selected))
+            Game.OnDoneShowNewHero(Selected);
         foreach (var card in shopItems)
             card.OnShow(isSelected: card.fighterIndex == Selected);
         ShowHero();

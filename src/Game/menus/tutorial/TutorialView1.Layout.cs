@@ -50,7 +50,7 @@ public sealed partial class TutorialView1
                 Kit.Surface(UiArt.Panel),
                 Kit.Framed(new Image(Portraits.HeroBust(0)), Tone.Gold).Sized(104),
                 message.Wide(380),
-                skip.At(Engine.Anchor.TopRight, 12, 40).Floating().FadingIn(delay: 0.6f)
+                skip.At(Engine.Anchor.TopRight, -6, 24).Floating().FadingIn(delay: 0.6f)
             )
             .Pad((16, 20, 24, 16))
             .Floating()
