@@ -47,7 +47,6 @@ public sealed class BalanceTests
     public void A_combo_that_is_broken_off_and_begun_again_does_not_hold_the_enemy_for_ever(int stepsOfCombo)
     {
         using var game = new Bout(104).Begin(new()).Apart(22);
-        game.Hero.HP = game.Hero.MaxHP;
         var chained = game.Hero.atkComboState[..(stepsOfCombo - 1)];
 
         game.Until(
@@ -62,16 +61,19 @@ public sealed class BalanceTests
     }
 
     [Theory]
-    [InlineData(100, 0.25)]
-    [InlineData(120, 0.35)]
-    [InlineData(190, 0.3)]
-    public void An_ultra_in_answer_to_the_enemys_beam_meets_it_in_a_struggle(float gap, double reaction)
+    [InlineData(110, true)]
+    [InlineData(190, true)]
+    [InlineData(110, false)]
+    public void An_ultra_in_answer_to_the_enemys_beam_starts_a_struggle_that_only_pushing_wins(float gap, bool pushes)
     {
         using var game = Player.InFight(new() { Enemies = [1], IsEnemyPassive = true }).Apart(gap);
         game.Hero.KI = game.Enemy.KI = game.Hero.maxKI;
 
         game.Enemy.ChangeState(game.Enemy.ultimateMoveState);
+        game.Wait(0.28).Key(Key.I).Until(() => game.Hero.ultraMoveState.hitUltimateMove, seconds: 2).Wait(0.2);
+        while (game.Hero.isStrongSkill && game.Enemy.isStrongSkill)
+            (pushes ? game.Key(Key.J) : game).Wait(0.13);
 
-        game.Wait(reaction).Key(Key.I).Until(() => game.Hero.ultraMoveState.hitUltimateMove, seconds: 2);
+        Assert.Equal((pushes, !pushes), (game.Enemy.HP < game.Enemy.MaxHP, game.Hero.HP < game.Hero.MaxHP));
     }
 }

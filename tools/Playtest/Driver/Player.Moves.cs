@@ -51,7 +51,7 @@ public sealed partial class Player
     /// <summary>Brings the hero's sweeping beam down on a beam that the enemy has just fired.</summary>
     public Player IntoStruggle()
     {
-        Apart(200).Cast(Hero, "sweeping-beam", MoveRole.Ultra).Wait(0.24);
+        Apart(200).Cast(Hero, "sweeping-beam", MoveRole.Ultra).Wait(0.02);
         return Cast(Enemy, "torrent-beam", MoveRole.Ultra).Until(() => Hero.ultraMoveState.hitUltimateMove, seconds: 2);
     }
 }

@@ -70,8 +70,8 @@ public sealed class Duelist(int seed)
     {
         if (seen.Distance < PunchRange)
             keys.Tap(Keys.Attack);
-        else if (seen.InvitesStruggle is { } answer && (answer == Keys.Ultra ? seen.CanUltra : seen.CanUltimate))
-            keys.Tap(answer);
+        else if (seen is { InvitesStruggle: true, CanUltra: true })
+            keys.Tap(Keys.Ultra);
         else if (seen.CanDash && seen.Hero != StateID.BlockStateID && Chance(40))
             keys.Tap(Keys.Dash);
         else
@@ -80,9 +80,9 @@ public sealed class Duelist(int seed)
 
     void FollowUp(Glimpse seen)
     {
-        if (seen.CanUltra && Chance(50))
+        if (seen.CanUltra && Chance(20))
             keys.Tap(Keys.Ultra);
-        else if (seen.CanUltimate && Chance(25))
+        else if (seen.CanUltimate && Chance(30))
             keys.Tap(Keys.Ultimate);
         else if (seen.CanDash && seen.Hero != StateID.ChargeEnergyStateID && Chance(25))
             keys.Tap(Keys.Dash);

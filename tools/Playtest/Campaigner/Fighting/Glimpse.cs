@@ -2,7 +2,7 @@ namespace AethraClash.Playtest;
 
 /// <summary>What one frame of a fight shows: poses, the gap, the bars and the buttons. Nothing of the computer's mind.</summary>
 /// <param name="Gap">From the hero to the foe.</param>
-/// <param name="InvitesStruggle">The foe is winding up a move that one of the hero's can be pushed against.</param>
+/// <param name="InvitesStruggle">The foe is winding up a beam that the hero's ultra can push against.</param>
 /// <param name="Relief">The key of a member on the bench who should take over.</param>
 public readonly record struct Glimpse(
     bool IsFighting,
@@ -13,7 +13,7 @@ public readonly record struct Glimpse(
     bool CanUltimate,
     bool CanUltra,
     bool CanDash,
-    Key? InvitesStruggle,
+    bool InvitesStruggle,
     bool IsStruggle,
     Key? Relief
 )
@@ -38,35 +38,25 @@ public readonly record struct Glimpse(
             CanUltimate: !buttons.lockVorn.Enable && !buttons.coolDownVorn.Enable,
             CanUltra: !buttons.lockUltra.Enable && !buttons.coolDownUltra.Enable,
             CanDash: !buttons.lockFlash.Enable,
-            AnswerTo(foe, hero.currentPowerData),
-            IsStruggle: hero.ultraMoveState.hitUltimateMove || foe.ultraMoveState.hitUltimateMove,
+            FacesBeamWithSweep(foe, hero.currentPowerData),
+            IsStruggle: hero.ultraMoveState.hitUltimateMove,
             ReliefFor(hero)
         );
     }
 
     static bool IsCast(StateID state) => state is StateID.UltimateMoveStateID or StateID.UlTraMoveStateID;
 
-    static Key? AnswerTo(BaseCharacter foe, CharacterInfo own)
+    static bool FacesBeamWithSweep(BaseCharacter foe, CharacterInfo own)
     {
-        if (!IsCast(foe.stateID))
-            return null;
-
         var data = foe.currentPowerData;
-        var coming = MoveOf(foe.stateID == StateID.UlTraMoveStateID ? data.ultraMoveData : data.ultimateMoveData);
-        return Meet(coming, MoveOf(own.ultraMoveData)) ? Keys.Ultra
-            : Meet(coming, MoveOf(own.ultimateMoveData)) ? Keys.Ultimate
-            : null;
+        SpecialMoveData coming = foe.stateID == StateID.UlTraMoveStateID ? data.ultraMoveData : data.ultimateMoveData;
+        return IsCast(foe.stateID)
+            && MoveOf(coming)?.tag == BaseSkill.BeamTag
+            && MoveOf(own.ultraMoveData)?.@class == nameof(UltraBeamBrontal);
     }
 
     static MoveTemplate? MoveOf(SpecialMoveData cast) =>
         cast.projectile is { } move ? MoveTemplate.Named(move.prefab[MoveTemplate.PathPrefix.Length..]) : null;
-
-    static bool Meet(MoveTemplate? one, MoveTemplate? other) =>
-        (one, other)
-            is
-                ({ @class: nameof(UltraBeamBrontal) }, { tag: BaseSkill.BeamTag })
-                or
-                ({ tag: BaseSkill.BeamTag }, { @class: nameof(UltraBeamBrontal) });
 
     static Key? ReliefFor(PlayerControl hero)
     {
