@@ -19,7 +19,7 @@ public sealed class OpponentTests
             counter_atk_rate = 100,
             dash_counter_rate = 100,
         };
-        game.Enemy.KI = 20;
+        game.Enemy.KI = game.Enemy.currentPowerData.dashStateData.kiCost;
         game.Enemy.ChangeState(game.Enemy.chargeEnergyState);
 
         Assert.Equal(answer, game.Key(key).Enemy.stateID);

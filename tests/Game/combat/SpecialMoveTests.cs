@@ -96,7 +96,7 @@ public sealed class SpecialMoveTests
     {
         using var game = Player.InFight(Sparring).Apart(200);
 
-        game.Cast(game.Enemy, "sweeping-beam", MoveRole.Ultra).Wait(0.24);
+        game.Cast(game.Enemy, "sweeping-beam", MoveRole.Ultra).Wait(0.02);
         game.Cast(game.Hero, "torrent-beam", MoveRole.Ultra)
             .Until(() => game.Enemy.ultraMoveState.hitUltimateMove, seconds: 2);
         game.Until(() => !game.Hero.isStrongSkill, seconds: 3);
