@@ -59,7 +59,16 @@ public static class Scenes
         state.Root.Destroy();
         state.Current = index;
         state.Root = new Node("Scene");
-        build(state.Root);
+        try
+        {
+            build(state.Root);
+        }
+        catch (ContentException error)
+        {
+            // With the last scene gone and this one unbuilt, the player would face an empty window for good.
+            Runtime.Current.Fail(error.Message);
+            return;
+        }
         Runtime.Current.Root.Add(state.Root);
         state.Loaded?.Invoke(index);
     }

@@ -1,6 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace AethraClash.Game;
 
-/// <summary>Fetches short texts over HTTP, off the main thread, giving up on replies that are slow or huge.</summary>
+/// <summary>Fetches short texts over HTTP, giving up on replies that are slow or huge.</summary>
 static class WebText
 {
     static readonly HttpClient Client = new()
@@ -9,7 +11,9 @@ static class WebText
         MaxResponseContentBufferSize = 64 << 10,
     };
 
-    public static Task<string> Get(Uri address) => Task.Run(() => Client.GetStringAsync(address));
+    /// <summary>Call it off the main thread: setting the first connection up takes longer than a frame.</summary>
+    public static Task<string> Get(Uri address) => Client.GetStringAsync(address);
 
-    public static bool IsWebAddress(Uri? address) => address is { IsAbsoluteUri: true, Scheme: "http" or "https" };
+    public static bool IsWebAddress([NotNullWhen(true)] Uri? address) =>
+        address is { IsAbsoluteUri: true, Scheme: "http" or "https" };
 }

@@ -26,7 +26,13 @@ public sealed partial class BootGameManager
 
         if (MarkOnce(FirstRunKey) && !isTest)
             EnterTutorial();
-        else if (version_current < (int)Remote.GetDoubleValue(FirebaseRemote.RemoteKey.VersionCurrent))
+        else
+            CheckForUpdate();
+    }
+
+    void CheckForUpdate()
+    {
+        if (version_current < (int)Remote.GetDoubleValue(FirebaseRemote.RemoteKey.VersionCurrent))
             AskToUpdate(isRequired: (int)Remote.GetDoubleValue(FirebaseRemote.RemoteKey.LockUpdate) == 1);
         else
             EnterMainScene();

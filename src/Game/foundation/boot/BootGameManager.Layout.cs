@@ -9,6 +9,8 @@ public sealed partial class BootGameManager
         objFakeLoading = Kit.Bar(Tone.Gold, 38).Wide(500).At(Anchor.Bottom, 0, 48);
         txtVersion = Kit.Note().At(Anchor.BottomRight, -Theme.ScreenMargin, Theme.Gap);
         anim.Add("Ready", new Clip { Loops = true }.Opacity(txtLoading, (0, 1), (0.6f, 0.4f), (1.2f, 1)));
-        return new TitleArt().With(objFakeLoading, txtLoading, txtVersion);
+        // Start-up does not wait for it: it is reached only when a required update has barred the way.
+        btnPlay = Kit.TapArea("Play", CheckForUpdate).Hidden();
+        return new TitleArt().With(objFakeLoading, txtLoading, txtVersion, btnPlay);
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class BootGameManager : UIPage
     Label txtVersion = null!;
     Label txtLoading = null!;
     Widget objFakeLoading = null!;
+    Button btnPlay = null!;
     Routine? loadingText;
 
     /// <summary>Whether this run is a test build's, which lifts level gates and grants test amounts.</summary>
@@ -84,6 +85,7 @@ public sealed partial class BootGameManager : UIPage
         loadingText?.Stop();
         txtLoading.Localized("Other.TapToPlay", LocalizeMono.TypeText.ABC);
         anim.Play("Ready");
+        btnPlay.Active = true;
     }
 
     sealed class Flags

@@ -6,7 +6,7 @@ public static class DamagedSaveNotice
     public static void Show(string setAsidePath)
     {
         Log.Warning($"The save file could not be read. It was kept as {setAsidePath}.");
-        var root = Canvas.Create(nameof(DamagedSaveNotice), int.MaxValue).Root;
+        var root = Canvas.Create(nameof(DamagedSaveNotice), CanvasOrder.SaveNotice).Root;
         Scenes.Keep(root);
         var message = Kit.Body().Localized("Storage.DamagedSaveText", values: Path.GetFileName(setAsidePath));
         root.With(

@@ -11,4 +11,5 @@ public static class CanvasOrder
     public const int Dialogs = 4000;
     public const int Loading = 5000;
     public const int Ads = 6000;
+    public const int SaveNotice = 7000;
 }

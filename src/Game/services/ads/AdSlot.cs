@@ -8,7 +8,6 @@ sealed class AdSlot(Component owner, AdFormat format, string unitId, int maxRetr
     int failures;
     Routine? retry;
 
-    public string UnitId => unitId;
     public bool IsReady => OutsideServices.Current.Ads.IsReady(format);
 
     public void Request() => OutsideServices.Current.Ads.Load(format, unitId);

@@ -4,6 +4,9 @@ namespace AethraClash.Game;
 public sealed partial class AdsManager : SingletonMono<AdsManager>
 {
     public const string RemoveAdsKey = "OnBuyPackRemoveAds";
+    const string InterstitialAdUnitId = "interstitial";
+    const string RewardedAdUnitId = "rewarded";
+    const string AppOpenAdUnitId = "app-open";
     const int maxRetryAttempts = 6;
     const float AppOpenCoolDown = 15;
 
@@ -19,16 +22,15 @@ public sealed partial class AdsManager : SingletonMono<AdsManager>
 
     public AdsManager()
     {
-        rewarded = new(this, AdFormat.Rewarded, "rewarded");
-        interstitial = new(this, AdFormat.Interstitial, "interstitial", maxRetryAttempts);
-        appOpen = new(this, AdFormat.AppOpen, "app-open");
+        rewarded = new(this, AdFormat.Rewarded, RewardedAdUnitId);
+        interstitial = new(this, AdFormat.Interstitial, InterstitialAdUnitId, maxRetryAttempts);
+        appOpen = new(this, AdFormat.AppOpen, AppOpenAdUnitId);
     }
 
     public static AdsManager Instance => I;
 
     public bool isInitSdk { get; private set; }
     public bool HasInter => interstitial.IsReady;
-    public bool IsAppOpenAdReady => appOpen.IsReady;
 
     /// <summary>A developer's switch: videos pay at once and no interstitial shows.</summary>
     public bool TestAPK { get; set; }
@@ -39,11 +41,11 @@ public sealed partial class AdsManager : SingletonMono<AdsManager>
     static bool AdsAreRemoved => Preferences.Current.GetInt(RemoveAdsKey) == 1;
     static FirebaseAnalyticsManager Analytics => FirebaseAnalyticsManager.instance;
 
-    public string IdIS() => interstitial.UnitId;
+    public string IdIS() => InterstitialAdUnitId;
 
-    public string IdRW() => rewarded.UnitId;
+    public string IdRW() => RewardedAdUnitId;
 
-    public string IdAO() => appOpen.UnitId;
+    public string IdAO() => AppOpenAdUnitId;
 
     public bool IsVideoReady() => rewarded.IsReady;
 
@@ -104,7 +106,7 @@ public sealed partial class AdsManager : SingletonMono<AdsManager>
     {
         if (GameManager.I.GetTotalLevel() <= 0 || timeShowAOA > 0 || AdsAreRemoved)
             return;
-        if (!IsAppOpenAdReady)
+        if (!appOpen.IsReady)
         {
             Log.Warning("App Open ad is not ready yet");
             return;

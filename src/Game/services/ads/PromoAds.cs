@@ -5,7 +5,6 @@ public sealed class PromoAds : IAdService
 {
     const float SecondsToEarn = 3;
 
-    readonly HashSet<AdFormat> loaded = [];
     PromoCard? card;
     int cardsShown;
 
@@ -19,17 +18,13 @@ public sealed class PromoAds : IAdService
 
     public void Initialize(Action initialized) => initialized();
 
-    public void Load(AdFormat format, string unitId)
-    {
-        loaded.Add(format);
-        Notify(format, AdEventKind.Loaded);
-    }
+    public void Load(AdFormat format, string unitId) => Notify(format, AdEventKind.Loaded);
 
-    public bool IsReady(AdFormat format) => loaded.Contains(format) && !card.IsAlive();
+    // Never "still loading": the ladder takes a missing interstitial for a lost connection.
+    public bool IsReady(AdFormat format) => !card.IsAlive();
 
     public void Show(AdFormat format, string placement)
     {
-        loaded.Remove(format);
         card = PromoCard.Show(
             cardsShown++ + Time.WallClock.Minute,
             format == AdFormat.Rewarded ? SecondsToEarn : 0,

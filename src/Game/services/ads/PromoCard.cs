@@ -3,8 +3,6 @@ namespace AethraClash.Game;
 /// <summary>One of the game's own ads, shown over everything while the game below stands still.</summary>
 public sealed partial class PromoCard(int subject, float secondsToEarn, Action onEarned, Action onClosed) : Component
 {
-    const int FrontMost = int.MaxValue;
-
     float secondsWatched;
 
     bool IsCounting => secondsWatched < secondsToEarn;
@@ -13,7 +11,7 @@ public sealed partial class PromoCard(int subject, float secondsToEarn, Action o
     /// <param name="secondsToEarn">How long it must be watched for a reward; 0 when there is none.</param>
     public static PromoCard Show(int subject, float secondsToEarn, Action onEarned, Action onClosed)
     {
-        var root = Canvas.Create(nameof(PromoCard), FrontMost).Root;
+        var root = Canvas.Create(nameof(PromoCard), CanvasOrder.Ads).Root;
         Scenes.Keep(root);
         Runtime.Current.Foreground = root;
         return root.Attach(new PromoCard(subject, secondsToEarn, onEarned, onClosed));

@@ -48,27 +48,24 @@ public sealed class FlagManager : SingletonMono<FlagManager>
     public static IEnumerable<Wait> IE_GetMyCountryFlag(Action<string> OnComplete)
     {
         var host = OutsideServices.Current.Settings.CountryHost;
-        if (!WebText.IsWebAddress(host) || !(host!.IsLoopback || IsNetworkAvailable))
+        if (!WebText.IsWebAddress(host))
             yield break;
 
         Log.Info("GetCountryCode START");
-        var request = WebText.Get(new Uri(host, "/json"));
+        var request = Task.Run(() => AskForCountry(host));
         while (!request.IsCompleted)
             yield return Wait.NextFrame;
-        if (request.IsCompletedSuccessfully && ReadCountry(request.Result) is { Length: > 0 } country)
+        if (request.IsCompletedSuccessfully && request.Result is { Length: > 0 } country)
             OnComplete(country.ToLowerInvariant());
     }
 
-    static string? ReadCountry(string reply)
+    // Off the main thread as a whole: even asking the system about its network can take several frames.
+    static async Task<string?> AskForCountry(Uri host)
     {
-        try
-        {
-            return JsonSerializer.Deserialize<CountryInfo>(reply)?.country;
-        }
-        catch (JsonException)
-        {
+        if (!host.IsLoopback && !IsNetworkAvailable)
             return null;
-        }
+
+        return JsonSerializer.Deserialize<CountryInfo>(await WebText.Get(new(host, "/json")))?.country;
     }
 
     sealed record CountryInfo(string? country);

@@ -6,6 +6,9 @@ public sealed class PlayerInfo() : IStoredRecord
     public PlayerInfo(PlayerData row)
         : this(row.name, row.code.ToLowerInvariant(), 0) { }
 
+    public PlayerInfo(string name, int score)
+        : this() => (this.name, this.score) = (name, score);
+
     public PlayerInfo(string name, string code, int score)
         : this() => (this.name, this.code, this.score) = (name, code, score);
 

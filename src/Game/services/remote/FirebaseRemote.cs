@@ -39,6 +39,9 @@ public sealed partial class FirebaseRemote
             : fetch.IsFaulted ? "Fetch encountered an error."
             : "Fetch completed successfully!"
         );
+        if (fetch.Exception?.InnerException is { } cause)
+            Log.Warning($"The remote configuration could not be read: {cause.Message}");
+
         var (status, time) = Service.LastFetch;
         if (status == FetchStatus.Success)
             Service.Activate();

@@ -76,5 +76,7 @@ public sealed class StartUpTests
 
         game.Back().Wait(1);
         Assert.Equal(scene, Scenes.Current);
+        if (scene == SceneIndex.BootScene)
+            Assert.Equal(prompt, game.Tap("Play").Dialog);
     }
 }

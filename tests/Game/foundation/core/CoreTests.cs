@@ -75,6 +75,18 @@ public sealed class CoreTests : SaveTest
         Errors.Clear();
     }
 
+    [Fact]
+    public void A_scene_whose_content_is_missing_ends_the_game_too()
+    {
+        Scenes.Register(SceneIndex.BootScene, _ => Content.ReadJson<ConfigAI>("tables/Absent.json"));
+
+        Scenes.Load(SceneIndex.BootScene);
+        Runtime.Current.Step();
+
+        Assert.StartsWith("content/tables/Absent.json", Runtime.Current.Failure);
+        Errors.Clear();
+    }
+
     sealed class Manager : SingletonMono<Manager>;
 
     sealed record Row(int Key, char Name);
