@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace AethraClash.Playtest;
 
 /// <summary>
@@ -30,7 +32,7 @@ public sealed class Navigator(Player game)
         bool IsAtRest()
         {
             (var last, before) = (before, PointOf(path));
-            return Vector2.Distance(last ?? new(float.NaN), before ?? default) < 3 && before is not null;
+            return (before - last)?.Length() < 3;
         }
 
         Until(IsAtRest, within: path.Split('/')[0], what: path);
@@ -45,7 +47,7 @@ public sealed class Navigator(Player game)
         Func<bool> holds,
         string? within = null,
         string[]? answers = null,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(holds))] string what = ""
+        [CallerArgumentExpression(nameof(holds))] string what = ""
     )
     {
         for (double waited = 0; !holds(); waited += LookEvery)

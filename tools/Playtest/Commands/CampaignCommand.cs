@@ -39,6 +39,7 @@ sealed class CampaignCommand()
             // The run goes on through an error, so that all of them are counted.
             string[] errors = game.ErrorsDuring(() => player.Play());
             ReportRun(player, errors);
+            Report("warnings", game.Logged.Warnings.Count);
         }
         finally
         {
