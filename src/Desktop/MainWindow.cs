@@ -6,7 +6,7 @@ using Xna = Microsoft.Xna.Framework;
 namespace AethraClash.Desktop;
 
 /// <summary>The window: device events in, fixed steps, one drawn frame out.</summary>
-sealed class MainWindow : Xna.Game
+public sealed class MainWindow : Xna.Game
 {
     const int IconSide = 128;
 

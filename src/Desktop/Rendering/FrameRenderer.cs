@@ -23,6 +23,7 @@ public sealed class FrameRenderer : IDisposable
 
     public IPictureCache Pictures => cache;
     public int DrawCalls => batch.DrawCalls;
+    public int TextureCount => cache.TextureCount;
     public long TextureBytes => cache.Bytes;
     public int TilesPainted => cache.TilesPainted;
 

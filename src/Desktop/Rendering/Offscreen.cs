@@ -40,6 +40,8 @@ public sealed class Offscreen
                 Renderer.Draw(list, still: true);
                 Device.SetRenderTarget(null);
                 target!.GetData(shot.Pixels);
+                // Only this lets the device delete the textures that were disposed of.
+                Device.Present();
                 return shot;
             });
             Renderer.LogFailures();

@@ -18,6 +18,7 @@ sealed class PictureCache(GraphicsDevice device, RasterFiles? files) : IPictureC
 
     public long Frame { get; private set; }
     public long Bytes => store.Bytes;
+    public int TextureCount => store.Count;
     public int TilesPainted { get; private set; }
     public bool IsIdle => queue.Pending == 0;
     public Queue<(Picture Picture, Exception Cause)> Failures { get; } = [];

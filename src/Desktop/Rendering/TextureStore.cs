@@ -13,6 +13,7 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     int atlasCount;
 
     public long Bytes { get; private set; }
+    public int Count => pages.Count;
 
     public void Add(Tile tile, Raster raster, long frame)
     {

@@ -23,6 +23,18 @@ public sealed class FirstBattleTests
         Assert.Equal((false, -1), (TutorialScene.isTutorial, GameManager.I.player3));
     }
 
+    [Fact]
+    public void Killed_after_a_change_of_hero_it_leaves_no_locked_hero_in_the_team()
+    {
+        using var game = Player.Boot().FollowLessons();
+        game.Hero.SwitchChar(2);
+
+        game.KillAndRestart().UntilMainScene();
+
+        Assert.Equal((0, 7, -1), (GameManager.I.player, GameManager.I.player2, GameManager.I.player3));
+        Assert.True(ConfigDataManager.configHeroData.records[7].getUnlocked());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

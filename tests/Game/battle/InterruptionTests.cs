@@ -37,6 +37,34 @@ public sealed class InterruptionTests
         Assert.False(game.Sees("PopupRevive"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_pause_menu_and_the_revive_offer_are_never_up_together(bool isPausedFirst)
+    {
+        using var game = Player.InFight();
+        if (isPausedFirst)
+            InGameGUI.I.OnPause();
+        game.Hero.HP = 0;
+        InGameGUI.I.OnPause();
+
+        game.Wait(1);
+        Assert.Equal((isPausedFirst, !isPausedFirst), (game.Sees("PauseView"), game.Sees("PopupRevive")));
+        Assert.Equal(0, Time.Scale);
+        game.Back().Until("PopupRevive", seconds: 1);
+    }
+
+    [Fact]
+    public void A_result_does_not_follow_the_player_from_the_shop_to_the_lucky_spin()
+    {
+        using var game = Player.InFight(save: save => save.Cleared(30).SpinTickets(0));
+        game.Fell(game.Enemy).Tap(game.Until("PopupWin").Find("PopupWin/TopBar/Coins"));
+
+        game.Tap("TabCoins/Ticket").Tap("MessageWithOptionDialog/Option").UntilAt(ViewIndex.CasinoView);
+
+        Assert.False(game.Sees("PopupWin"));
+    }
+
     [Fact]
     public void A_ladder_match_goes_on_under_its_question()
     {

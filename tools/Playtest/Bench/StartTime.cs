@@ -30,11 +30,7 @@ static class StartTime
             "dotnet",
             [typeof(StartReport).Assembly.Location, "--data-dir", data, "--size", $"{size.X}x{size.Y}"]
         );
-        start.Environment["ALSOFT_DRIVERS"] = "null";
-        if (OperatingSystem.IsLinux())
-            start.Environment["SDL_VIDEODRIVER"] = "offscreen";
-
-        using var game = Process.Start(start)!;
+        using var game = Process.Start(Unseen.Prepare(start))!;
         try
         {
             for (var waited = Stopwatch.StartNew(); waited.Elapsed < GiveUpAfter && !game.WaitForExit(100); )

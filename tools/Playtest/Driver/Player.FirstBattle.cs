@@ -14,7 +14,7 @@ public sealed partial class Player
         {
             if (tries == MostTries)
                 throw new PlayException($"The lesson {lesson.TextKey} does not end.");
-            Hold(lesson.IsStick ? KeyTowardsEnemy() : Enum.Parse<Key>(lesson.KeyLegend), lesson.IsStick ? 0.1 : 0.25);
+            Hold(KeyFor(lesson), lesson.IsStick ? 0.1 : 0.25);
         }
         return this;
     }
@@ -30,6 +30,8 @@ public sealed partial class Player
 
     /// <summary>From a first start to the knock-out that ends the first battle.</summary>
     public Player PlayFirstBattle() => FollowLessons().Brawl();
+
+    internal Key KeyFor(Lesson lesson) => lesson.IsStick ? KeyTowardsEnemy() : Enum.Parse<Key>(lesson.KeyLegend);
 
     Key KeyTowardsEnemy()
     {

@@ -51,7 +51,7 @@ public sealed partial class Player
         return Step();
     }
 
-    static Vector2 Pixel(Vector2 point) => Vector2.Transform(point, Screen.ToPixels);
+    internal static Vector2 Pixel(Vector2 point) => Vector2.Transform(point, Screen.ToPixels);
 
     Vector2 Reach(string path) => Reach(() => WidgetSearch.Find(path), $"\"{path}\"");
 

@@ -154,5 +154,5 @@ public sealed partial class Player : IDisposable
             ? this
             : throw new PlayException($"The game logged an error: {string.Join('\n', Logged.TakeErrors().Distinct())}");
 
-    PlayException Stuck(string reason) => new($"{reason} On screen:\n{Tree()}");
+    internal PlayException Stuck(string reason) => new($"{reason} On screen:\n{Tree()}");
 }

@@ -25,6 +25,8 @@ public sealed class ScriptedAds : IAdService
     /// <summary>While false, no ad is ready and every load fails.</summary>
     public bool Available { get; set; } = true;
 
+    public bool IsShowing { get; private set; }
+
     public List<(AdFormat Format, string Placement)> Shown { get; } = [];
     public List<(AdFormat Format, double Time)> Loads { get; } = [];
 
@@ -49,6 +51,7 @@ public sealed class ScriptedAds : IAdService
             Notified?.Invoke(new(format, AdEventKind.DisplayFailed, "Scripted"));
             return;
         }
+        IsShowing = true;
         Notified?.Invoke(new(format, AdEventKind.Displayed));
         RevenuePaid?.Invoke(new("Playtest", "Scripted", "unit", $"{format}", 0.01));
         if (Outcome != AdOutcome.Stay)
@@ -59,6 +62,7 @@ public sealed class ScriptedAds : IAdService
     public void Finish(bool pay)
     {
         var format = Shown[^1].Format;
+        IsShowing = false;
         if (pay && format == AdFormat.Rewarded)
             Notified?.Invoke(new(format, AdEventKind.RewardReceived));
         Notified?.Invoke(new(format, AdEventKind.Hidden));

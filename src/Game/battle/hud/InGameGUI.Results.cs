@@ -5,9 +5,6 @@ namespace AethraClash.Game;
 // What a win or a loss counts for in each mode, and where it leads.
 public sealed partial class InGameGUI
 {
-    /// <summary>Given after the first battle.</summary>
-    const int FreeHero = 7;
-
     /// <summary>Offered for a video after the first level.</summary>
     const int VideoHero = 10;
 
@@ -79,7 +76,7 @@ public sealed partial class InGameGUI
             yield break;
 
         var offer = TutorialScene.isTutorial
-            ? PopupUnlockHeroByAds.Offer(FreeHero, isUnlockAds: false, Root)
+            ? PopupUnlockHeroByAds.Offer(GameManager.FreeHero, isUnlockAds: false, Root)
             : PopupUnlockHeroByAds.Offer(VideoHero, isUnlockAds: true, Root);
         while (offer.IsAlive())
             yield return Wait.NextFrame;

@@ -23,7 +23,8 @@ public sealed partial class InGameGUI : SingletonMono<InGameGUI>
 
     public void OnPause()
     {
-        if (TutorialScene.isTutorial)
+        // The button is within reach for a step or two before the revive offer, or the next screen, covers it.
+        if (TutorialScene.isTutorial || Time.Scale == 0 || ViewManager.I.IsSwitching)
             return;
 
         if (GameManager.I.gameMode != GameMode.PVP)

@@ -21,9 +21,13 @@ public sealed partial class GameManager
 
     void OnLevelFinishedLoading(int scene)
     {
+        if (scene is SceneIndex.MainScene or SceneIndex.Battle)
+            SettleFirstTeam();
         if (scene != SceneIndex.MainScene)
             return;
 
+        // The shop can lead away from a result that is still open.
+        Scenes.Find<ResultPopup>()?.Node.Active = false;
         ViewManager.SwitchView(defaultViewIndex, viewParams, GlobalGUI.I.loadMainMenu.HideBackground);
         viewParams = null;
     }

@@ -80,9 +80,7 @@ public sealed partial class BootGameManager
 
     static void EnterTutorial()
     {
-        var game = GameManager.I;
-        (game.player, game.gameMode) = (0, GameMode.VERSUS);
-        (game.npc, game.npc2, game.npc3) = (44, 0, 4);
+        GameManager.I.ArrangeFirstBattle();
         GlobalGUI.I.loadMainMenu.ShowBackground(SceneIndex.Tutorial);
     }
 

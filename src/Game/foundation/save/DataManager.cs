@@ -6,7 +6,7 @@ namespace AethraClash.Game;
 /// </summary>
 public sealed partial class DataManager : SingletonMono<DataManager>
 {
-    const string SaveKey = "SAVE_GAME_DATA";
+    public const string SaveKey = "SAVE_GAME_DATA";
 
     /// <summary>A text of this length or less is no record at all, rather than a damaged one.</summary>
     const int BlankLength = 10;
