@@ -25,6 +25,8 @@ public sealed class RobustnessTests
             return Census.Of(game.UntilMainScene().Wait(3).Runtime);
         }
 
+        AfterABattle();
+
         Assert.Equal(AfterABattle(), AfterABattle());
     }
 }

@@ -99,7 +99,7 @@ public abstract partial class BaseCharacter
     IEnumerable<Wait> Die()
     {
         // A blow can land in the very step of the pause, and the revive offer must not open over the pause menu.
-        while (Opponent.isStrongSkill || InGameManager.I.pause)
+        while (Opponent.isStrongSkill || InGameManager.I is { pause: true, isEndBattle: false })
             yield return Wait.NextFrame;
 
         // Leaving the current state may reset the camera and the time scale, so it comes before the verdict.
