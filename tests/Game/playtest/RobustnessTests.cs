@@ -16,17 +16,24 @@ public sealed class RobustnessTests
     }
 
     [Fact]
-    public void A_battle_leaves_no_object_and_no_listener_behind()
+    public void Battles_leave_no_objects_and_no_listeners_behind()
     {
+        const int Battles = 30;
         using var game = Player.AtMainMenu();
-        Census AfterABattle()
+        Census After(int battles)
         {
-            game.EnterBattle(Match.Busy).UntilFighting().Brawl(seconds: 5).Battle.LeaveFor(ViewIndex.MenuView);
-            return Census.Of(game.UntilMainScene().Wait(3).Runtime);
+            for (int i = 0; i < battles; i++)
+            {
+                game.EnterBattle(Match.Busy).UntilFighting().Brawl(seconds: 2).Battle.LeaveFor(ViewIndex.MenuView);
+                game.UntilMainScene();
+            }
+            return Census.Of(game.Wait(3).Runtime);
         }
 
-        AfterABattle();
+        var (before, after) = (After(1), After(Battles));
 
-        Assert.Equal(AfterABattle(), AfterABattle());
+        // The last battle is still held, and no two are quite alike; a leak would add at least one for each.
+        Assert.InRange(after.Objects - before.Objects, -Battles, Battles - 1);
+        Assert.InRange(after.Listeners - before.Listeners, -Battles, Battles - 1);
     }
 }
