@@ -53,3 +53,13 @@ build() {
     exit 1
   }
 }
+
+# Publishes a project into a folder, with any further options. It is compiled ahead of time where that compiler's
+# package can be had; elsewhere it only starts slower.
+publish() {
+  local command=(dotnet publish "$1" --output "$2" --verbosity quiet "${@:3}") output
+  "${command[@]}" &>/dev/null || output=$("${command[@]}" -p:PublishReadyToRun=false 2>&1) || {
+    echo "$output" >&2
+    exit 1
+  }
+}

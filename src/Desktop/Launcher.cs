@@ -40,6 +40,7 @@ static class Launcher
 
         // The save comes before the log and the cache: a second copy must be turned away before it touches anything.
         using var storage = SqliteStorage.Open(launch.DataDirectory);
+        GameProcess.Prepare();
         var log = new LogFile(Path.Combine(launch.DataDirectory, LogFile.Name));
         var options = new RuntimeOptions
         {

@@ -39,9 +39,9 @@ public sealed class MainWindow : Xna.Game
         };
         graphics.ApplyChanges();
 
-        var files = new RasterFiles(Path.Combine(options.DataDirectory!, "cache"));
+        var files = DiskCache.In(options.DataDirectory!);
         renderer = new(graphics.GraphicsDevice, files);
-        speakers = new(options.Logger);
+        speakers = new(options.Logger, files);
         runtime = new(options with { Device = device, Pictures = renderer.Pictures, Sound = speakers });
         events = new(Window);
         pacer = new(TimeProvider.System);
@@ -103,7 +103,7 @@ public sealed class MainWindow : Xna.Game
     {
         GraphicsDevice.Viewport = Letterbox.Inside(Window);
         runtime.Draw(frame);
-        renderer.Draw(frame);
+        renderer.Draw(frame, still: framesShown == 0);
         renderer.LogFailures();
     }
 

@@ -11,6 +11,9 @@ var data = new Option<string>("--data-dir")
 var verbose = new Option<bool>("--verbose") { Description = "Also log every click and key." };
 
 var command = new RootCommand("Aethra Clash, a fighting game.") { size, data, verbose };
+var bake = new Command("bake", "Synthesises the sounds into the game's folder; publishing runs it.") { Hidden = true };
+bake.SetAction(_ => SampleFiles.Bake());
+command.Add(bake);
 command.SetAction(arguments =>
     Launcher.Run(new(size.In(arguments), arguments.GetRequiredValue(data), arguments.GetValue(verbose)))
 );

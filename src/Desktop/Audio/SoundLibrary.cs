@@ -4,18 +4,23 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace AethraClash.Desktop;
 
-/// <summary>Opens the sound device and synthesises every clip for it, on a thread of its own.</summary>
+/// <summary>
+/// Opens the sound device and makes the clips for it, on a thread of its own. Short sounds are all made at once and
+/// kept. A piece of music takes megabytes, so it waits on disk and is loaded only while it plays.
+/// </summary>
 sealed class SoundLibrary : IDisposable
 {
     readonly ConcurrentDictionary<SoundClip, SoundEffect> ready = [];
+    readonly BlockingCollection<SoundClip> orders = [];
+    readonly HashSet<SoundClip> ordered = [];
     readonly Lock device = new();
     readonly ILogger logger;
-    volatile SoundClip? awaited;
+    readonly SampleFiles samples;
     volatile bool isDisposed;
 
-    public SoundLibrary(ILogger logger)
+    public SoundLibrary(ILogger logger, DiskCache files)
     {
-        this.logger = logger;
+        (this.logger, samples) = (logger, new(files));
         new Thread(Work)
         {
             Name = "Sound library",
@@ -27,9 +32,18 @@ sealed class SoundLibrary : IDisposable
     /// <summary>The clip if it is ready. If not, it is made next.</summary>
     public SoundEffect? Find(SoundClip clip)
     {
-        if (!ready.TryGetValue(clip, out var effect))
-            awaited = clip;
+        if (!ready.TryGetValue(clip, out var effect) && ordered.Add(clip))
+            orders.Add(clip);
         return effect;
+    }
+
+    /// <summary>Frees a clip that nothing plays any more.</summary>
+    public void Drop(SoundClip clip)
+    {
+        if (!ready.TryRemove(clip, out var effect))
+            return;
+        ordered.Remove(clip);
+        effect.Dispose();
     }
 
     public void Dispose()
@@ -37,6 +51,7 @@ sealed class SoundLibrary : IDisposable
         lock (device)
         {
             isDisposed = true;
+            orders.CompleteAdding();
             foreach (var effect in ready.Values)
                 effect.Dispose();
         }
@@ -46,24 +61,14 @@ sealed class SoundLibrary : IDisposable
     {
         if (!OpenDevice())
             return;
-        var pending = SoundClip.All().ToList();
-        while (pending.Count > 0 && !isDisposed)
+        foreach (var sound in SoundClip.All().Where(clip => !clip.IsMusic))
         {
-            var clip = pending.Find(candidate => candidate == awaited) ?? pending[0];
-            pending.Remove(clip);
-            try
-            {
-                Upload(clip, clip.Composition.Render().ToPcm());
-            }
-            catch (Exception exception)
-            {
-                logger.LogError(exception, "The sound {Clip} could not be made.", clip);
-            }
-
-            // A mixdown leaves tens of megabytes behind, which the next one should reuse rather than add to.
-            if (clip.IsMusic)
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            while (orders.TryTake(out var wanted))
+                Load(wanted);
+            Load(sound);
         }
+        foreach (var wanted in orders.GetConsumingEnumerable())
+            Load(wanted);
     }
 
     bool OpenDevice()
@@ -82,10 +87,20 @@ sealed class SoundLibrary : IDisposable
         }
     }
 
-    void Upload(SoundClip clip, byte[] pcm)
+    void Load(SoundClip clip)
     {
-        lock (device)
-            if (!isDisposed)
-                ready[clip] = new SoundEffect(pcm, StereoBuffer.Rate, AudioChannels.Stereo);
+        if (isDisposed || ready.ContainsKey(clip))
+            return;
+        try
+        {
+            var pcm = samples.Of(clip);
+            lock (device)
+                if (!isDisposed)
+                    ready[clip] = new SoundEffect(pcm, StereoBuffer.Rate, AudioChannels.Stereo);
+        }
+        catch (Exception exception)
+        {
+            logger.LogError(exception, "The sound {Clip} could not be made.", clip);
+        }
     }
 }

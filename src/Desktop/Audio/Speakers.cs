@@ -4,18 +4,19 @@ using Microsoft.Xna.Framework.Audio;
 namespace AethraClash.Desktop;
 
 /// <summary>Keeps the sound device doing what the game's sound sources say.</summary>
-public sealed class Speakers(ILogger logger) : ISoundOutput, IDisposable
+public sealed class Speakers(ILogger logger, DiskCache files) : ISoundOutput, IDisposable
 {
-    readonly SoundLibrary library = new(logger);
+    readonly SoundLibrary library = new(logger, files);
     readonly List<Voice> voices = [];
     readonly Dictionary<SoundClip, Stack<SoundEffectInstance>> spare = [];
 
     public void Start(SoundSource source)
     {
-        for (int i = voices.Count - 1; i >= 0; i--)
+        // Added first, so that music that starts over is not dropped in between.
+        voices.Add(new(source, source.Started!, null));
+        for (int i = voices.Count - 2; i >= 0; i--)
             if (voices[i].Source == source)
                 Release(i);
-        voices.Add(new(source, source.Started!, null));
     }
 
     /// <summary>Call once a frame, after the game's steps.</summary>
@@ -70,12 +71,23 @@ public sealed class Speakers(ILogger logger) : ISoundOutput, IDisposable
 
     void Release(int index)
     {
-        if (voices[index] is { Instance: { } instance, Clip: var clip })
-        {
-            instance.Stop();
-            Spare(clip).Push(instance);
-        }
+        var (_, clip, instance) = voices[index];
         voices.RemoveAt(index);
+        if (instance == null)
+            return;
+        instance.Stop();
+        Spare(clip).Push(instance);
+        if (clip.IsMusic)
+            DropIfSilent(clip);
+    }
+
+    void DropIfSilent(SoundClip music)
+    {
+        if (voices.Exists(voice => voice.Clip == music))
+            return;
+        while (Spare(music).TryPop(out var instance))
+            instance.Dispose();
+        library.Drop(music);
     }
 
     Stack<SoundEffectInstance> Spare(SoundClip clip) =>

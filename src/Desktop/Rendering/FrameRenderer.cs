@@ -5,15 +5,15 @@ namespace AethraClash.Desktop;
 /// <summary>Draws a draw list into the device's current target.</summary>
 public sealed class FrameRenderer : IDisposable
 {
-    /// <summary>How long the last frame stays up so that a new screen appears whole, rather than piece by piece.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(400);
+    /// <summary>How long a frame waits for a picture that has no stand-in, before it goes without.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(12);
 
     readonly GraphicsDevice device;
     readonly PictureCache cache;
     readonly TriangleBatch batch;
     readonly QuadCutter cutter;
 
-    public FrameRenderer(GraphicsDevice device, RasterFiles? files = null)
+    public FrameRenderer(GraphicsDevice device, DiskCache? files = null)
     {
         this.device = device;
         cache = new(device, files);
@@ -27,7 +27,7 @@ public sealed class FrameRenderer : IDisposable
     public long TextureBytes => cache.Bytes;
     public int TilesPainted => cache.TilesPainted;
 
-    /// <param name="still">For a screenshot: waits however long it takes to have every picture at its right scale.</param>
+    /// <param name="still">For a screenshot or the first frame: waits however long it takes to have every picture at its right scale.</param>
     public void Draw(DrawList list, bool still = false)
     {
         cache.BeginFrame(new(device.Viewport.Width, device.Viewport.Height));
@@ -35,8 +35,8 @@ public sealed class FrameRenderer : IDisposable
         do
         {
             batch.Clear();
-            foreach (ref readonly var quad in list.Quads)
-                cutter.Add(quad);
+            for (int i = 0; i < list.Quads.Length; i++)
+                cutter.Add(list.Quads[i], isHidden: i < list.HiddenCount);
         } while (cache.FillHoles(still ? TimeSpan.MaxValue : Patience));
 
         device.Clear(ClearOptions.Target, Microsoft.Xna.Framework.Color.Black, 0, 0);

@@ -38,10 +38,8 @@ public sealed class Offscreen
             {
                 Aim(game.ScreenSize);
                 Renderer.Draw(list, still: true);
-                Device.SetRenderTarget(null);
+                EndFrame();
                 target!.GetData(shot.Pixels);
-                // Only this lets the device delete the textures that were disposed of.
-                Device.Present();
                 return shot;
             });
             Renderer.LogFailures();
@@ -81,6 +79,13 @@ public sealed class Offscreen
 
     /// <summary>Returns once everything sent to the device has really been drawn.</summary>
     public void Finish() => Sdl.FinishDrawing();
+
+    /// <summary>Ends a frame as a window does. Only this frees the textures that were disposed of.</summary>
+    public void EndFrame()
+    {
+        Device.SetRenderTarget(null);
+        Device.Present();
+    }
 
     static GraphicsDevice OpenDevice()
     {

@@ -12,11 +12,14 @@ sealed class PaintQueue : IDisposable
     readonly BlockingCollection<Tile> ahead = [];
     readonly ConcurrentDictionary<Tile, bool> unclaimed = [];
     readonly BlockingCollection<Painted> finished = [];
+
+    /// <summary>Stops the painters from piling up pixels faster than frames take them.</summary>
+    readonly SemaphoreSlim roomForLarge = new(4);
     readonly CancellationTokenSource stop = new();
     readonly Thread[] workers;
-    readonly RasterFiles? files;
+    readonly DiskCache? files;
 
-    public PaintQueue(RasterFiles? files)
+    public PaintQueue(DiskCache? files)
     {
         this.files = files;
         int count = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
@@ -49,6 +52,8 @@ sealed class PaintQueue : IDisposable
         if (Pending == 0 || !finished.TryTake(out painted, waitMilliseconds))
             return false;
         Pending--;
+        if (IsLarge(painted))
+            roomForLarge.Release();
         return true;
     }
 
@@ -65,7 +70,7 @@ sealed class PaintQueue : IDisposable
         {
             while (BlockingCollection<Tile>.TakeFromAny([urgent, ahead], out var tile, stop.Token) >= 0)
                 if (unclaimed.TryRemove(tile!, out _))
-                    Produce(tile!);
+                    Deliver(Produce(tile!));
         }
         catch (OperationCanceledException)
         {
@@ -73,31 +78,34 @@ sealed class PaintQueue : IDisposable
         }
     }
 
-    void Produce(Tile tile)
+    Painted Produce(Tile tile)
     {
-        string? key;
-        Raster? raster;
-        bool wasSlow = false;
         try
         {
-            key = files == null ? null : KeyOf(tile);
-            raster = key == null ? null : files!.Read(key);
-            if (raster == null)
-            {
-                long start = Stopwatch.GetTimestamp();
-                raster = Rasteriser.Paint(tile);
-                wasSlow = Stopwatch.GetElapsedTime(start) > WorthKeeping;
-            }
+            string? key = files == null ? null : KeyOf(tile);
+            if (key != null && files!.Read(key, Raster.ReadTile) is { } kept)
+                return new(tile, kept);
+
+            long start = Stopwatch.GetTimestamp();
+            var raster = Rasteriser.Paint(tile);
+            if (key != null && Stopwatch.GetElapsedTime(start) > WorthKeeping)
+                files!.Write(key, raster.Write);
+            return new(tile, raster);
         }
         catch (Exception failure)
         {
-            finished.Add(new(tile, Raster.Empty, failure));
-            return;
+            return new(tile, Raster.Empty, failure);
         }
-        finished.Add(new(tile, raster));
-        if (wasSlow && key != null)
-            files!.Write(key, raster);
     }
+
+    void Deliver(Painted painted)
+    {
+        if (IsLarge(painted))
+            roomForLarge.Wait(stop.Token);
+        finished.Add(painted);
+    }
+
+    static bool IsLarge(Painted painted) => painted.Raster.Pixels.Length > 256 * 256;
 
     // The build is part of the key because some pictures are painted by code.
     static string? KeyOf(Tile tile) =>

@@ -5,10 +5,13 @@ using Microsoft.Xna.Framework.Graphics;
 namespace AethraClash.Desktop;
 
 /// <summary>Knows which tiles of which pictures are textures, and has the missing ones painted.</summary>
-sealed class PictureCache(GraphicsDevice device, RasterFiles? files) : IPictureCache, IDisposable
+sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCache, IDisposable
 {
     const int FramesBetweenSweeps = 600;
     const float LargestPreload = 4 << 20;
+
+    /// <summary>What a frame spends on turning painted tiles into textures; the rest wait for the next.</summary>
+    static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(5);
 
     readonly Dictionary<(Picture, bool Grey), CachedPicture> pictures = [];
     readonly PaintQueue queue = new(files);
@@ -28,9 +31,10 @@ sealed class PictureCache(GraphicsDevice device, RasterFiles? files) : IPictureC
         Frame++;
         canvasScale = Math.Min(screenSize.X / Screen.ReferenceSize.X, screenSize.Y / Screen.ReferenceSize.Y);
         awaited.Clear();
-        while (queue.TryTake(out var painted))
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < UploadTime && queue.TryTake(out var painted))
             Upload(painted);
-        store.Trim((56 << 20) + (long)(screenSize.X * screenSize.Y) * 32, Frame);
+        store.Trim((38 << 20) + (long)(screenSize.X * screenSize.Y) * 36, Frame);
         if (Frame % FramesBetweenSweeps == 0)
             foreach (var (key, picture) in pictures)
                 if (!picture.Sweep(Frame))
@@ -101,6 +105,7 @@ sealed class PictureCache(GraphicsDevice device, RasterFiles? files) : IPictureC
     {
         TilesPainted++;
         store.Add(painted.Tile, painted.Raster, Frame);
+        painted.Raster.Release();
         if (painted.Failure != null)
             Failures.Enqueue((painted.Tile.Sheet.Source.Picture, painted.Failure));
     }

@@ -12,6 +12,14 @@ static class Polygon
     public static Span<Vertex> CutToUv(ReadOnlySpan<Vertex> corners, Rect area, Span<Vertex> into) =>
         Cut(corners, area, firstAxis: 2, into);
 
+    public static Rect ScreenBounds(ReadOnlySpan<Vertex> corners)
+    {
+        var (min, max) = (corners[0].Position, corners[0].Position);
+        foreach (ref readonly var corner in corners)
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+        return new(min, max);
+    }
+
     public static Rect UvBounds(ReadOnlySpan<Vertex> corners)
     {
         var (min, max) = (corners[0].Uv, corners[0].Uv);

@@ -10,16 +10,17 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
     const float ScrollMargin = 120;
 
     DrawStyle style;
+    bool hidden;
     Matrix3x2? uvToScreen;
 
     /// <summary>Whether another scale of a picture may be shown while the right one is painted.</summary>
     public bool AllowsStandIns { get; set; }
 
-    public void Add(in Quad quad)
+    public void Add(in Quad quad, bool isHidden)
     {
         if (quad.Picture.Bounds.IsEmpty)
             return;
-        style = quad.Style;
+        (style, hidden) = (quad.Style, isHidden);
         var sheet = cache.SheetFor(quad.Picture, (style & DrawStyle.Grey) != 0, quad.Scale);
         var (a, b, c, d) = (quad.A, quad.B, quad.C, quad.D);
         var box = Rect.Enclosing(a.Position, b.Position, c.Position, d.Position);
@@ -74,6 +75,11 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
     {
         if (piece.IsEmpty)
             return;
+        if (hidden)
+        {
+            cache.Fetch(sheet, column, row);
+            return;
+        }
         if (!AllowsStandIns || sheet.Source.StandIn(sheet, Polygon.UvBounds(piece)) is not { } standIn)
         {
             cache.Await(cache.Fetch(sheet, column, row));
@@ -96,6 +102,7 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
     void Emit(ReadOnlySpan<Vertex> corners, Tile tile)
     {
         tile.Page?.LastUsed = cache.Frame;
-        batch.Add(corners, tile, style);
+        if (!hidden)
+            batch.Add(corners, tile, style);
     }
 }

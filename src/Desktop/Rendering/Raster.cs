@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace AethraClash.Desktop;
@@ -7,15 +9,47 @@ public sealed record Raster(int Left, int Top, int Width, int Height, uint[] Pix
 {
     const uint Alpha = 0xFF000000;
 
+    /// <summary>A screen's tiles are tens of megabytes, which would otherwise lie about until the next full collection.</summary>
+    static readonly ArrayPool<uint> Spare = ArrayPool<uint>.Create(Tile.TextureSide * Tile.TextureSide, 7);
+
     public static readonly Raster Empty = new(0, 0, 0, 0, []);
 
     public SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
+    /// <summary>The pixels in use: a borrowed array may be longer.</summary>
+    public Span<uint> Area => Pixels.AsSpan(0, Width * Height);
+
+    /// <summary>A clear raster no larger than a tile, to be given back with <see cref="Release"/>.</summary>
+    internal static Raster Borrow(int left, int top, int width, int height)
+    {
+        var raster = new Raster(left, top, width, height, Spare.Rent(width * height));
+        raster.Area.Clear();
+        return raster;
+    }
+
+    public static Raster? ReadTile(BinaryReader reader)
+    {
+        var (left, top, width, height) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
+        if (width is < 0 or > Tile.TextureSide || height is < 0 or > Tile.TextureSide)
+            return null;
+        var raster = Borrow(left, top, width, height);
+        reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(raster.Area));
+        return raster;
+    }
+
+    public void Write(BinaryWriter writer)
+    {
+        writer.Write(MemoryMarshal.AsBytes<int>([Left, Top, Width, Height]));
+        writer.Write(MemoryMarshal.AsBytes(Area));
+    }
+
+    internal void Release() => Spare.Return(Pixels);
+
     public Span<uint> Row(int y) => Pixels.AsSpan(y * Width, Width);
 
-    public bool IsOpaque() => !Pixels.AsSpan().ContainsAnyInRange(0u, Alpha - 1);
+    public bool IsOpaque() => !Area.ContainsAnyInRange(0u, Alpha - 1);
 
-    /// <summary>Cuts away the clear margins, leaving enough of them to filter against.</summary>
+    /// <summary>Cuts away the clear margins, leaving enough of them to filter against. The result takes over the pixels.</summary>
     public Raster Trim()
     {
         const int Kept = 2;
@@ -32,13 +66,13 @@ public sealed record Raster(int Left, int Top, int Width, int Height, uint[] Pix
             (top, bottom) = (Math.Min(top, y), y + 1);
         }
         if (right == 0)
-            return Empty;
+            return this with { Width = 0, Height = 0 };
 
         (left, top) = (Math.Max(0, left - Kept), Math.Max(0, top - Kept));
         var (width, height) = (Math.Min(Width, right + Kept) - left, Math.Min(Height, bottom + Kept) - top);
         if (width == Width && height == Height)
             return this;
-        var trimmed = new Raster(Left + left, Top + top, width, height, new uint[width * height]);
+        var trimmed = new Raster(Left + left, Top + top, width, height, Pixels);
         for (var y = 0; y < height; y++)
             Row(top + y).Slice(left, width).CopyTo(trimmed.Row(y));
         return trimmed;
@@ -46,7 +80,7 @@ public sealed record Raster(int Left, int Top, int Width, int Height, uint[] Pix
 
     public void TurnGrey()
     {
-        foreach (ref var pixel in Pixels.AsSpan())
+        foreach (ref var pixel in Area)
         {
             var light = ((pixel & 0xFF) * 77 + (pixel >> 8 & 0xFF) * 150 + (pixel >> 16 & 0xFF) * 29) >> 8;
             pixel = pixel & Alpha | light * 0x010101;

@@ -27,7 +27,7 @@ static class Rasteriser
         var (left, top) = (tile.Column * Tile.Side, tile.Row * Tile.Side);
         int width = Math.Min(Tile.Side, (int)sheet.Size.X - left) + 2;
         int height = Math.Min(Tile.Side, (int)sheet.Size.Y - top) + 2;
-        var raster = new Raster(left - 1, top - 1, width, height, new uint[width * height]);
+        var raster = Raster.Borrow(left - 1, top - 1, width, height);
 
         Fill(
             raster,

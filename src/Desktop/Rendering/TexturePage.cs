@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace AethraClash.Desktop;
 
 /// <summary>A texture that holds one large tile, or many small ones on shelves.</summary>
-sealed class TexturePage(GraphicsDevice device, int width, int height, bool isAtlas) : IDisposable
+sealed class TexturePage(GraphicsDevice device, int width, int height, Type? family) : IDisposable
 {
     readonly List<(int Top, int Height, int Used)> shelves = [];
     readonly List<Tile> tiles = [];
@@ -11,7 +11,8 @@ sealed class TexturePage(GraphicsDevice device, int width, int height, bool isAt
     public Texture2D Texture { get; } = new(device, width, height);
     public Vector2 Size => new(width, height);
     public int Bytes => width * height * 4;
-    public bool IsAtlas => isAtlas;
+    public Type? Family => family;
+    public bool IsAtlas => family != null;
     public long LastUsed { get; set; }
 
     public bool TryAdd(Tile tile, Raster raster)
@@ -26,7 +27,7 @@ sealed class TexturePage(GraphicsDevice device, int width, int height, bool isAt
             new(shelf.Used, shelf.Top, raster.Width, raster.Height),
             raster.Pixels,
             0,
-            raster.Pixels.Length
+            raster.Area.Length
         );
         tile.Settle(raster, this, new(shelf.Used, shelf.Top));
         tiles.Add(tile);

@@ -7,7 +7,6 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
 {
     const int AtlasSide = 1024;
     const int AtlasBytes = AtlasSide * AtlasSide * 4;
-    const int LargestInAtlas = 256;
 
     readonly List<TexturePage> pages = [];
     int atlasCount;
@@ -22,14 +21,15 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
             tile.Settle(raster, null, default);
             return;
         }
-        bool small = Math.Max(raster.Width, raster.Height) <= LargestInAtlas;
+        var family = FamilyOf(tile, raster);
+        bool small = family != null;
         for (int i = pages.Count - 1; small && !tile.IsReady && i >= 0; i--)
-            if (pages[i].IsAtlas)
+            if (pages[i].Family == family)
                 pages[i].TryAdd(tile, raster);
         if (!tile.IsReady)
         {
             pages.Add(
-                small ? new(device, AtlasSide, AtlasSide, true) : new(device, raster.Width, raster.Height, false)
+                small ? new(device, AtlasSide, AtlasSide, family) : new(device, raster.Width, raster.Height, family)
             );
             pages[^1].TryAdd(tile, raster);
             Bytes += pages[^1].Bytes;
@@ -48,6 +48,16 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     }
 
     public void Dispose() => pages.ForEach(page => page.Dispose());
+
+    // Pictures of one class are drawn together and fall out of use together. The smallest, most of them letters, are
+    // on every screen, and among larger ones would keep those from ever leaving.
+    static Type? FamilyOf(Tile tile, Raster raster) =>
+        Math.Max(raster.Width, raster.Height) switch
+        {
+            <= 64 => typeof(Picture),
+            <= 256 => tile.Sheet.Source.Picture.GetType(),
+            _ => null,
+        };
 
     TexturePage? Stalest(bool atlasOnly)
     {

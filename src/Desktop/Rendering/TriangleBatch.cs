@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace AethraClash.Desktop;
@@ -6,8 +7,11 @@ namespace AethraClash.Desktop;
 sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 {
     readonly SpriteEffect effect = new(device);
-    readonly List<Call> calls = [];
-    VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[8192];
+    readonly Overlaps overlaps = new();
+    readonly List<Call> calls = new(512);
+    readonly List<Shape> shapes = new(4096);
+    VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[16384];
+    VertexPositionColorTexture[] byCall = [];
     int count;
 
     public int DrawCalls => calls.Count;
@@ -15,6 +19,8 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     public void Clear()
     {
         calls.Clear();
+        shapes.Clear();
+        overlaps.Clear(new(device.Viewport.Width, device.Viewport.Height));
         count = 0;
     }
 
@@ -36,14 +42,15 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
             opaque &= previous.Color.A == 255;
         }
 
-        if (calls is [.., var last] && last.Texture == texture && last.IsOpaque == opaque)
-            calls[^1] = last with { End = count };
-        else
-            calls.Add(new(texture, opaque, start, count));
+        var (area, addsLight) = (Polygon.ScreenBounds(corners), (style & DrawStyle.Additive) != 0);
+        int call = Join(texture, opaque, overlaps.EarliestCall(area, addsLight), count - start);
+        overlaps.Note(area, addsLight, call);
+        shapes.Add(new(start, count - start, call));
     }
 
     public void Submit()
     {
+        SortByCall();
         device.RasterizerState = RasterizerState.CullNone;
         device.DepthStencilState = DepthStencilState.None;
         device.SamplerStates[0] = SamplerState.LinearClamp;
@@ -52,11 +59,36 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         {
             device.BlendState = call.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             device.Textures[0] = call.Texture;
-            device.DrawUserPrimitives(PrimitiveType.TriangleList, vertices, call.Start, (call.End - call.Start) / 3);
+            device.DrawUserPrimitives(PrimitiveType.TriangleList, byCall, call.End - call.Count, call.Count / 3);
         }
     }
 
     public void Dispose() => effect.Dispose();
+
+    int Join(Texture2D texture, bool opaque, int earliest, int vertexCount)
+    {
+        int index = earliest;
+        while (index < calls.Count && (calls[index].Texture != texture || calls[index].IsOpaque != opaque))
+            index++;
+        if (index == calls.Count)
+            calls.Add(new(texture, opaque));
+        CollectionsMarshal.AsSpan(calls)[index].Count += vertexCount;
+        return index;
+    }
+
+    void SortByCall()
+    {
+        if (byCall.Length < count)
+            byCall = new VertexPositionColorTexture[vertices.Length];
+        var all = CollectionsMarshal.AsSpan(calls);
+        for (int i = 0, start = 0; i < all.Length; start += all[i++].Count)
+            all[i].End = start;
+        foreach (var (start, length, call) in shapes)
+        {
+            vertices.AsSpan(start, length).CopyTo(byCall.AsSpan(all[call].End));
+            all[call].End += length;
+        }
+    }
 
     static VertexPositionColorTexture Convert(in Vertex vertex, Tile tile, DrawStyle style)
     {
@@ -74,5 +106,7 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         );
     }
 
-    readonly record struct Call(Texture2D Texture, bool IsOpaque, int Start, int End);
+    record struct Call(Texture2D Texture, bool IsOpaque, int Count = 0, int End = 0);
+
+    readonly record struct Shape(int Start, int Count, int Call);
 }

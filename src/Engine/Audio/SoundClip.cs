@@ -15,12 +15,13 @@ public sealed class SoundClip
     SoundClip(string name) => (Name, seconds) = (name, new(() => Composition.Seconds));
 
     public string Name { get; }
+    public string File => Folder + Name + Extension;
     public bool IsMusic => Name.StartsWith("music/", StringComparison.Ordinal);
     public float Seconds => seconds.Value;
 
     /// <summary>Read on first use, so that naming a clip costs nothing.</summary>
     public IComposition Composition =>
-        IsMusic ? Content.Json<Score>(Folder + Name + Extension) : Content.Json<Recipe>(Folder + Name + Extension);
+        IsMusic ? Content.Json<Score>(File) : Content.Json<Recipe>(File);
 
     public static SoundClip Named(string name) =>
         Content.Cached(

@@ -16,9 +16,16 @@ public sealed class DrawList
     /// <summary>The window pixels that may be drawn on.</summary>
     public Rect Clip { get; private set; }
 
+    /// <summary>How many of the first quads nobody can see. Their pictures are still made ready.</summary>
+    public int HiddenCount { get; private set; }
+
+    /// <summary>Promises that what is drawn next covers the whole screen.</summary>
+    public void HideAllSoFar() => HiddenCount = quads.Count;
+
     public void Reset(Vector2 screenSize)
     {
         quads.Clear();
+        HiddenCount = 0;
         outerClips.Clear();
         Clip = new(Vector2.Zero, screenSize);
     }

@@ -6,13 +6,7 @@ public static class Effects
     /// <summary>Each recipe is a template under this path: "Effects/hit-light", or "Effects/ki-impact:ice" in a palette.</summary>
     public const string Prefix = "Effects/";
 
-    public static void RegisterTemplates()
-    {
-        Templates.RegisterFamily(Prefix, FindTemplate);
-        // Reading a sprite takes milliseconds, which the first blow of a fight should not pay.
-        if (Runtime.Current.Options.Pictures != null)
-            Task.Run(LoadAll);
-    }
+    public static void RegisterTemplates() => Templates.RegisterFamily(Prefix, FindTemplate);
 
     /// <summary>Gives a node an effect that plays whenever the node is active.</summary>
     public static Effect AddEffect(this Node node, string name, string? palette = null) =>

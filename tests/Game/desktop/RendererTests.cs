@@ -40,6 +40,26 @@ public sealed class RendererTests
     }
 
     [OffscreenFact]
+    public void Gathering_shapes_by_texture_keeps_what_overlaps_in_order()
+    {
+        // Too large to share a texture.
+        var (red, blue) = (new Block(600, SKColors.Red), new Block(600, SKColors.Blue));
+        Image Stripe(Picture picture, float x, bool adds = false) =>
+            new Image(picture) { Additive = adds }.Sized(600).Shifted(x, 0);
+        using var game = Player.Bare(
+            Small,
+            () => Show(Stripe(red, -600), Stripe(blue, -400), Stripe(red, -200), Stripe(blue, 300, adds: true), Stripe(red, 700))
+        );
+
+        var middle = game.Capture().Row(180).ToArray();
+
+        Assert.Equal(
+            [0xFFFF0000, 0xFF0000FF, 0xFFFF00FF, 0xFFFF0000, 0xFF0000FF],
+            [middle[30], middle[200], middle[345], middle[450], middle[570]]
+        );
+    }
+
+    [OffscreenFact]
     public void A_picture_that_cannot_be_painted_is_logged_and_play_goes_on()
     {
         using var game = Player.Bare(Small, () => Show(new Image(new Block(50, null))));
@@ -70,15 +90,15 @@ public sealed class RendererTests
     public void A_damaged_cache_file_reads_as_absent()
     {
         var folder = Directory.CreateTempSubdirectory();
-        var files = new RasterFiles(folder.FullName);
-        files.Write("sky", new(-1, 509, 2, 2, [1, 2, 3, 4]));
-        var read = files.Read("sky")!;
+        var files = new DiskCache(folder.FullName);
+        files.Write("sky", new Raster(-1, 509, 2, 2, [1, 2, 3, 4]).Write);
+        var read = files.Read("sky", Raster.ReadTile)!;
         string path = folder.GetFiles().Single().FullName;
         File.WriteAllBytes(path, File.ReadAllBytes(path)[..12]);
 
         Assert.Equal((-1, 509), (read.Left, read.Top));
-        Assert.Equal([1u, 2, 3, 4], read.Pixels);
-        Assert.Null(files.Read("sky"));
+        Assert.Equal([1u, 2, 3, 4], read.Area.ToArray());
+        Assert.Null(files.Read("sky", Raster.ReadTile));
         folder.Delete(recursive: true);
     }
 

@@ -38,6 +38,7 @@ sealed record Measurement(double Frame, double Reference, double StepP99, double
             screen.Finish();
             double frame = Since(start);
             allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            screen.EndFrame();
             screen.Renderer.LogFailures();
             if (i < 0)
                 continue;

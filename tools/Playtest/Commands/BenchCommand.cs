@@ -1,5 +1,5 @@
 using System.CommandLine;
-using System.Diagnostics;
+using System.Globalization;
 
 namespace AethraClash.Playtest;
 
@@ -7,7 +7,7 @@ sealed class BenchCommand() : PlaytestCommand("Measures frame times, allocation,
 {
     readonly Option<string> only = new("--only")
     {
-        Description = "Only this scene, and not the start.",
+        Description = "Only this scene, and neither the start nor the tour.",
         HelpName = "NAME",
     };
     readonly List<string> overLimit = [];
@@ -16,6 +16,7 @@ sealed class BenchCommand() : PlaytestCommand("Measures frame times, allocation,
 
     protected override void Run(ParseResult arguments, Setup setup)
     {
+        GameProcess.Prepare();
         string? chosen = arguments.GetValue(only);
         var results = Discovery
             .All<BenchScene>()
@@ -28,11 +29,10 @@ sealed class BenchCommand() : PlaytestCommand("Measures frame times, allocation,
         Judge("step_p99_ms", results.Max(result => result.StepP99), limit: 1);
         Judge("bytes_per_frame", results.Max(result => result.BytesPerFrame), limit: 1024);
         Report("texture_mb", Offscreen.Shared.Renderer.TextureBytes >> 20);
-        Judge("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, limit: 400);
         if (chosen is null or "fight")
             Judge("headless_speedup", HeadlessSpeed.Measure(setup), least: 200);
         if (chosen == null)
-            Judge("start_s", StartTime.SecondStart(setup.Size), limit: 1.5);
+            MeasureFreshProcesses(setup);
         Report("over_limit", overLimit.Count == 0 ? "none" : string.Join(", ", overLimit));
     }
 
@@ -46,6 +46,20 @@ sealed class BenchCommand() : PlaytestCommand("Measures frame times, allocation,
         Report($"{scene.Name}_bytes_per_frame", result.BytesPerFrame);
         Report($"{scene.Name}_draw_calls", result.DrawCalls);
         return result;
+    }
+
+    void MeasureFreshProcesses(Setup setup)
+    {
+        var start = RealStart.Measure(setup.Size);
+        Judge("start_s", start.Seconds, limit: 1.5);
+        Report("first_battle_peak_mb", start.PeakMegabytes);
+
+        var tour = FreshProcess.FiguresOf("tour", setup);
+        double Figure(string name) => double.Parse(tour[name], CultureInfo.InvariantCulture);
+        Judge("worst_frame_ms", Figure("worst_frame_ms"), limit: 50);
+        foreach (var (name, value) in tour.Where(figure => figure.Key != "worst_frame_ms"))
+            Report(name, value);
+        Judge("peak_mb", Math.Max(start.PeakMegabytes, Figure("tour_peak_mb")), limit: 400);
     }
 
     void Judge(string name, double value, double limit = double.MaxValue, double least = 0)

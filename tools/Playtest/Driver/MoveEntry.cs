@@ -15,15 +15,7 @@ public sealed record MoveEntry(string Name, string Class, MoveRole Role, int? He
     public static List<MoveEntry> Find(params string[] names)
     {
         using var game = Player.AtMainMenu();
-        var carried = Enumerable
-            .Range(0, ConfigDataManager.configHeroData.records.Count())
-            .SelectMany(id => MovesOf(CharacterInfo.OfHero(id)).Select(move => move with { Hero = id }))
-            .Concat(
-                Enumerable
-                    .Range(0, ConfigDataManager.configFighterNPC.records.Count())
-                    .SelectMany(id => MovesOf(CharacterInfo.OfComputer(id)).Select(move => move with { Enemy = id }))
-            );
-        var all = carried
+        var all = Carried()
             .Concat(MoveTemplate.Names.Where(IsMove).Select(name => Entry(name, MoveRole.Blast)))
             .DistinctBy(move => move.Name)
             .ToList();
@@ -36,6 +28,17 @@ public sealed record MoveEntry(string Name, string Class, MoveRole Role, int? He
                 ),
             ];
     }
+
+    /// <summary>The moves that the running game's fighters carry, the heroes' first.</summary>
+    public static IEnumerable<MoveEntry> Carried() =>
+        Enumerable
+            .Range(0, ConfigDataManager.configHeroData.records.Count())
+            .SelectMany(id => MovesOf(CharacterInfo.OfHero(id)).Select(move => move with { Hero = id }))
+            .Concat(
+                Enumerable
+                    .Range(0, ConfigDataManager.configFighterNPC.records.Count())
+                    .SelectMany(id => MovesOf(CharacterInfo.OfComputer(id)).Select(move => move with { Enemy = id }))
+            ).DistinctBy(move => move.Name);
 
     static bool IsMove(string name) => Templates.Build(MoveTemplate.PathPrefix + name).Get<BaseSkill>() is not null;
 

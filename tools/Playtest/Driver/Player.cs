@@ -58,6 +58,7 @@ public sealed partial class Player : IDisposable
         {
             Clock.Advance(StepSeconds);
             Runtime.Step();
+            Setup.AfterStep?.Invoke(Runtime);
             FailOnErrors();
         }
         return this;

@@ -32,6 +32,9 @@ public sealed record Setup
     /// <summary>Values of the remote configuration, in place of the built-in ones.</summary>
     public Dictionary<string, string>? Remote { get; init; }
 
+    /// <summary>Called after every step, to do what a window would.</summary>
+    public Action<Runtime>? AfterStep { get; init; }
+
     /// <summary>Changes the runtime's options last of all, to hand in a fake device or another system language.</summary>
     public Func<RuntimeOptions, RuntimeOptions> Options { get; init; } = options => options;
 }

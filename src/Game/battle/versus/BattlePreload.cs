@@ -12,6 +12,9 @@ public sealed class BattlePreload : Component
     /// <summary>Canvas units for each unit of a fighter's parts, with the camera close.</summary>
     const float PartScale = 0.55f;
 
+    /// <summary>Effects come in all sizes, and a coarse copy stands in for the few frames until the right one is painted.</summary>
+    const float SpriteScale = 0.5f;
+
     public static Widget Create() =>
         new Widget().Named(nameof(BattlePreload)).With(new Canvas { Order = BehindEverything }, new BattlePreload());
 
@@ -27,7 +30,7 @@ public sealed class BattlePreload : Component
     static void Rehearse(Widget canvas, BaseCharInfo[] cast)
     {
         foreach (var sprite in Effects.LoadAll())
-            Pictures.Preload(sprite);
+            Pictures.Preload(sprite, SpriteScale);
         canvas.With(cast.SelectMany(Rehearse)).With(Hud()).With(new Image(Theme.Ink).Stretch());
     }
 

@@ -1,16 +1,21 @@
 using System.IO.Compression;
-using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 
 namespace AethraClash.Desktop;
 
-/// <summary>Keeps rasters that were slow to paint on disk. Whatever goes wrong here only costs painting them again.</summary>
-public sealed class RasterFiles(string folder)
+/// <summary>Keeps on disk what was slow to paint or to synthesise. Whatever goes wrong here only costs making it again.</summary>
+public sealed class DiskCache(string folder)
 {
-    const long MaxBytes = 200 << 20;
+    const long MaxBytes = 250 << 20;
 
-    public Raster? Read(string key)
+    public static DiskCache In(string dataDirectory) => new(Path.Combine(dataDirectory, "cache"));
+
+    public bool Has(string key) => File.Exists(PathOf(key));
+
+    /// <summary>What was written under a key; none if nothing was, or the file is damaged.</summary>
+    public T? Read<T>(string key, Func<BinaryReader, T?> read)
+        where T : class
     {
         var path = PathOf(key);
         if (!File.Exists(path))
@@ -18,18 +23,9 @@ public sealed class RasterFiles(string folder)
         try
         {
             using var reader = new BinaryReader(new ZLibStream(File.OpenRead(path), CompressionMode.Decompress));
-            var (left, top, width, height) = (
-                reader.ReadInt32(),
-                reader.ReadInt32(),
-                reader.ReadInt32(),
-                reader.ReadInt32()
-            );
-            if (width is < 0 or > Tile.TextureSide || height is < 0 or > Tile.TextureSide)
-                return null;
-            var raster = new Raster(left, top, width, height, new uint[width * height]);
-            reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(raster.Pixels.AsSpan()));
+            var content = read(reader);
             // Reading past the end is what verifies the checksum.
-            return reader.BaseStream.ReadByte() < 0 ? raster : null;
+            return reader.BaseStream.ReadByte() < 0 ? content : null;
         }
         catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
         {
@@ -37,16 +33,13 @@ public sealed class RasterFiles(string folder)
         }
     }
 
-    public void Write(string key, Raster raster) =>
+    public void Write(string key, Action<BinaryWriter> write) =>
         Attempt(() =>
         {
             Directory.CreateDirectory(folder);
             var draft = Path.Combine(folder, Path.GetRandomFileName());
             using (var writer = new BinaryWriter(new ZLibStream(File.Create(draft), CompressionLevel.Fastest)))
-            {
-                writer.Write(MemoryMarshal.AsBytes<int>([raster.Left, raster.Top, raster.Width, raster.Height]));
-                writer.Write(MemoryMarshal.AsBytes(raster.Pixels.AsSpan()));
-            }
+                write(writer);
             File.Move(draft, PathOf(key), overwrite: true);
         });
 

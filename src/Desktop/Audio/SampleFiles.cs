@@ -1,0 +1,54 @@
+namespace AethraClash.Desktop;
+
+/// <summary>
+/// The samples of clips. Publishing bakes them into a folder beside the game, since synthesising the music takes seconds
+/// and tens of megabytes. Any other build makes a clip when it first plays, and keeps it in the player's cache.
+/// </summary>
+sealed class SampleFiles(DiskCache files)
+{
+    const int LongestClip = 64 << 20;
+
+    static readonly string BakedFolder = Path.Combine(AppContext.BaseDirectory, "samples");
+    static readonly DiskCache Baked = new(BakedFolder);
+
+    // A clip depends on the synthesiser and on the instruments as much as on its own file.
+    static readonly Lazy<string> Studio = new(() =>
+        typeof(SoundClip).Module.ModuleVersionId + string.Concat(Content.List("sounds/instruments").Select(Content.ReadText))
+    );
+
+    public static void Bake()
+    {
+        if (SoundClip.All().All(clip => Baked.Has(KeyOf(clip))))
+            return;
+        if (Directory.Exists(BakedFolder))
+            Directory.Delete(BakedFolder, recursive: true);
+        Parallel.ForEach(SoundClip.All(), clip => Synthesise(clip, Baked));
+    }
+
+    public byte[] Of(SoundClip clip) => Baked.Read(KeyOf(clip), Read) ?? files.Read(KeyOf(clip), Read) ?? Synthesise(clip, files);
+
+    static string KeyOf(SoundClip clip) => Studio.Value + Content.ReadText(clip.File);
+
+    static byte[] Synthesise(SoundClip clip, DiskCache keptIn)
+    {
+        var pcm = clip.Composition.Render().ToPcm();
+        keptIn.Write(
+            KeyOf(clip),
+            writer =>
+            {
+                writer.Write(pcm.Length);
+                writer.Write(pcm);
+            }
+        );
+        return pcm;
+    }
+
+    static byte[]? Read(BinaryReader reader)
+    {
+        if (reader.ReadInt32() is not (> 0 and < LongestClip and var length))
+            return null;
+        var pcm = new byte[length];
+        reader.BaseStream.ReadExactly(pcm);
+        return pcm;
+    }
+}

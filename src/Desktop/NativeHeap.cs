@@ -1,0 +1,29 @@
+using System.Runtime.InteropServices;
+
+namespace AethraClash.Desktop;
+
+/// <summary>
+/// Has the C library on Linux give large blocks back to the system when they are freed. By itself it stops doing so
+/// after the first, and textures that come and go leave a heap twice their size.
+/// </summary>
+static class NativeHeap
+{
+    const int TrimThreshold = -1;
+    const int MapThreshold = -3;
+    const int MostArenas = -8;
+
+    public static unsafe void KeepLean()
+    {
+        if (
+            !OperatingSystem.IsLinux()
+            || !NativeLibrary.TryLoad("libc.so.6", out nint library)
+            || !NativeLibrary.TryGetExport(library, "mallopt", out nint export)
+        )
+            return;
+        var tune = (delegate* unmanaged<int, int, int>)export;
+        tune(MapThreshold, 128 << 10);
+        // A software renderer takes and frees megabytes of small blocks in every frame: those had better stay.
+        tune(TrimThreshold, 32 << 20);
+        tune(MostArenas, 1);
+    }
+}
