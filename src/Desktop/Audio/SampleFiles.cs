@@ -13,7 +13,8 @@ sealed class SampleFiles(DiskCache files)
 
     // A clip depends on the synthesiser and on the instruments as much as on its own file.
     static readonly Lazy<string> Studio = new(() =>
-        typeof(SoundClip).Module.ModuleVersionId + string.Concat(Content.List("sounds/instruments").Select(Content.ReadText))
+        typeof(SoundClip).Module.ModuleVersionId
+        + string.Concat(Content.List("sounds/instruments").Select(Content.ReadText))
     );
 
     public static void Bake()
@@ -25,7 +26,8 @@ sealed class SampleFiles(DiskCache files)
         Parallel.ForEach(SoundClip.All(), clip => Synthesise(clip, Baked));
     }
 
-    public byte[] Of(SoundClip clip) => Baked.Read(KeyOf(clip), Read) ?? files.Read(KeyOf(clip), Read) ?? Synthesise(clip, files);
+    public byte[] Of(SoundClip clip) =>
+        Baked.Read(KeyOf(clip), Read) ?? files.Read(KeyOf(clip), Read) ?? Synthesise(clip, files);
 
     static string KeyOf(SoundClip clip) => Studio.Value + Content.ReadText(clip.File);
 

@@ -49,6 +49,11 @@ sealed class Overlaps
     {
         var (min, max) = (area.Min * cellsPerPixel, area.Max * cellsPerPixel);
         var (left, right) = (Math.Clamp((int)min.X, 0, Columns - 1), Math.Clamp((int)max.X, 0, Columns - 1));
-        return (left, Math.Clamp((int)min.Y, 0, Rows - 1), Math.Max(0, right - left + 1), Math.Clamp((int)max.Y, 0, Rows - 1));
+        return (
+            left,
+            Math.Clamp((int)min.Y, 0, Rows - 1),
+            Math.Max(0, right - left + 1),
+            Math.Clamp((int)max.Y, 0, Rows - 1)
+        );
     }
 }

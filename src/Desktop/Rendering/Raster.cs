@@ -29,7 +29,12 @@ public sealed record Raster(int Left, int Top, int Width, int Height, uint[] Pix
 
     public static Raster? ReadTile(BinaryReader reader)
     {
-        var (left, top, width, height) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
+        var (left, top, width, height) = (
+            reader.ReadInt32(),
+            reader.ReadInt32(),
+            reader.ReadInt32(),
+            reader.ReadInt32()
+        );
         if (width is < 0 or > Tile.TextureSide || height is < 0 or > Tile.TextureSide)
             return null;
         var raster = Borrow(left, top, width, height);

@@ -20,8 +20,7 @@ public sealed class SoundClip
     public float Seconds => seconds.Value;
 
     /// <summary>Read on first use, so that naming a clip costs nothing.</summary>
-    public IComposition Composition =>
-        IsMusic ? Content.Json<Score>(File) : Content.Json<Recipe>(File);
+    public IComposition Composition => IsMusic ? Content.Json<Score>(File) : Content.Json<Recipe>(File);
 
     public static SoundClip Named(string name) =>
         Content.Cached(

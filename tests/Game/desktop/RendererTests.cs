@@ -45,10 +45,19 @@ public sealed class RendererTests
         // Too large to share a texture.
         var (red, blue) = (new Block(600, SKColors.Red), new Block(600, SKColors.Blue));
         Image Stripe(Picture picture, float x, bool adds = false) =>
-            new Image(picture) { Additive = adds }.Sized(600).Shifted(x, 0);
+            new Image(picture) { Additive = adds }
+                .Sized(600)
+                .Shifted(x, 0);
         using var game = Player.Bare(
             Small,
-            () => Show(Stripe(red, -600), Stripe(blue, -400), Stripe(red, -200), Stripe(blue, 300, adds: true), Stripe(red, 700))
+            () =>
+                Show(
+                    Stripe(red, -600),
+                    Stripe(blue, -400),
+                    Stripe(red, -200),
+                    Stripe(blue, 300, adds: true),
+                    Stripe(red, 700)
+                )
         );
 
         var middle = game.Capture().Row(180).ToArray();

@@ -13,10 +13,15 @@ static class FreshProcess
     public static OrderedDictionary<string, string> FiguresOf(string command, Setup setup)
     {
         string[] language = setup.Language is { } name ? ["--language", name] : [];
-        var start = Of(typeof(FreshProcess), [command, "--seed", $"{setup.Seed}", "--size", $"{setup.Size.X}x{setup.Size.Y}", .. language]);
+        var start = Of(
+            typeof(FreshProcess),
+            [command, "--seed", $"{setup.Seed}", "--size", $"{setup.Size.X}x{setup.Size.Y}", .. language]
+        );
         start.RedirectStandardOutput = true;
         using var process = Process.Start(start)!;
-        var lines = process.StandardOutput.ReadToEnd().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        var lines = process
+            .StandardOutput.ReadToEnd()
+            .Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
         process.WaitForExit();
         return process.ExitCode == 0
             ? new(lines.Select(line => line.Split(": ", 2)).Select(words => KeyValuePair.Create(words[0], words[1])))

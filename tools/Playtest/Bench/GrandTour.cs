@@ -86,14 +86,22 @@ static class GrandTour
         foreach (var (fight, team) in teams.Index())
         {
             yield return $"stage {fight * 2}";
-            new Match { Heroes = team, Map = fight * 2, Enemies = [90 + fight] }.Arrange(new());
+            new Match
+            {
+                Heroes = team,
+                Map = fight * 2,
+                Enemies = [90 + fight],
+            }.Arrange(new());
             ViewManager.SwitchView(ViewIndex.PrepareFightView);
             game.Until(() => Scenes.Current == SceneIndex.Battle).UntilFighting();
             game.Enemy.aiControl.aiParam = Match.PassiveAi;
             foreach (var (seat, hero) in team.Index())
             {
                 yield return $"{FighterLook.Heroes[hero].Name} in a fight";
-                foreach (var state in (BasicState[])[game.Hero.normalMoveState, game.Hero.ultimateMoveState, game.Hero.ultraMoveState])
+                foreach (
+                    var state in (BasicState[])
+                        [game.Hero.normalMoveState, game.Hero.ultimateMoveState, game.Hero.ultraMoveState]
+                )
                     Watch(game, () => game.Hero.ChangeState(state));
                 if (seat < team.Length - 1)
                     game.Key(seat == 0 ? Key.Q : Key.R).Until(() => game.Hero.currentChar == seat + 1).UntilFighting();

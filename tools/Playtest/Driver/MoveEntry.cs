@@ -38,7 +38,8 @@ public sealed record MoveEntry(string Name, string Class, MoveRole Role, int? He
                 Enumerable
                     .Range(0, ConfigDataManager.configFighterNPC.records.Count())
                     .SelectMany(id => MovesOf(CharacterInfo.OfComputer(id)).Select(move => move with { Enemy = id }))
-            ).DistinctBy(move => move.Name);
+            )
+            .DistinctBy(move => move.Name);
 
     static bool IsMove(string name) => Templates.Build(MoveTemplate.PathPrefix + name).Get<BaseSkill>() is not null;
 
