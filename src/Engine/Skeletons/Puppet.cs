@@ -30,7 +30,7 @@ sealed class Puppet(Rig rig)
         (blendSeconds, blended) = (seconds, 0);
     }
 
-    public ReadOnlySpan<Bone> Pose(Animation? animation, float time)
+    public ReadOnlySpan<Bone> Pose(Animation? animation, float time, float aloft)
     {
         if (animation == null)
             rig.Rest.CopyTo(pose, 0);
@@ -43,7 +43,7 @@ sealed class Puppet(Rig rig)
         sincePosed = 0;
         rig.Mix(echo, pose, caughtUp, echo);
         rig.Mix(lateEcho, echo, caughtUp, lateEcho);
-        rig.Place(new(pose, echo, lateEcho, clock), bones);
+        rig.Place(new(pose, echo, lateEcho, clock, aloft), bones);
         return bones;
     }
 }

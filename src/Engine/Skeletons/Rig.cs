@@ -9,7 +9,8 @@ public readonly record struct Bone(Matrix3x2 Transform, float Opacity = 1, int V
 public readonly record struct Slot(int Bone, Color Tint, bool Bends = false, DrawStyle Style = default);
 
 /// <summary>A pose and two echoes that follow it ever more lazily, for whatever should trail behind.</summary>
-public readonly record struct PoseTrail(float[] Pose, float[] Echo, float[] LateEcho, float Clock);
+/// <param name="Aloft">See <see cref="Skeleton.Aloft"/>.</param>
+public readonly record struct PoseTrail(float[] Pose, float[] Echo, float[] LateEcho, float Clock, float Aloft = 0);
 
 /// <summary>Turns the numbers of a pose into placed bones. It holds no state, so any number of skeletons share one.</summary>
 public abstract class Rig

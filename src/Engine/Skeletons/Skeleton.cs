@@ -31,6 +31,9 @@ public sealed class Skeleton : IVisual
     public Skin? Skin { get; private set; }
     public float TimeScale { get; set; } = 1;
 
+    /// <summary>From 0 on the floor to 1 in the air, where the rig may let planted feet hang.</summary>
+    public float Aloft { get; set; }
+
     /// <summary>The animation that plays, or that has ended and holds its last pose.</summary>
     public string? Current => playing?.Name;
 
@@ -98,7 +101,7 @@ public sealed class Skeleton : IVisual
         if (Data == null || Skin == null)
             return;
         puppet ??= new(Data.Rig);
-        SkinDrawing.Draw(list, Data.Rig, Skin, puppet.Pose(playing, time), transform, tint, style);
+        SkinDrawing.Draw(list, Data.Rig, Skin, puppet.Pose(playing, time, Aloft), transform, tint, style);
     }
 
     void Run(Animation animation, float seconds)

@@ -30,7 +30,12 @@ public static class FighterSkeletons
 
     static SkeletonData Make(FighterLook look)
     {
-        var rig = new FighterRig(BodyBuild.All[look.Build], look.Scale, FighterAnimations.Pose(look.Stance));
+        var rig = new FighterRig(
+            BodyBuild.All[look.Build],
+            look.Scale,
+            FighterAnimations.Pose(look.Stance),
+            look.Hafted
+        );
         return new($"{look.Id}", rig, look.MakeSkins(), FighterAnimations.For(look.Stance));
     }
 }

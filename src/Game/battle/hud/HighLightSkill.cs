@@ -6,7 +6,7 @@ public sealed class HighLightSkill : Widget
     public const float BustSize = 440;
 
     const string Sweep = "Sweep";
-    const float Gathered = 0.72f;
+    const float Gathered = 0.56f;
 
     readonly Effect playerBand = new("ui/cut-in-player");
     readonly Effect enemyBand = new("ui/cut-in-enemy");

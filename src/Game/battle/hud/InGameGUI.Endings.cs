@@ -80,6 +80,9 @@ public sealed partial class InGameGUI
         LookAt(isPlayer: !isPlayerWin);
         yield return Wait.Seconds(ShotSeconds);
         LookAt(isPlayer: isPlayerWin);
+        BaseCharacter winner = isPlayerWin ? InGameManager.I.playerP1 : InGameManager.I.npcP2;
+        if (winner.currentState is WinState)
+            winner.PlayAnimation(AnimationIndex.VICTORY);
         yield return Wait.Seconds(ShotSeconds);
         HideAll();
         p1Hub.Active = p2Hub.Active = false;

@@ -54,6 +54,8 @@ public sealed partial class InGameGUI
             .PoppingIn()
             .Hidden();
         var pauseSeat = new Widget(menuBtn).Sized(116, 108).At(Anchor.Top);
+        foreach (var cover in new Widget[] { tfControl, p1Hub, p2Hub, pauseSeat })
+            cover.Attach(new SeeThrough());
         var luckyCard = new PopupLuckyCard();
         luckyCard.HeroWon += ListIDHeroRW.Add;
         tfAllUI = [tfControl, pauseSeat, p1Hub.Bench, p2Hub.Bench];

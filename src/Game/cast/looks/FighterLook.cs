@@ -25,6 +25,9 @@ public sealed record FighterLook : Outfit
     public string Stance { get; init; } = "guard";
     public float Scale { get; init; } = 1;
 
+    /// <summary>Its weapon is swung by a haft; otherwise it stays in line with the forearm.</summary>
+    public bool Hafted { get; init; } = true;
+
     /// <summary>The folder that supplies every part not named otherwise; the common set fills its gaps.</summary>
     public string Set { get; init; } = CommonSet;
 

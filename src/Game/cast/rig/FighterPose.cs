@@ -8,6 +8,9 @@ struct ArmPose
     public float Upper;
     public float Fore;
     public float Wrist;
+
+    /// <summary>Tips a hafted weapon back in the hand, or forward when negative.</summary>
+    public float Haft;
     public float Swell;
 }
 

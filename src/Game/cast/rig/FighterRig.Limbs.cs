@@ -10,6 +10,40 @@ sealed partial class FighterRig
     // The distance from its pivot at which the sweep's picture is drawn.
     const float SweepRadius = 200;
 
+    // A hafted weapon tips between nearly level and just past upright, however far the forearm turns.
+    const float LowestHaft = 15;
+    const float HighestHaft = 94;
+
+    // A foot lifted this high is doing something of its own, and does not dangle.
+    const float BusyLift = 40;
+
+    static readonly LegPose NearLegAloft = new()
+    {
+        X = -84,
+        Lift = 14,
+        Toes = -76,
+        Knee = 1,
+    };
+    static readonly LegPose FarLegAloft = new()
+    {
+        X = 34,
+        Lift = 44,
+        Toes = -62,
+        Knee = 1,
+    };
+
+    static LegPose Dangled(in LegPose leg, in LegPose hanging, float aloft)
+    {
+        float share = aloft * Maths.InverseLerp(BusyLift, BusyLift / 2, leg.Lift);
+        return new()
+        {
+            X = float.Lerp(leg.X, hanging.X, share),
+            Lift = float.Lerp(leg.Lift, hanging.Lift, share),
+            Toes = float.Lerp(leg.Toes, hanging.Toes, share),
+            Knee = float.Lerp(leg.Knee, hanging.Knee, share),
+        };
+    }
+
     static Matrix3x2 Limb(Vector2 joint, float swing, float width = 1, float length = 1) =>
         Maths.Placement(joint, -swing, new(width, length));
 
@@ -58,7 +92,16 @@ sealed partial class FighterRig
         bones[1] = new(Limb(shoulder, shrug - lean, pauldronWidth));
         bones[2] = new(fore);
         bones[3] = new(Limb(wrist, swing + arm.Wrist, side * (1 + arm.Swell), 1 + arm.Swell), Variant: open ? 1 : 0);
-        bones[4] = new(Limb(wrist, swing, side));
+        bones[4] = new(isHafted ? Hafted(wrist, swing, arm, side) : Limb(wrist, swing, side));
+    }
+
+    // It turns about the middle of the hand, so that it never leaves the grip.
+    Matrix3x2 Hafted(Vector2 wrist, float swing, in ArmPose arm, float side)
+    {
+        float palm = HandLength / 2 * build.Hand;
+        var grip = On(Limb(wrist, swing + arm.Wrist), 0, palm * (1 + arm.Swell));
+        return Matrix3x2.CreateTranslation(0, -palm)
+            * Limb(grip, Math.Clamp(swing, LowestHaft, HighestHaft) + arm.Haft, side);
     }
 
     // The knee is found from the foot, so that every build stands on the floor and no foot slides between keys.

@@ -4,16 +4,21 @@ namespace AethraClash.Game;
 /// Fits a pose made for the standard body to one build. It works as the parts are drawn, with y down and angles
 /// clockwise, the floor at 0, and turns the bones over into the world's units at the end.
 /// </summary>
-sealed partial class FighterRig(BodyBuild build, float scale, float[] stance) : Rig
+sealed partial class FighterRig(BodyBuild build, float scale, float[] stance, bool isHafted) : Rig
 {
     const float WorldUnitsPerArtUnit = 0.08f;
     const float SoleDepth = 31;
+    const float PunchLunge = 50;
 
     public override int BoneCount => (int)Joint.FarFoot + 1;
     public override ReadOnlySpan<Slot> Slots => FighterSlots.All;
     public override float[] Rest => stance;
     public override int FirstChoice => stance.Length - FighterPose.Choices;
     public override float PictureScale => WorldUnitsPerArtUnit * scale;
+
+    /// <summary>How far ahead of the body's centre a straight punch ends, in world units.</summary>
+    public float Reach =>
+        (PunchLunge + 46 * build.Torso.X + 2 * ArmBone * build.ArmLength + HandLength * build.Hand) * PictureScale;
 
     public override void Place(in PoseTrail trail, Span<Bone> bones)
     {
@@ -27,9 +32,15 @@ sealed partial class FighterRig(BodyBuild build, float scale, float[] stance) : 
         bones[(int)Joint.Torso] = new(torso);
         bones[(int)Joint.Head] = new(head);
 
+        // A body that falls flat keeps its legs out.
+        float aloft = trail.Aloft * Math.Clamp(1 - pose.Fold, 0, 1);
         PlaceArms(pose, torso, bones);
-        PlaceLeg(pose.NearLeg, On(hip, -18 * build.Hip, 10), bones[(int)Joint.NearThigh..]);
-        PlaceLeg(pose.FarLeg, On(hip, 18 * build.Hip, 10), bones[(int)Joint.FarThigh..]);
+        PlaceLeg(
+            Dangled(pose.NearLeg, NearLegAloft, aloft),
+            On(hip, -18 * build.Hip, 10),
+            bones[(int)Joint.NearThigh..]
+        );
+        PlaceLeg(Dangled(pose.FarLeg, FarLegAloft, aloft), On(hip, 18 * build.Hip, 10), bones[(int)Joint.FarThigh..]);
         PlaceTrailing(trail, bones);
         PlaceStreak(pose, bones);
 

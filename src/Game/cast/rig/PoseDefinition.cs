@@ -80,6 +80,7 @@ sealed record PoseDefinition
             Upper = At(values, 0),
             Fore = At(values, 1),
             Wrist = At(values, 2),
+            Haft = At(values, 3),
             Swell = hand == Hand.Big ? BlowSwell : 0,
         };
 

@@ -22,6 +22,7 @@ public static class AnimationIndex
     public const string JUMP_DOWN = "Jump_Down_1_1";
     public const string DROP_IN = "Jump_Down_1";
     public const string STAND = "idle_1_1";
+    public const string VICTORY = "Victory";
     public const string ATK_COMBO_0 = "Atk_Combo_0";
     public const string ATK_COMBO_1 = "Atk_Combo_7";
     public const string ATK_COMBO_2 = "Atk_Combo_2";

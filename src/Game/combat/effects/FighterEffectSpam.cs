@@ -10,6 +10,7 @@ public sealed class FighterEffectSpam : Component
     static readonly FighterEffectItem tranformAuraPrefab = new("Effects/aura-power");
     static readonly FighterEffectItem superAuraFx = new("Effects/power-burst");
     static readonly FighterEffectItem moveFXPrefab = new("Effects/dust-dash", Feet);
+    static readonly FighterEffectItem crashFx = new("Effects/dust-land", Feet);
     static readonly FighterEffectItem blockFxPrefab = new("Effects/block");
     static readonly FighterEffectItem teleportFx = new("Effects/teleport");
     static readonly FighterEffectItem fxChangeHero = new("Effects/hero-change");
@@ -24,7 +25,7 @@ public sealed class FighterEffectSpam : Component
     {
         fighter = Node.Get<BaseCharacter>()!;
         effectPool = NodePool.Named(GameConfig.EFFECT_POOL_NAME)!;
-        foreach (var item in new[] { auraPrefab, moveFXPrefab, blockFxPrefab, teleportFx, fxChangeHero })
+        foreach (var item in new[] { auraPrefab, moveFXPrefab, crashFx, blockFxPrefab, teleportFx, fxChangeHero })
             AddNewPrefab(item.prefab, preloadAmount: 2);
     }
 
@@ -96,6 +97,8 @@ public sealed class FighterEffectSpam : Component
     public void ActiveTransformAuraFx() => CreateOnBody(tranformAuraPrefab).Destroy(TransformFlashSeconds);
 
     public void SpawnMoveFX(bool isFlip) => Mirror(SpawnOnBody(moveFXPrefab), isFlip);
+
+    public void SpawnCrashFX() => SpawnOnBody(crashFx);
 
     public void SpawnTeleportFX() => SpawnOnBody(teleportFx);
 

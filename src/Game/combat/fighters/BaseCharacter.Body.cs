@@ -68,6 +68,7 @@ public abstract partial class BaseCharacter
         PlayAnimation(AnimationIndex.DEAD);
         UpdateFacingEnemy();
         PlaySound(SoundIndex.GROUND_SMASH);
+        effectSpam.SpawnCrashFX();
     }
 
     /// <summary>Puts an entry of the fighter's data at its place on the body, pointed along <paramref name="aim"/> if there is one.</summary>

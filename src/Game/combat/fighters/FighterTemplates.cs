@@ -52,9 +52,7 @@ public static class FighterTemplates
             )
             .With(
                 new Node(Body).With(
-                    new Node("SPRITE") { LocalPosition = new(0, -BodySize.Y / 2) }.With(
-                        new VisualRenderer(skeleton) { Order = order }
-                    ),
+                    new Node("SPRITE").With(new FighterFigure(skeleton) { Order = order }),
                     new Node(AttackBox) { LocalPosition = AttackBoxOffset, Active = false }.With(
                         new CheckAtkCollider(AttackBoxSize)
                     )

@@ -156,6 +156,8 @@ public abstract class SpecialMoveState(BaseCharacter parent, StateID id) : Fight
     {
         while (TimedSpawn.TakeDue(effects, ref next, RunTime) is { } effect)
         {
+            if (Fighter.rankUp < effect.fromRankUp)
+                continue;
             var spawned = Fighter.SpawnOnBody(effect);
             if (!effect.isAutoDestroy)
                 kept.Add(spawned);
