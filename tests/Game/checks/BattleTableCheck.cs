@@ -51,6 +51,8 @@ public sealed class BattleTableCheck : ContentCheck
             "records",
             (row, place) => Expect(!row.name_show.Any(char.IsDigit), place, "a name shows no number")
         );
+        foreach (var (id, row) in table.records.Index().Where(row => !row.Item.IsRival))
+            ExpectText(row.NameKey, $"records[{id}]");
     }
 
     void CheckCampaign(ConfigBattleMap table)

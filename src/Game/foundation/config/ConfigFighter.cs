@@ -39,8 +39,11 @@ public sealed class ConfigFighterRecord
 
     public bool IsRival => !name_show.Contains("Enemy") && !name_show.Contains("BOSS");
 
-    /// <summary>The name that the player reads: the marks only sort the table.</summary>
-    public string DisplayName => name_show.Replace("Enemy ", "").Replace("BOSS ", "");
+    /// <summary>The text of a plain enemy's or a boss's name: "Enemy Ruin Scout" is Fighter.RuinScout.</summary>
+    public string NameKey => "Fighter." + string.Concat(name_show.Split(' ').Skip(1));
+
+    /// <summary>The name that the player reads. A rival's is the same in every language.</summary>
+    public string DisplayName => IsRival ? name_show : Localization.Get(NameKey);
 
     public string[] GetLevelData() => level_data.Split(',');
 }
