@@ -26,11 +26,6 @@ sealed class DeviceEvents : IDisposable
             return 0;
         };
         Sdl.AddEventWatch(watch, 0);
-        window.TextInput += (_, typed) =>
-        {
-            if (!char.IsControl(typed.Character))
-                heard.Enqueue(new(typed.Character));
-        };
     }
 
     public bool IsMinimised { get; private set; }
@@ -75,7 +70,7 @@ sealed class DeviceEvents : IDisposable
                     Input.Post(e.Kind == SdlEventKind.KeyDown ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
                 break;
             case SdlEventKind.Typed:
-                Input.Post(InputEvent.Typed(e.Character.ToString()));
+                Input.Post(InputEvent.Typed(e.TypedText));
                 break;
             case SdlEventKind.Window
                 when e.WindowChange is WindowChange.Minimised or WindowChange.Maximised or WindowChange.Restored:

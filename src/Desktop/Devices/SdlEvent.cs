@@ -1,9 +1,11 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace AethraClash.Desktop;
 
 /// <summary>The fields that the game reads of a device event. Which of them hold anything depends on its kind.</summary>
-[StructLayout(LayoutKind.Explicit, Size = 56, CharSet = CharSet.Unicode)]
+[StructLayout(LayoutKind.Explicit, Size = 56)]
 readonly struct SdlEvent
 {
     [FieldOffset(0)]
@@ -40,18 +42,30 @@ readonly struct SdlEvent
     public readonly int WheelY;
 
     [FieldOffset(12)]
-    public readonly char Character;
+    readonly TextBuffer text;
 
-    /// <summary>A character as MonoGame has decoded it, to be queued in order with the keys.</summary>
-    public SdlEvent(char typed) => (Kind, Character) = (SdlEventKind.Typed, typed);
+    public string TypedText
+    {
+        get
+        {
+            ReadOnlySpan<byte> utf8 = text;
+            return Encoding.UTF8.GetString(utf8[..utf8.IndexOf((byte)0)]);
+        }
+    }
+
+    [InlineArray(32)]
+    struct TextBuffer
+    {
+        byte first;
+    }
 }
 
 enum SdlEventKind
 {
-    Typed = -1,
     Window = 0x200,
     KeyDown = 0x300,
     KeyUp = 0x301,
+    Typed = 0x303,
     MouseMove = 0x400,
     MouseDown = 0x401,
     MouseUp = 0x402,
