@@ -1,19 +1,12 @@
 namespace AethraClash.Engine;
 
-/// <summary>A turned box with rounded corners, which covers boxes, circles and the path of a swept circle.</summary>
+/// <summary>A turned box with rounded corners, which covers both boxes and circles.</summary>
 public readonly record struct Shape(Vector2 Center, Vector2 HalfSize, Vector2 Axis, float Radius)
 {
     public static Shape Box(Vector2 center, Vector2 size, float degrees = 0) =>
         new(center, Vector2.Abs(size) / 2, Maths.Direction(degrees), 0);
 
     public static Shape Circle(Vector2 center, float radius) => new(center, Vector2.Zero, Vector2.UnitX, radius);
-
-    /// <summary>What a circle covers on its way from one point to another.</summary>
-    public static Shape Capsule(Vector2 from, Vector2 to, float radius) =>
-        Box((from + to) / 2, new(Vector2.Distance(from, to), 0), (to - from).Angle()) with
-        {
-            Radius = radius,
-        };
 
     public bool Overlaps(in Shape other)
     {

@@ -4,6 +4,7 @@ namespace AethraClash.Engine;
 public abstract class Component
 {
     bool isCreated;
+    Action? whenDisabled;
 
     public Node Node { get; internal set; } = null!;
     public bool IsDestroyed { get; private set; }
@@ -35,6 +36,9 @@ public abstract class Component
 
     /// <summary>Stops all of this component's routines and delayed calls.</summary>
     public void StopRoutines() => Runtime.Current.Routines.StopAll(this);
+
+    /// <summary>Makes a call once, the next time the component stops running: the way to end a subscription.</summary>
+    public void WhenDisabled(Action call) => whenDisabled += call;
 
     /// <summary>Removes the component from its node, at once.</summary>
     public void Destroy()
@@ -96,6 +100,9 @@ public abstract class Component
         else
         {
             Log.Guard(static self => self.OnDisable(), this);
+            (var calls, whenDisabled) = (whenDisabled, null);
+            foreach (var call in Delegate.EnumerateInvocationList(calls))
+                Log.Guard(call);
         }
     }
 }

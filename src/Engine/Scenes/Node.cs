@@ -18,7 +18,6 @@ public partial class Node(string name = "")
 
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
-    public IReadOnlyList<Component> Components => components;
     public bool IsDestroyed { get; private set; }
 
     /// <summary>The node's own switch.</summary>

@@ -21,8 +21,6 @@ public static class Scenes
     /// <param name="build">Fills the scene's root, which is dormant until it returns.</param>
     public static void Register(int index, Action<Node> build) => Shared.Builders[index] = build;
 
-    public static bool IsRegistered(int index) => Shared.Builders.ContainsKey(index);
-
     public static T Add<T>(T node)
         where T : Node => Root.Add(node);
 
@@ -35,9 +33,6 @@ public static class Scenes
     /// <summary>A component of a type on any live node.</summary>
     public static T? Find<T>()
         where T : class => Runtime.Current.Root.Find<T>(liveOnly: true);
-
-    public static Node? FindTagged(string tag) =>
-        Runtime.Current.Root.Descendants().FirstOrDefault(node => node.IsLive && node.Tag == tag);
 
     internal static void Advance()
     {

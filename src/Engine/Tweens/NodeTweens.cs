@@ -14,10 +14,6 @@ public static class NodeTweens
     public static Tween ScaleTo(this Node node, float scale, float seconds) =>
         node.ScaleTo(new Vector2(scale), seconds);
 
-    /// <summary>Turns the whole way, however many rounds that is.</summary>
-    public static Tween RotateTo(this Node node, float degrees, float seconds) =>
-        Tween.To(node, () => node.LocalRotation, value => node.LocalRotation = value, degrees, seconds);
-
     /// <summary>Stops the node's tweens where they are, without their completions.</summary>
     public static void StopTweens(this Node node) => Runtime.Current.Tweens.StopAll(node);
 }

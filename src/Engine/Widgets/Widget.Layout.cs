@@ -52,8 +52,6 @@ public partial class Widget
         top.LayOutAlone();
     }
 
-    internal bool Stretches(Axis axis) => axis == Axis.Horizontal ? StretchesX : StretchesY;
-
     internal float? FixedLength(Axis axis) => axis == Axis.Horizontal ? Width : Height;
 
     /// <summary>Works out <see cref="Wanted"/>, given the most room there is (infinite where there is no limit).</summary>

@@ -27,6 +27,20 @@ public sealed class NodeTests : EngineTest
     }
 
     [Fact]
+    public void A_call_left_for_the_next_disabling_is_made_once()
+    {
+        var recorder = new Recorder([]);
+        var node = Scenes.Add(new Node().With(recorder));
+        recorder.WhenDisabled(() => calls.Add("ended"));
+
+        node.Active = false;
+        node.Active = true;
+        node.Destroy();
+
+        Assert.Equal(["ended"], calls);
+    }
+
+    [Fact]
     public void A_failing_component_is_logged_and_the_others_go_on()
     {
         Scenes.Add(new Node().With(new Failing(), new Recorder(calls)));

@@ -22,7 +22,11 @@ public sealed class GiftCheck : ContentCheck
                 Expect(
                     table
                         .freeGifts.Select(gift => (gift.key, gift.keyDaily))
-                        .SequenceEqual(Enumerable.Range(0, 4).Select(id => ($"freegift_{id}", $"daily_freegift_{id}"))),
+                        .SequenceEqual(
+                            Enumerable
+                                .Range(0, 4)
+                                .Select(id => (DailyKeys.FreeGiftProgress(id), DailyKeys.FreeGiftVideos(id)))
+                        ),
                     "freeGifts",
                     "four gifts, under the keys that the daily reset clears"
                 );

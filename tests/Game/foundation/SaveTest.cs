@@ -1,9 +1,7 @@
-using Microsoft.Extensions.Logging;
-
 namespace AethraClash.Game.Tests;
 
 /// <summary>Gives each test the game's data without any screen, over a store and a clock that outlast restarts.</summary>
-public abstract class SaveTest : TimeProvider, IDisposable, ILogger
+public abstract class SaveTest : TimeProvider, IDisposable
 {
     readonly MemoryStorage storage = new();
     DateTimeOffset deviceTime = new(2026, 3, 4, 12, 0, 0, TimeSpan.Zero);
@@ -18,7 +16,8 @@ public abstract class SaveTest : TimeProvider, IDisposable, ILogger
     protected static CurrentUser Profile => CurrentUser.main;
     protected static IReadOnlyList<HeroDataRecord> Heroes => ConfigDataManager.configHeroData.records;
 
-    protected List<string> Errors { get; } = [];
+    protected PlayLog Logger { get; } = new();
+    protected List<string> Errors => Logger.Errors;
 
     public override DateTimeOffset GetUtcNow() => deviceTime;
 
@@ -27,16 +26,6 @@ public abstract class SaveTest : TimeProvider, IDisposable, ILogger
         Runtime.Current.Dispose();
         GC.SuppressFinalize(this);
         Assert.Empty(Errors);
-    }
-
-    IDisposable? ILogger.BeginScope<T>(T state) => null;
-
-    bool ILogger.IsEnabled(LogLevel level) => level >= LogLevel.Error;
-
-    void ILogger.Log<T>(LogLevel level, EventId id, T state, Exception? cause, Func<T, Exception?, string> format)
-    {
-        if (level >= LogLevel.Error)
-            Errors.Add($"{format(state, cause)} {cause}");
     }
 
     protected void Play(double seconds)
@@ -76,7 +65,7 @@ public abstract class SaveTest : TimeProvider, IDisposable, ILogger
             {
                 Storage = storage,
                 Clock = this,
-                Logger = this,
+                Logger = Logger,
             }
         );
         Scenes.Add(new Node().With(new TrueTime(), new ProfileAssistant()));

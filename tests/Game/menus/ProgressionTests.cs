@@ -2,7 +2,7 @@ namespace AethraClash.Game.Tests;
 
 public sealed class ProgressionTests : SaveTest
 {
-    static ConfigUpgradeHeroRecord Prices => ConfigDataManager.configHeroUpgrade.records[0];
+    static ConfigUpgradeHeroRecord Prices => ConfigDataManager.HeroPrices;
     static ConfigTalentData Talents => ConfigDataManager.configTalentData;
 
     [Theory]

@@ -112,7 +112,7 @@ public sealed class QuestTests
         using var game = Player.AtMainMenu();
         static int LastTier(ConfigDailyMissionRecord.TypeMission type) =>
             ConfigDataManager.configAchivement.records.Single(row => row.idMission == type).targets[^1];
-        var prices = ConfigDataManager.configHeroUpgrade.records[0].gem_unlock;
+        var prices = ConfigDataManager.HeroPrices.gem_unlock;
         // The starter, the two of the first wins, the calendar's, and the wheel's once its own is gone.
         int[] elsewhere = [0, 7, 10, Data.idHeroDailyDay7, prices.Length - 1];
         var drawn = GiftTable.Current.dailyItems.Count(gift => gift.typeItem == PopupDailyGift.TypeItem.RANDOM_HERO);

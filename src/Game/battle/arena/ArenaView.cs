@@ -10,16 +10,12 @@ public sealed partial class ArenaView : View
 
     static bool IsTournamentOpen => GameManager.I.GetTotalLevel() >= TournamentLevel || BootGameManager.isTest;
 
+    protected override UI2DManager.UI2D? SceneBackdrop => UI2DManager.UI2D.SELECTMODE;
+
     public override void Setup(ViewParams? viewParams)
     {
         base.Setup(viewParams);
         OnToggle((viewParams as ArenaParams)?.state ?? StoryTab);
-    }
-
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.SELECTMODE);
-        return true;
     }
 
     public override void WalkedIn()

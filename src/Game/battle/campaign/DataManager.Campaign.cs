@@ -3,38 +3,43 @@ namespace AethraClash.Game;
 // Campaign progress. A difficulty is 0 for easy and 1 for hard. These keys wait for the next flush.
 public sealed partial class DataManager
 {
+    const string NextMapKey = "campaign.target.map";
+    const string NextLevelKey = "campaign.target.level";
+    const string HardNextMapKey = "campaign.target.map.hard";
+    const string HardNextLevelKey = "campaign.target.level.hard";
+    const string StarRewardKey = "campaign.starreward";
     const string WinCacheKey = "cache.win.level";
 
     /// <summary>With <see cref="LevelCurrent"/>, the next level to play on easy.</summary>
     public int MapCurrent
     {
-        get => Preferences.Current.GetInt("campaign.target.map");
-        set => Preferences.Current.SetInt("campaign.target.map", value);
+        get => Preferences.Current.GetInt(NextMapKey);
+        set => Preferences.Current.SetInt(NextMapKey, value);
     }
 
     public int LevelCurrent
     {
-        get => Preferences.Current.GetInt("campaign.target.level");
-        set => Preferences.Current.SetInt("campaign.target.level", value);
+        get => Preferences.Current.GetInt(NextLevelKey);
+        set => Preferences.Current.SetInt(NextLevelKey, value);
     }
 
     public int MapHardCurrent
     {
-        get => Preferences.Current.GetInt("campaign.target.map.hard");
-        set => Preferences.Current.SetInt("campaign.target.map.hard", value);
+        get => Preferences.Current.GetInt(HardNextMapKey);
+        set => Preferences.Current.SetInt(HardNextMapKey, value);
     }
 
     public int LevelHardCurrent
     {
-        get => Preferences.Current.GetInt("campaign.target.level.hard");
-        set => Preferences.Current.SetInt("campaign.target.level.hard", value);
+        get => Preferences.Current.GetInt(HardNextLevelKey);
+        set => Preferences.Current.SetInt(HardNextLevelKey, value);
     }
 
     /// <summary>Stars granted by settling stored wins.</summary>
     public int StarReward
     {
-        get => Preferences.Current.GetInt("campaign.starreward");
-        set => Preferences.Current.SetInt("campaign.starreward", value);
+        get => Preferences.Current.GetInt(StarRewardKey);
+        set => Preferences.Current.SetInt(StarRewardKey, value);
     }
 
     public void OnUnlockedLevel(int level, int dif, int map) => SetFlag(LevelKey("storymode", level, dif, map), true);

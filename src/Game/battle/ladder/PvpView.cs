@@ -5,6 +5,8 @@ public sealed partial class PvpView : View
 {
     static FLeaderBoardManager Ladder => FLeaderBoardManager.I;
 
+    protected override UI2DManager.UI2D? SceneBackdrop => UI2DManager.UI2D.SELECTMODE;
+
     public override void Setup(ViewParams? viewParams)
     {
         base.Setup(viewParams);
@@ -15,12 +17,6 @@ public sealed partial class PvpView : View
         btnFight.Show(DataManager.I.PvPTicket);
         enhancedScroller.Count = GameConfig.FLB_PLAYER_MAX;
         pvpPlayerInfo.Show(Ladder.pvpPlayerInfo);
-    }
-
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.SELECTMODE);
-        return true;
     }
 
     public override void WalkedIn()

@@ -7,11 +7,7 @@ public abstract class LegacyView(MusicIndex? music) : View
 
     protected TutorialView1? tutorialView { get; set; }
 
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.ARCADE);
-        return true;
-    }
+    protected override UI2DManager.UI2D? SceneBackdrop => UI2DManager.UI2D.ARCADE;
 
     public override void WalkedIn()
     {

@@ -82,13 +82,12 @@ public sealed partial class RewardView : View
 
     public void OnReviveByCoins()
     {
-        if (DataManager.I.aurel < GameConfig.COIN_TO_REBORN)
+        if (!DataManager.I.TrySpendAurel(GameConfig.COIN_TO_REBORN, nameof(RewardView)))
         {
             Shortage.Show(CurrencyType.AURELE);
             return;
         }
 
-        DataManager.I.SpendAurel(GameConfig.COIN_TO_REBORN, nameof(RewardView));
         ViewManager.SwitchView(ViewIndex.EmptyView);
         InGameGUI.I.ReviveAfterResult();
     }

@@ -56,10 +56,8 @@ public sealed partial class PopupRevive : UIPage
     void OnGem()
     {
         AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
-        if (isPause || !CanPay)
-            return;
-        DataManager.I.SpendDiamond(Price, Location);
-        Revive();
+        if (!isPause && DataManager.I.TrySpendDiamond(Price, Location))
+            Revive();
     }
 
     void OnVideo()

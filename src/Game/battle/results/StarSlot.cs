@@ -8,7 +8,7 @@ sealed class StarSlot : Column
     readonly Image star;
     readonly Widget socket;
     readonly Label goal;
-    readonly Effect burst = new Effect("ui/sparkle-burst").Finish();
+    readonly Effect burst = Kit.Burst();
 
     public StarSlot(string goalKey, float size)
         : base(0)

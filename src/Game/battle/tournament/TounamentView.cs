@@ -16,6 +16,8 @@ public sealed partial class TounamentView : View
     static DataManager Data => DataManager.I;
     static TournamentData Tournament => Data.tournamentData;
 
+    protected override UI2DManager.UI2D? SceneBackdrop => UI2DManager.UI2D.SELECTMODE;
+
     public override void Setup(ViewParams? viewParams)
     {
         base.Setup(viewParams);
@@ -23,12 +25,6 @@ public sealed partial class TounamentView : View
         Data.SaveTournamentData();
         btnPlay.Show(Data.TournamentTicket);
         LoadTournamentSprite();
-    }
-
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.SELECTMODE);
-        return true;
     }
 
     public override void WalkedIn()

@@ -64,7 +64,7 @@ public sealed partial class PrepareFightView
 
             var fighter = Likeness.Of(id, isPlayer);
             (rank.Rank, txtName.Text) = (fighter.Rank, fighter.Name);
-            spineChar.Show(fighter, "idle_1_1", loop: true);
+            spineChar.Show(fighter, AnimationIndex.STAND, loop: true);
         }
     }
 }

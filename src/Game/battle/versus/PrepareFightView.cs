@@ -6,6 +6,8 @@ public sealed partial class PrepareFightView : View
     const float ClashDelay = 0.5f;
     const float StareSeconds = 3;
 
+    protected override UI2DManager.UI2D? SceneBackdrop => UI2DManager.UI2D.ARCADE;
+
     public override void Setup(ViewParams? viewParams)
     {
         base.Setup(viewParams);
@@ -13,12 +15,6 @@ public sealed partial class PrepareFightView : View
         ShowTeam(p1UIs, game.Team);
         ShowTeam(p2UIs, game.npc, game.npc2, game.npc3);
         emblem.Active = false;
-    }
-
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.ARCADE);
-        return true;
     }
 
     public override void WalkedIn()

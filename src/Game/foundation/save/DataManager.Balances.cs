@@ -43,6 +43,9 @@ public sealed partial class DataManager
 
     public bool TrySpendDiamond(int price, string location) => TrySpend(diamond, price, location, SpendDiamond);
 
+    public bool TrySpendTicketSpin(int price, string location) =>
+        TrySpend(ticket_spin, price, location, SpendTicketSpin);
+
     public void AddEpicKey(int amount, string location) =>
         Earn("epic_key", amount, location, by => saveData.epickey += by);
 
@@ -99,6 +102,13 @@ public sealed partial class DataManager
     }
 
     public void RaiseItemChange() => OnItemChange?.Invoke();
+
+    /// <summary>Listens to <see cref="OnItemChange"/> until the listener is disabled.</summary>
+    public void WatchItems(Component listener, Action onChange)
+    {
+        OnItemChange += onChange;
+        listener.WhenDisabled(() => OnItemChange -= onChange);
+    }
 
     static string FragmentItem(int heroId) => $"hero_{heroId}";
 

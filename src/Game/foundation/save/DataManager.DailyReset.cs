@@ -4,24 +4,24 @@ public sealed partial class DataManager
 {
     static readonly (string Key, int Value)[] DailyAllowances =
     [
-        .. Numbered("mission.complete.id", count: 5, value: 0),
-        ("mission.all", 0),
-        ("counter.removeads", 3),
-        ("counter.money", 3),
-        .. Numbered("counter.chapter.", count: GameConfig.MAP_COUNT, value: 3),
-        ("counter.supersale", 50),
-        ("counter.combopack", 30),
-        ("remaining.spin", 0),
-        ("remaining.x2", 0),
-        ("remaining.freespin", 0),
-        ("remaining.gempack", 5),
-        ("remaining.coinpack", 5),
-        .. Numbered("remaining.rankup.hero.", count: GameConfig.MAX_HEROES, value: 10),
-        .. Numbered("freegift_", count: 4, value: 0),
-        .. Numbered("daily_freegift_", count: 4, value: 0),
-        ("casinoview.free.today", 0),
-        ("remainning.life", 0),
-        .. Numbered("onlinereward.itemonline", count: 5, value: 0),
+        .. Numbered(DailyKeys.TaskChest, count: 5, value: 0),
+        (DailyKeys.CollectedTasks, 0),
+        (DailyKeys.NoAdsOffer, 3),
+        (DailyKeys.MoneyOffer, 3),
+        .. Numbered(DailyKeys.ChapterOffer, count: GameConfig.MAP_COUNT, value: 3),
+        (DailyKeys.SuperOffer, 50),
+        (DailyKeys.ComboOffer, 30),
+        (DailyKeys.VideoWheelSpins, 0),
+        (DailyKeys.Multipliers, 0),
+        (DailyKeys.SpinsAfterLoss, 0),
+        (DailyKeys.GemVideos, 5),
+        (DailyKeys.CoinVideos, 5),
+        .. Numbered(DailyKeys.RankUpVideos, count: GameConfig.MAX_HEROES, value: 10),
+        .. Numbered(DailyKeys.FreeGiftProgress, count: 4, value: 0),
+        .. Numbered(DailyKeys.FreeGiftVideos, count: 4, value: 0),
+        (DailyKeys.FreeWheelSpins, 0),
+        (DailyKeys.LifeVideos, 0),
+        .. Numbered(DailyKeys.OnlineGift, count: 5, value: 0),
     ];
 
     /// <summary>Starts a new game day once 24 hours have passed since the last; days away count as one.</summary>
@@ -59,6 +59,6 @@ public sealed partial class DataManager
         OnDailyQuestUpdate?.Invoke();
     }
 
-    static IEnumerable<(string, int)> Numbered(string prefix, int count, int value) =>
-        Enumerable.Range(0, count).Select(index => (prefix + index, value));
+    static IEnumerable<(string, int)> Numbered(Func<int, string> key, int count, int value) =>
+        Enumerable.Range(0, count).Select(index => (key(index), value));
 }

@@ -49,11 +49,7 @@ public sealed partial class InforRankDialog : BaseDialog
 
     public void OnPrev() => Turn(-1);
 
-    public void OnBack()
-    {
-        AudioManager.I.PlaySound(MenuSoundIndex.BACK);
-        DialogManager.Hide();
-    }
+    public void OnBack() => DialogManager.Hide(MenuSoundIndex.BACK);
 
     void Turn(int by)
     {

@@ -8,7 +8,7 @@ namespace AethraClash.Game;
 /// </summary>
 sealed class Demonstration : Widget
 {
-    const string Stance = "idle_3_1";
+    const string Stance = AnimationIndex.IDLE;
     const int FoeId = 44;
     const float Zoom = 5.4f;
     const float Floor = -150;

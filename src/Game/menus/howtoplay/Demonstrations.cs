@@ -5,7 +5,7 @@ namespace AethraClash.Game;
 /// <summary>The scenes of the lessons: here those of moving and close combat.</summary>
 static partial class Demonstrations
 {
-    const string Charging = "buff_power_2_2_2";
+    const string Charging = AnimationIndex.CHARGE_HOLD;
 
     public static Demonstration Flight()
     {

@@ -5,13 +5,9 @@ public sealed partial class TutorialView : View
 {
     public int currentStep { get; private set; }
 
-    public override void Setup(ViewParams? viewParams) => ShowPage(currentStep);
+    protected override UI2DManager.UI2D? SceneBackdrop => UI2DManager.UI2D.ARCADE;
 
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.ARCADE);
-        return base.PreWalkIn();
-    }
+    public override void Setup(ViewParams? viewParams) => ShowPage(currentStep);
 
     public override void WalkedIn() => GlobalGUI.I.loadUIView.EndLoadView();
 

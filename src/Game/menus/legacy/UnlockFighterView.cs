@@ -5,16 +5,12 @@ public sealed class UnlockFighterView : View
 {
     readonly Image newFighterImage = new();
 
+    protected override UI2DManager.UI2D? SceneBackdrop => UI2DManager.UI2D.ARCADE;
+
     public override void Setup(ViewParams? viewParams)
     {
         base.Setup(viewParams);
         newFighterImage.Picture = Portraits.FighterBust(Math.Max(0, GameManager.I.npc));
-    }
-
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.ARCADE);
-        return true;
     }
 
     public override void OnBack() => ViewManager.SwitchView(ViewIndex.ArcadeView);

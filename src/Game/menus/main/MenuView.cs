@@ -3,6 +3,8 @@ namespace AethraClash.Game;
 /// <summary>The main menu: the team on its pedestals and the way to every mode and feature.</summary>
 public sealed partial class MenuView : View
 {
+    const string FirstVisitKey = "3ve3.menu.show.first";
+
     const int PiggyBankLevel = 2;
     const int TalentLevel = 5;
     const int RivalryLevel = 10;
@@ -11,6 +13,8 @@ public sealed partial class MenuView : View
     static GameManager Game => GameManager.I;
     static Preferences Store => Preferences.Current;
     static int TotalLevel => Game.GetTotalLevel();
+
+    protected override UI2DManager.UI2D? SceneBackdrop => UI2DManager.UI2D.MENU;
 
     public override void Setup(ViewParams? viewParams)
     {
@@ -43,22 +47,16 @@ public sealed partial class MenuView : View
 
     public override void Refresh() => OnRefreshObjPack();
 
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.MENU);
-        return base.PreWalkIn();
-    }
-
     public override void WalkedIn()
     {
         AudioManager.I.PlayMusicIfSilent(MusicIndex.MENU);
         GlobalGUI.I.loadUIView.EndLoadView();
         OnRefreshItem();
-        Data.OnItemChange += OnRefreshItem;
+        Data.WatchItems(this, OnRefreshItem);
         OfferSaleOnce();
-        if (!Store.HasKey("3ve3.menu.show.first"))
+        if (!Store.HasKey(FirstVisitKey))
         {
-            Store.SetInt("3ve3.menu.show.first", 1);
+            Store.SetInt(FirstVisitKey, 1);
             Game.player3 = -1;
         }
 
@@ -106,19 +104,17 @@ public sealed partial class MenuView : View
 
     protected override void OnDisable()
     {
-        if (!DataManager.IsInstanceValid)
-            return;
-        Data.OnItemChange -= OnRefreshItem;
-        StopWatchingQuests();
+        if (DataManager.IsInstanceValid)
+            StopWatchingQuests();
     }
 
     /// <summary>Starts the guides that are due, or else opens today's gift.</summary>
     void GreetPlayer()
     {
-        if (Store.GetInt("epic_key_tutorial") == 1)
+        if (EpicKeyGuide.Step == EpicKeyGuide.Due)
         {
             tutorialKey.OnShow();
-            Store.SetInt("epic_key_tutorial", 2);
+            EpicKeyGuide.Step = EpicKeyGuide.LedToShop;
         }
 
         // One guide at a time, and the talents come first: the win popup has just sent the player here for them.

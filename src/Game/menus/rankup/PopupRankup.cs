@@ -28,7 +28,7 @@ public sealed partial class PopupRankup : BaseDialog
     public static int VideosFor(ERank rank) => Math.Max(1, (int)rank * 10 - 5);
 
     /// <summary>How many more videos count for the hero today.</summary>
-    public static int RemainingToday(int idhero) => Store.GetInt(RemainingKey(idhero), VideosPerDay);
+    public static int RemainingToday(int idhero) => Store.GetInt(DailyKeys.RankUpVideos(idhero), VideosPerDay);
 
     public override void Setup(DialogParams? dialogParams)
     {
@@ -46,11 +46,7 @@ public sealed partial class PopupRankup : BaseDialog
         UpdateTextVideo();
     }
 
-    public void OnBack()
-    {
-        AudioManager.I.PlaySound(MenuSoundIndex.BACK);
-        DialogManager.Hide();
-    }
+    public void OnBack() => DialogManager.Hide(MenuSoundIndex.BACK);
 
     public void OnRankup()
     {
@@ -83,22 +79,14 @@ public sealed partial class PopupRankup : BaseDialog
         DialogManager.ShowMessage(Localization.Get("Heroes.VideosTomorrow", wait).Replace("\\n", "\n"));
     }
 
-    protected override void OnEnable() => Data.OnItemChange += ShowPrice;
-
-    protected override void OnDisable()
-    {
-        if (DataManager.IsInstanceValid)
-            Data.OnItemChange -= ShowPrice;
-    }
+    protected override void OnEnable() => Data.WatchItems(this, ShowPrice);
 
     // Every frame, because a video may finish loading while the dialog is open.
     protected override void Update() => objAnimVideoReady.Active = hasVideosLeft && AdsManager.Instance.IsVideoReady();
 
-    static string RemainingKey(int idhero) => $"remaining.rankup.hero.{idhero}";
-
     void CountVideo()
     {
-        Store.SetInt(RemainingKey(IDHero), RemainingToday(IDHero) - 1);
+        Store.SetInt(DailyKeys.RankUpVideos(IDHero), RemainingToday(IDHero) - 1);
         Store.SetInt(VideoCountKey, videoCount + 1);
         Store.Flush();
         UpdateTextVideo();

@@ -4,22 +4,18 @@ namespace AethraClash.Game;
 public sealed partial class ShopView
 {
     /// <summary>Takes a price in coins, gems or tickets. Any other currency costs nothing.</summary>
-    bool Pay(CurrencyType currency, int amount, string location) =>
-        currency switch
+    bool Pay(CurrencyType currency, int amount, string location)
+    {
+        var isPaid = currency switch
         {
-            CurrencyType.AURELE => Take(Data.aurel, Data.SpendAurel, currency, amount, location),
-            CurrencyType.GEM => Take(Data.diamond, Data.SpendDiamond, currency, amount, location),
-            CurrencyType.TICKET_SPIN => Take(Data.ticket_spin, Data.SpendTicketSpin, currency, amount, location),
+            CurrencyType.AURELE => Data.TrySpendAurel(amount, location),
+            CurrencyType.GEM => Data.TrySpendDiamond(amount, location),
+            CurrencyType.TICKET_SPIN => Data.TrySpendTicketSpin(amount, location),
             _ => true,
         };
-
-    bool Take(int held, Action<int, string> spend, CurrencyType currency, int amount, string location)
-    {
-        if (held >= amount)
-            spend(amount, location);
-        else
+        if (!isPaid)
             Shortage.Show(currency, go: currency == CurrencyType.TICKET_SPIN ? SpinForHero : null);
-        return held >= amount;
+        return isPaid;
     }
 
     void SpinForHero()

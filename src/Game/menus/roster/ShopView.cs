@@ -20,6 +20,8 @@ public sealed partial class ShopView : View
 
     HeroDataRecord Hero => fighterDataList[Selected];
 
+    protected override UI2DManager.UI2D? SceneBackdrop => UI2DManager.UI2D.SHOP;
+
     public override void Setup(ViewParams? viewParams)
     {
         var request = viewParams as ShopViewParams ?? new(heroId: -1);
@@ -31,18 +33,12 @@ public sealed partial class ShopView : View
 
     public void InitShopItem(int heroId) => carousel.JumpTo(Math.Max(heroId, 0));
 
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.SHOP);
-        return base.PreWalkIn();
-    }
-
     public override void WalkedIn()
     {
         GlobalGUI.I.loadUIView.EndLoadView();
         Refresh();
         carousel.SelectionChanged += OnSelectItem;
-        Data.OnItemChange += Refresh;
+        Data.WatchItems(this, Refresh);
         CheckTutorial();
     }
 
@@ -102,12 +98,7 @@ public sealed partial class ShopView : View
         ViewManager.SwitchView(ViewIndex.EmptyView);
     }
 
-    protected override void OnDisable()
-    {
-        carousel.SelectionChanged -= OnSelectItem;
-        if (DataManager.IsInstanceValid)
-            Data.OnItemChange -= Refresh;
-    }
+    protected override void OnDisable() => carousel.SelectionChanged -= OnSelectItem;
 
     static void GoToCampaign()
     {

@@ -70,19 +70,9 @@ public sealed partial class SettingView : BaseDialog
         ExternalLinks.OpenSocialPage();
     }
 
-    public void OnClose()
-    {
-        AudioManager.I.PlaySound(MenuSoundIndex.BACK);
-        DialogManager.Hide();
-    }
+    public void OnClose() => DialogManager.Hide(MenuSoundIndex.BACK);
 
-    protected override void OnEnable() => DataManager.I.OnItemChange += OnChangeMoney;
-
-    protected override void OnDisable()
-    {
-        if (DataManager.IsInstanceValid)
-            DataManager.I.OnItemChange -= OnChangeMoney;
-    }
+    protected override void OnEnable() => DataManager.I.WatchItems(this, OnChangeMoney);
 
     static void Click() => AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
 

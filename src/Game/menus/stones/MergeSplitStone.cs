@@ -63,13 +63,7 @@ public sealed class MergeSplitStone : Component
     protected override void OnEnable()
     {
         OnRefreshStone();
-        DataManager.I.OnItemChange += OnRefreshStone;
-    }
-
-    protected override void OnDisable()
-    {
-        if (DataManager.IsInstanceValid)
-            DataManager.I.OnItemChange -= OnRefreshStone;
+        DataManager.I.WatchItems(this, OnRefreshStone);
     }
 
     static void OnShowDialog(string key) => DialogManager.ShowMessage(Localization.Get(key));

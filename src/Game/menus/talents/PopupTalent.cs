@@ -55,11 +55,10 @@ public sealed partial class PopupTalent : BaseDialog
         }
         else if (!Data.CanUpgradeTalent)
             ExplainMissingSlot();
-        else if (Data.aurel < Price)
+        else if (!Data.TrySpendAurel(Price, "PopupTalent_ButtonUpgrade"))
             DialogManager.ShowShop(PopupIapParams.TypePopup.COINS);
         else
         {
-            Data.SpendAurel(Price, "PopupTalent_ButtonUpgrade");
             OnRandomTalent();
             Data.RaiseAchievement(ConfigDailyMissionRecord.TypeMission.QUEST_EVOLVE);
         }

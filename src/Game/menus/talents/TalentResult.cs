@@ -9,7 +9,7 @@ public sealed class TalentResult : Widget
     readonly Label txtInfoTalentUpgrade = Kit.Text(null, Theme.Body with { Size = 26 }).Named("Info");
     readonly Label txtOldValueTalentUpgrade = Kit.Text(null, Theme.Inked(40)).Named("Old").Colored(Theme.Muted);
     readonly Label txtValueTalentUpgrade = Kit.Text(null, Theme.Inked(52)).Named("New").Colored(Theme.Health);
-    readonly Effect burst = new Effect("ui/sparkle-burst").Finish();
+    readonly Effect burst = Kit.Burst();
 
     public TalentResult()
     {

@@ -24,13 +24,7 @@ public sealed partial class TopUIMenu : Component
     protected override void OnEnable()
     {
         OnRefreshItem();
-        DataManager.I.OnItemChange += OnRefreshItem;
-    }
-
-    protected override void OnDisable()
-    {
-        if (DataManager.IsInstanceValid)
-            DataManager.I.OnItemChange -= OnRefreshItem;
+        DataManager.I.WatchItems(this, OnRefreshItem);
     }
 
     // Every frame, because the counters move when the window is resized or a bar over this one closes.

@@ -36,8 +36,7 @@ public sealed partial class PopupUnlock : BaseDialog
     {
         if (isSkipDevice)
             return;
-        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
-        DialogManager.Hide();
+        DialogManager.Hide(MenuSoundIndex.CLICK);
     }
 
     void OnShowRankup(HeroDataRecord hero) => txtName.Text = $"{Localization.Get("Other.EvolveFor")} {hero.name}";
@@ -68,7 +67,7 @@ public sealed partial class PopupUnlock : BaseDialog
         var element = CharacterInfo.OfHero(ID).element;
         heroUI.OnShowRank(ID, hero.getRank_Upped() - (isRankup ? 1 : 0));
         heroUI.Tint = isRankup ? Color.White : Theme.Ink;
-        heroUI.skeleton.Play("buff_power_2_2_2", loop: true);
+        heroUI.skeleton.Play(AnimationIndex.CHARGE_HOLD, loop: true);
         aura.Visual = new Effect("aura-charge", element);
         skeletonFx.Visual = confetti.Visual = null;
         glow.Tint = CharacterInfo.OfHero(ID).kiColor;

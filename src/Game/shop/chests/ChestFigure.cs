@@ -8,7 +8,7 @@ public sealed class ChestFigure : Widget
     const string Resting = nameof(Resting);
 
     readonly ClipPlayer clips = new();
-    readonly Effect burst = new Effect("ui/sparkle-burst").Finish();
+    readonly Effect burst = Kit.Burst();
     readonly Func<bool> canOpen;
     readonly Image rays;
     readonly ChestArt chest;

@@ -5,9 +5,6 @@ public sealed class TabChestEpic(PopupIAP iapView) : ChestTab(iapView)
 {
     const int Price = 1000;
     const int PriceOfTen = 9000;
-    const string GuideStepKey = "epic_key_tutorial";
-    const int LedToShop = 2;
-    const int GuideShown = 33;
 
     bool isJustShown;
 
@@ -79,9 +76,9 @@ public sealed class TabChestEpic(PopupIAP iapView) : ChestTab(iapView)
 
     void StartGuideIfDue()
     {
-        if (Preferences.Current.GetInt(GuideStepKey) != LedToShop)
+        if (EpicKeyGuide.Step != EpicKeyGuide.LedToShop)
             return;
-        Preferences.Current.SetInt(GuideStepKey, GuideShown);
+        EpicKeyGuide.Step = EpicKeyGuide.Shown;
         TutorialView1.MarkPending(tutorialKey.viewname);
         tutorialKey.OnShow();
     }

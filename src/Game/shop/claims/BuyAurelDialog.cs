@@ -6,7 +6,7 @@ public sealed partial class BuyAurelDialog : BaseDialog
     const int OffersPerTriple = 6;
     const float ExitDelay = 2;
 
-    static readonly DailyAllowance Multipliers = new("remaining.x2", 7);
+    static readonly DailyAllowance Multipliers = new(DailyKeys.Multipliers, 7);
 
     Reward reward = Reward.Coins(0);
     string location = nameof(BuyAurelDialog);

@@ -44,13 +44,7 @@ public sealed class ModuleShop(PopupIAP shop) : UIPage
     {
         ShowIconShop();
         objGirl.OnShowRank(Shopkeeper, 1);
-        DataManager.I.OnItemChange += ShowIconShop;
-    }
-
-    protected override void OnDisable()
-    {
-        if (DataManager.IsInstanceValid)
-            DataManager.I.OnItemChange -= ShowIconShop;
+        DataManager.I.WatchItems(this, ShowIconShop);
     }
 
     protected override Widget Build()

@@ -8,11 +8,7 @@ public abstract class PackNotice(string titleKey, Picture treasure, Picture loos
 
     protected virtual bool HasBuyButton => true;
 
-    public void OnOK()
-    {
-        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
-        DialogManager.Hide();
-    }
+    public void OnOK() => DialogManager.Hide(MenuSoundIndex.CLICK);
 
     protected override Widget Build() =>
         Kit.Dialog(

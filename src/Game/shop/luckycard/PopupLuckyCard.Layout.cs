@@ -8,7 +8,7 @@ public sealed partial class PopupLuckyCard
 
     static readonly Vector2 ChestPlace = new(-480, -20);
 
-    readonly Effect chestBurst = new Effect("ui/sparkle-burst").Finish();
+    readonly Effect chestBurst = Kit.Burst();
     readonly ChestArt chest = new ChestArt(230).Show(ChestKind.Epic);
     Label txtHint = null!;
     PlateButton btnClose = null!;

@@ -23,7 +23,7 @@ public sealed class PopupCombo() : OfferDialog(MenuSoundIndex.BACK)
             idPack = request.id;
         listIDPack = PagesOnOffer();
         ShowPage(idPack >= 0 ? idPack : DrawPosition());
-        CountShowing("counter.combopack", full: 30);
+        CountShowing(DailyKeys.ComboOffer, full: 30);
     }
 
     public void OnNext() => Turn(1);

@@ -8,7 +8,7 @@ public sealed class PopupPackChap1() : OfferDialog(MenuSoundIndex.BACK)
     OfferPoster poster = null!;
     int chapter;
 
-    string Counter => $"counter.chapter.{chapter}";
+    string Counter => DailyKeys.ChapterOffer(chapter);
 
     public override void Setup(DialogParams? dialogParams)
     {

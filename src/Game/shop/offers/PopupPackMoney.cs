@@ -3,7 +3,7 @@ namespace AethraClash.Game;
 /// <summary>Offers the shop's pack of gems and coins.</summary>
 public sealed class PopupPackMoney() : OfferDialog(MenuSoundIndex.CLICK)
 {
-    public override void Setup(DialogParams? dialogParams) => CountShowing("counter.money", full: 3);
+    public override void Setup(DialogParams? dialogParams) => CountShowing(DailyKeys.MoneyOffer, full: 3);
 
     public void OnBuyPackRemoveAds()
     {

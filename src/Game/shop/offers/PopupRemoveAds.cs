@@ -3,7 +3,7 @@ namespace AethraClash.Game;
 /// <summary>Removes the ads, with or without gems on top.</summary>
 public sealed class PopupRemoveAds() : OfferDialog(MenuSoundIndex.CLICK)
 {
-    public override void Setup(DialogParams? dialogParams) => CountShowing("counter.removeads", full: 3);
+    public override void Setup(DialogParams? dialogParams) => CountShowing(DailyKeys.NoAdsOffer, full: 3);
 
     public void OnBuyPack1() => Take(withGems: false);
 

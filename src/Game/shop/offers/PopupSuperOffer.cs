@@ -3,7 +3,7 @@ namespace AethraClash.Game;
 /// <summary>Tells of the double-gem sale, and leads to it.</summary>
 public sealed class PopupSuperOffer() : OfferDialog(MenuSoundIndex.CLICK)
 {
-    public override void Setup(DialogParams? dialogParams) => CountShowing("counter.supersale", full: 50, step: 10);
+    public override void Setup(DialogParams? dialogParams) => CountShowing(DailyKeys.SuperOffer, full: 50, step: 10);
 
     public void OnGo()
     {

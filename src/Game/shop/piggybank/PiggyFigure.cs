@@ -11,7 +11,7 @@ public sealed class PiggyFigure : Widget
     readonly Image pig = new Image(null).Sized(374, 319).Pivoted(Engine.Anchor.Bottom);
     readonly Image gem = Kit.Icon(Icons.Gem, 60).Shifted(-20, 0).Floating();
     readonly Image hammer = Kit.Icon(Hammer, 190).Pivoted(Engine.Anchor.BottomLeft).Floating();
-    readonly Effect burst = new Effect("ui/sparkle-burst").Finish();
+    readonly Effect burst = Kit.Burst();
     readonly ClipPlayer clips = new();
     Action? onSmashed;
     int shownTier;

@@ -3,7 +3,6 @@ namespace AethraClash.Game;
 /// <summary>The day's five chests of gems, one for every second task collected.</summary>
 public sealed class TaskChestTrack : Row
 {
-    const string CollectedTasksKey = "mission.all";
     const int Chests = 5;
     const int TasksPerChest = 2;
     const int GemsPerStep = 20;
@@ -26,16 +25,16 @@ public sealed class TaskChestTrack : Row
         );
     }
 
-    static int CollectedTasks => Preferences.Current.GetInt(CollectedTasksKey);
+    static int CollectedTasks => Preferences.Current.GetInt(DailyKeys.CollectedTasks);
 
-    public static void CountTask() => Preferences.Current.SetInt(CollectedTasksKey, CollectedTasks + 1);
+    public static void CountTask() => Preferences.Current.SetInt(DailyKeys.CollectedTasks, CollectedTasks + 1);
 
     public void OnGetRewardProgress(int idReward)
     {
         if (!IsReached(idReward) || IsCollected(idReward))
             return;
 
-        Preferences.Current.SetInt(KeyOf(idReward), 1);
+        Preferences.Current.SetInt(DailyKeys.TaskChest(idReward), 1);
         OnShowProgressToday();
         Reward.Gems(GemsOf(idReward)).Claim(DailyTaskPanel.Location, isX2: true);
     }
@@ -50,13 +49,11 @@ public sealed class TaskChestTrack : Row
             chests[id].Show(IsReached(id), IsCollected(id));
     }
 
-    static string KeyOf(int id) => $"mission.complete.id{id}";
-
     static int GemsOf(int id) => (id + 1) * GemsPerStep;
 
     static bool IsReached(int id) => id < CollectedTasks / TasksPerChest;
 
-    static bool IsCollected(int id) => Preferences.Current.GetInt(KeyOf(id)) == 1;
+    static bool IsCollected(int id) => Preferences.Current.GetInt(DailyKeys.TaskChest(id)) == 1;
 
     sealed class Chest : Button
     {

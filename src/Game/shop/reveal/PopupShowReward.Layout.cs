@@ -13,7 +13,7 @@ public sealed partial class PopupShowReward
     ];
     readonly ChestArt chest = new(300);
     readonly Image deck = Kit.Icon(Icons.Cards, 230);
-    readonly Effect sourceBurst = new Effect("ui/sparkle-burst").Finish();
+    readonly Effect sourceBurst = Kit.Burst();
     CardItem cardItem = null!;
     Widget source = null!;
     Widget objItemsRemaining = null!;

@@ -10,7 +10,7 @@ public class FlipCard : Widget
 
     readonly Widget body;
     readonly Image back = new Image(Picture.Svg("art/rewards/card-back")).Stretch().Floating();
-    readonly Effect burst = new Effect("ui/sparkle-burst").Finish();
+    readonly Effect burst = Kit.Burst();
     readonly ClipPlayer clips;
 
     public FlipCard(float width)

@@ -5,8 +5,8 @@ public sealed partial class CasinoView : View
 {
     const string Location = nameof(CasinoView);
 
-    static readonly DailyAllowance FreeSpins = new("casinoview.free.today", 1);
-    static readonly DailyAllowance VideoSpins = new("remaining.spin", 5);
+    static readonly DailyAllowance FreeSpins = new(DailyKeys.FreeWheelSpins, 1);
+    static readonly DailyAllowance VideoSpins = new(DailyKeys.VideoWheelSpins, 5);
 
     readonly OwedRewards owed = new();
     bool isWatchingVideo;
@@ -18,6 +18,8 @@ public sealed partial class CasinoView : View
     static FreeSpinVideoSchedule VideoWait => CurrentUser.main._FreeSpinVideoSchedule;
     static bool IsVideoSpinDue => !VideoSpins.IsUsedUp && !VideoWait.IsCounDown();
     bool IsBusy => isSpinning || isWatchingVideo;
+
+    protected override UI2DManager.UI2D? SceneBackdrop => UI2DManager.UI2D.SHOP;
 
     public override void Setup(ViewParams? viewParams)
     {
@@ -31,12 +33,6 @@ public sealed partial class CasinoView : View
         UpdateUI();
     }
 
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.SHOP);
-        return true;
-    }
-
     public override void WalkedIn() => GlobalGUI.I.loadUIView.EndLoadView();
 
     public override void WalkedOut() => IdFromShop = -1;
@@ -48,7 +44,7 @@ public sealed partial class CasinoView : View
             GlobalGUI.I.loadUIView.StartoadView(() => ViewManager.SwitchPrevious(ViewIndex.SelectMapView));
     }
 
-    public static string TimeToString(int time) => $"{time / 3600:D2}:{time / 60 % 60:D2}:{time % 60:D2}";
+    public static string TimeToString(int time) => TimerText.TotalHours(TimeSpan.FromSeconds(time));
 
     public void OnAdsAvailable(bool result) => UpdateUI();
 
@@ -76,13 +72,7 @@ public sealed partial class CasinoView : View
     {
         isSpinning = isWatchingVideo = false;
         wheel.Halt();
-        DataManager.I.OnItemChange += OnChangeMoney;
-    }
-
-    protected override void OnDisable()
-    {
-        if (DataManager.IsInstanceValid)
-            DataManager.I.OnItemChange -= OnChangeMoney;
+        DataManager.I.WatchItems(this, OnChangeMoney);
     }
 
     protected override void Update()

@@ -8,7 +8,7 @@ public sealed partial class PopupFreeSpin : UIPage
 {
     const string CloseFreeSpin = nameof(CloseFreeSpin);
 
-    static readonly DailyAllowance Spins = new("remaining.freespin", 5);
+    static readonly DailyAllowance Spins = new(DailyKeys.SpinsAfterLoss, 5);
 
     readonly OwedRewards owed = new();
 

@@ -28,7 +28,7 @@ public sealed class PrizeWheel : Widget
         .Shifted(0, 274)
         .Floating();
     readonly Image highlight = new Image(Picture.Svg("art/rewards/wheel-highlight")).Sized(500).Floating().Hidden();
-    readonly Effect burst = new Effect("ui/sparkle-burst").Finish();
+    readonly Effect burst = Kit.Burst();
     readonly IReadOnlyList<Widget> slots;
     Tween? turn;
     float lampTime;

@@ -49,13 +49,7 @@ public sealed partial class PopupIAP : BaseDialog
 
     public void Back() => DialogManager.Hide(MenuSoundIndex.CLICK);
 
-    protected override void OnEnable() => DataManager.I.OnItemChange += ShowCoin;
-
-    protected override void OnDisable()
-    {
-        if (DataManager.IsInstanceValid)
-            DataManager.I.OnItemChange -= ShowCoin;
-    }
+    protected override void OnEnable() => DataManager.I.WatchItems(this, ShowCoin);
 
     void OnTab(int tab)
     {

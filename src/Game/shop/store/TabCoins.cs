@@ -54,7 +54,7 @@ public sealed class TabCoins(PopupIAP popup) : UIPage
 
     protected override Widget Build()
     {
-        btnFreeCoinVideo = new("remaining.coinpack", CurrentUser.main._freeCoinVideoSchedule, OnFreeCoinVideo);
+        btnFreeCoinVideo = new(DailyKeys.CoinVideos, CurrentUser.main._freeCoinVideoSchedule, OnFreeCoinVideo);
         Offer("Coin.Daily", Tone.Green, new(Icons.Gift, Icons.Coin, 2, 120), CoinsForVideo, btnFreeCoinVideo.Button);
         Pack(
             Table.coinsPack[StoreTable.TicketPack],

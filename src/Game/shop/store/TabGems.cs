@@ -45,7 +45,7 @@ public sealed class TabGems : UIPage
 
     protected override Widget Build()
     {
-        btnFreeGemVideo = new("remaining.gempack", CurrentUser.main._freeGemVideoSchedule, OnFreeGemVideo);
+        btnFreeGemVideo = new(DailyKeys.GemVideos, CurrentUser.main._freeGemVideoSchedule, OnFreeGemVideo);
         var free = new ShopTile(
             "Gem.Daily",
             Tone.Green,

@@ -99,7 +99,7 @@ public sealed class TimerTests : SaveTest
     public void An_early_task_waits_for_the_clock_and_a_failing_one_stays_on_it()
     {
         Runtime.Current.Dispose();
-        _ = new Runtime(new() { Logger = this });
+        _ = new Runtime(new() { Logger = Logger });
         TrueTime.Schedule(new FailingTask("replaced"));
         TrueTime.Schedule(new FailingTask("kept"));
         Assert.Throws<InvalidOperationException>(() => TrueTime.Now);

@@ -42,7 +42,7 @@ public sealed class X2SuperSaleSchedule(CurrentUser user) : CountdownSchedule(us
     public override void OnResetTimer()
     {
         if (!IsCounDown())
-            Preferences.Current.SetInt("counter.supersale", 50);
+            Preferences.Current.SetInt(DailyKeys.SuperOffer, 50);
         base.OnResetTimer();
     }
 }

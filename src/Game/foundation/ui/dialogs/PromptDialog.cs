@@ -7,8 +7,7 @@ public abstract class PromptDialog : BaseDialog
 
     protected static void Answer(Action? action = null, MenuSoundIndex sound = MenuSoundIndex.CLICK)
     {
-        AudioManager.I.PlaySound(sound);
-        DialogManager.Hide();
+        DialogManager.Hide(sound);
         action?.Invoke();
     }
 

@@ -4,6 +4,9 @@ public static partial class Kit
 {
     public static Image Icon(Picture? picture, float size = 48) => new Image(picture).Sized(size);
 
+    /// <summary>A burst of sparkles that shows nothing until it is played.</summary>
+    public static Effect Burst() => new Effect("ui/sparkle-burst").Finish();
+
     public static ProgressBar Bar(Tone tone = Tone.Blue, float height = 34) =>
         new ProgressBar { Tone = tone }.Tall(height);
 

@@ -18,7 +18,7 @@ public sealed class TitleArt : Widget
     static Widget Champion(int heroId, string skin)
     {
         var skeleton = new Skeleton(FighterSkeletons.Hero(heroId), skin);
-        skeleton.Play("idle_3_1", loop: true);
+        skeleton.Play(AnimationIndex.IDLE, loop: true);
         return Kit.Pedestal(300).With(new VisualWidget(skeleton) { Zoom = FigureZoom });
     }
 

@@ -8,6 +8,9 @@ public abstract class View : UIPage
     /// <summary>Markers that show only while the double-gem sale runs.</summary>
     protected List<Node> objX2 { get; } = [];
 
+    /// <summary>The main scene's backdrop behind this screen; without one, the last screen's stays.</summary>
+    protected virtual UI2DManager.UI2D? SceneBackdrop => null;
+
     /// <summary>The back key was pressed while the screen is the current one: it closes a dialog, or else goes back.</summary>
     public virtual void OnBackKey()
     {
@@ -25,7 +28,12 @@ public abstract class View : UIPage
 
     public virtual void Refresh() { }
 
-    public virtual bool PreWalkIn() => true;
+    public virtual bool PreWalkIn()
+    {
+        if (SceneBackdrop is { } backdrop)
+            UI2DManager.I.ShowUI(backdrop);
+        return true;
+    }
 
     public virtual bool PreWalkOut() => true;
 

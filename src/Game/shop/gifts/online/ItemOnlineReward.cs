@@ -14,7 +14,7 @@ public sealed partial class ItemOnlineReward : Row
     public ItemOnlineReward(OnlineGift gift, int id, bool isTwin)
         : base(0)
     {
-        (this.gift, ID, twinKey) = (gift, id, $"onlinereward.itemonline{id}");
+        (this.gift, ID, twinKey) = (gift, id, DailyKeys.OnlineGift(id));
         Build(isTwin);
     }
 
