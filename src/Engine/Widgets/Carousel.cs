@@ -1,7 +1,7 @@
 namespace AethraClash.Engine;
 
 /// <summary>A strip of items that always comes to rest with one of them, the selected one, in the middle.</summary>
-public class Carousel : Scroller
+public sealed class Carousel : Scroller
 {
     readonly List<Widget> items = [];
     readonly float pitch;

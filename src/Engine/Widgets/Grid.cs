@@ -1,7 +1,7 @@
 namespace AethraClash.Engine;
 
 /// <summary>Sets its children out in reading order, in cells as large as the largest of them.</summary>
-public class Grid(int columns, float gap = 0, params ReadOnlySpan<Widget?> children) : Widget(children)
+public sealed class Grid(int columns, float gap = 0, params ReadOnlySpan<Widget?> children) : Widget(children)
 {
     Vector2 cell;
     int count;

@@ -1,7 +1,7 @@
 namespace AethraClash.Engine;
 
 /// <summary>A long list that makes only as many rows as are in view, and fills them anew as it scrolls.</summary>
-public class RecyclingList<TRow>(float rowHeight, Func<TRow> createRow, Action<TRow, int> fillRow)
+public sealed class RecyclingList<TRow>(float rowHeight, Func<TRow> createRow, Action<TRow, int> fillRow)
     : Scroller(Axis.Vertical)
     where TRow : Widget
 {

@@ -1,7 +1,7 @@
 namespace AethraClash.Engine;
 
 /// <summary>Scrolls one widget, usually a row, column or grid. Give it a length: it has none of its own.</summary>
-public class ScrollView : Scroller
+public sealed class ScrollView : Scroller
 {
     readonly int along;
 

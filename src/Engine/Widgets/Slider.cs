@@ -1,7 +1,7 @@
 namespace AethraClash.Engine;
 
 /// <summary>A value from 0 to 1, shown by a filled bar and a handle and set by dragging.</summary>
-public class Slider : Control
+public sealed class Slider : Control
 {
     readonly Image? fill;
     readonly Widget? handle;

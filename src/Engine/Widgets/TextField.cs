@@ -3,7 +3,7 @@ using System.Globalization;
 namespace AethraClash.Engine;
 
 /// <summary>One short line that the player types. A press gives it the keyboard; Enter or a press elsewhere ends that.</summary>
-public class TextField : Control
+public sealed class TextField : Control
 {
     const float BlinkSeconds = 1;
 

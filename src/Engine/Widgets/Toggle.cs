@@ -1,7 +1,7 @@
 namespace AethraClash.Engine;
 
 /// <summary>A button that is on or off. In a group, switching one on switches the others off.</summary>
-public class Toggle : Button
+public sealed class Toggle : Button
 {
     public Toggle(Action<bool>? onChanged = null, params ReadOnlySpan<Widget?> children)
         : base(null, children)

@@ -107,7 +107,7 @@ public sealed class TimerTests : SaveTest
         Scenes.Add(new Node().With(new TrueTime()));
         Runtime.Current.Step();
 
-        Assert.Equal(["kept", "kept"], Errors.Select(error => error.Split(' ')[0]));
+        Assert.Equal(["kept", "kept"], Errors.Select(error => error.Split('\n')[0]));
         Errors.Clear();
     }
 
