@@ -11,6 +11,9 @@ public sealed class DiskCache(string folder)
 
     public static DiskCache In(string dataDirectory) => new(Path.Combine(dataDirectory, "cache"));
 
+    public static string Digest(string text) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 16);
+
     public bool Has(string key) => File.Exists(PathOf(key));
 
     /// <summary>What was written under a key; none if nothing was, or the file is damaged.</summary>
@@ -65,6 +68,5 @@ public sealed class DiskCache(string folder)
         }
     }
 
-    string PathOf(string key) =>
-        Path.Combine(folder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key)), 0, 16));
+    string PathOf(string key) => Path.Combine(folder, Digest(key));
 }

@@ -6,24 +6,35 @@ namespace AethraClash.Desktop;
 /// Has the C library on Linux give large blocks back to the system when they are freed. By itself it stops doing so
 /// after the first, and textures that come and go leave a heap twice their size.
 /// </summary>
-static class NativeHeap
+static unsafe class NativeHeap
 {
     const int TrimThreshold = -1;
     const int MapThreshold = -3;
     const int MostArenas = -8;
 
-    public static unsafe void KeepLean()
+    public static void KeepLean()
     {
-        if (
-            !OperatingSystem.IsLinux()
-            || !NativeLibrary.TryLoad("libc.so.6", out nint library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out nint export)
-        )
+        var tune = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (tune == null)
             return;
-        var tune = (delegate* unmanaged<int, int, int>)export;
         tune(MapThreshold, 128 << 10);
         // A software renderer takes and frees megabytes of small blocks in every frame: those had better stay.
         tune(TrimThreshold, 32 << 20);
         tune(MostArenas, 1);
     }
+
+    /// <summary>Gives back the holes that freed blocks have left in the middle of the heap. It takes milliseconds.</summary>
+    public static void ReturnHoles()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim != null)
+            trim(0);
+    }
+
+    static nint Find(string function) =>
+        OperatingSystem.IsLinux()
+        && NativeLibrary.TryLoad("libc.so.6", out nint library)
+        && NativeLibrary.TryGetExport(library, function, out nint export)
+            ? export
+            : 0;
 }

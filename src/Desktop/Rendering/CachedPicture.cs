@@ -24,6 +24,14 @@ sealed class CachedPicture(Picture picture, bool grey)
     /// <summary>The painting, recorded once for all the tiles of a large picture.</summary>
     public Lazy<SKPicture> Recording { get; } = new(() => Rasteriser.Record(picture));
 
+    /// <summary>Names the painting on disk, if it is worth keeping. The build is part of it because code paints some.</summary>
+    public Lazy<string?> Digest { get; } =
+        new(() =>
+            picture.Fingerprint is { } text
+                ? $"{picture.GetType().Module.ModuleVersionId} {DiskCache.Digest(text)}"
+                : null
+        );
+
     /// <param name="canvasScale">Pixels per canvas unit: one of the steps, so that a backdrop is painted pixel for pixel.</param>
     public Sheet SheetFor(float shownScale, float canvasScale)
     {

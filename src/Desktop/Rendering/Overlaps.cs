@@ -35,14 +35,17 @@ sealed class Overlaps
 
     public void Note(Rect area, bool addsLight, int call)
     {
+        Raise(lastDrawn, area, call);
+        if (!addsLight)
+            Raise(lastCovered, area, call);
+    }
+
+    void Raise(int[] grid, Rect area, int call)
+    {
         var (left, top, width, bottom) = CellsUnder(area);
         for (int row = top; row <= bottom; row++)
-        {
-            foreach (ref int last in lastDrawn.AsSpan(row * Columns + left, width))
+            foreach (ref int last in grid.AsSpan(row * Columns + left, width))
                 last = Math.Max(last, call);
-            if (!addsLight)
-                lastCovered.AsSpan(row * Columns + left, width).Fill(call);
-        }
     }
 
     (int Left, int Top, int Width, int Bottom) CellsUnder(Rect area)

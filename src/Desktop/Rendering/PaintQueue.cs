@@ -100,6 +100,7 @@ sealed class PaintQueue : IDisposable
 
     void Deliver(Painted painted)
     {
+        painted.Tile.Coverage = new(painted.Raster);
         if (IsLarge(painted))
             roomForLarge.Wait(stop.Token);
         finished.Add(painted);
@@ -107,9 +108,8 @@ sealed class PaintQueue : IDisposable
 
     static bool IsLarge(Painted painted) => painted.Raster.Pixels.Length > 256 * 256;
 
-    // The build is part of the key because some pictures are painted by code.
     static string? KeyOf(Tile tile) =>
-        tile.Sheet.Source is { Picture: { Fingerprint: { } fingerprint } picture, IsGrey: var grey }
-            ? $"{picture.GetType().Module.ModuleVersionId} {tile.Sheet.Size} {tile.Column} {tile.Row} {grey} {fingerprint}"
+        tile.Sheet.Source is { Digest.Value: { } digest, IsGrey: var grey }
+            ? $"{digest} {tile.Sheet.Size} {tile.Column} {tile.Row} {grey}"
             : null;
 }

@@ -11,6 +11,7 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
 
     DrawStyle style;
     bool hidden;
+    Picture? lastPicture;
     Matrix3x2? uvToScreen;
 
     /// <summary>Whether another scale of a picture may be shown while the right one is painted.</summary>
@@ -21,6 +22,9 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
         if (quad.Picture.Bounds.IsEmpty)
             return;
         (style, hidden) = (quad.Style, isHidden);
+        if ((style & DrawStyle.Adjoining) == 0 || quad.Picture != lastPicture)
+            batch.BeginFigure();
+        lastPicture = quad.Picture;
         var sheet = cache.SheetFor(quad.Picture, (style & DrawStyle.Grey) != 0, quad.Scale);
         var (a, b, c, d) = (quad.A, quad.B, quad.C, quad.D);
         var box = Rect.Enclosing(a.Position, b.Position, c.Position, d.Position);

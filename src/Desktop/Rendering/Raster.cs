@@ -52,8 +52,6 @@ public sealed record Raster(int Left, int Top, int Width, int Height, uint[] Pix
 
     public Span<uint> Row(int y) => Pixels.AsSpan(y * Width, Width);
 
-    public bool IsOpaque() => !Area.ContainsAnyInRange(0u, Alpha - 1);
-
     /// <summary>Cuts away the clear margins, leaving enough of them to filter against. The result takes over the pixels.</summary>
     public Raster Trim()
     {

@@ -5,11 +5,14 @@ namespace AethraClash.Desktop;
 /// <summary>All the textures. When they outgrow their allowance, those unused for longest go.</summary>
 sealed class TextureStore(GraphicsDevice device) : IDisposable
 {
-    const int AtlasSide = 1024;
-    const int AtlasBytes = AtlasSide * AtlasSide * 4;
+    const int AtlasWidth = 1024;
+    const int AtlasHeight = 512;
+    const int AtlasBytes = AtlasWidth * AtlasHeight * 4;
+    const int WorthReturning = 12 << 20;
 
     readonly List<TexturePage> pages = [];
     int atlasCount;
+    long freedBytes;
 
     public long Bytes { get; private set; }
     public int Count => pages.Count;
@@ -29,7 +32,7 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         if (!tile.IsReady)
         {
             pages.Add(
-                small ? new(device, AtlasSide, AtlasSide, family) : new(device, raster.Width, raster.Height, family)
+                small ? new(device, AtlasWidth, AtlasHeight, family) : new(device, raster.Width, raster.Height, family)
             );
             pages[^1].TryAdd(tile, raster);
             Bytes += pages[^1].Bytes;
@@ -74,5 +77,9 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         Bytes -= page.Bytes;
         atlasCount -= page.IsAtlas ? 1 : 0;
         page.Dispose();
+        if ((freedBytes += page.Bytes) < WorthReturning)
+            return;
+        freedBytes = 0;
+        Task.Run(NativeHeap.ReturnHoles);
     }
 }

@@ -20,7 +20,8 @@ sealed class Tile(Sheet sheet, int column, int row)
     /// <summary>Where its pixels are; none when they are all clear.</summary>
     public TexturePage? Page { get; private set; }
 
-    public bool IsOpaque { get; private set; }
+    /// <summary>Set by the thread that paints it.</summary>
+    public Coverage? Coverage { get; set; }
 
     /// <summary>The part of the picture, in its uv, that the pixels cover.</summary>
     public Rect Covered { get; private set; }
@@ -33,7 +34,6 @@ sealed class Tile(Sheet sheet, int column, int row)
         var corner = new Vector2(raster.Left, raster.Top);
         var (min, max) = Rect.At(raster.Left, raster.Top, raster.Width, raster.Height).Inflated(-1);
         (IsReady, Page) = (true, page);
-        IsOpaque = sheet.IsTiled && raster.IsOpaque();
         Covered = new(min / sheet.Size, max / sheet.Size);
         if (page != null)
             ToPage =

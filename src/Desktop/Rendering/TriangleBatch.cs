@@ -6,6 +6,9 @@ namespace AethraClash.Desktop;
 /// <summary>A frame's triangles, in as few draw calls as their textures allow.</summary>
 sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 {
+    /// <summary>In square pixels. Blending a smaller shape costs less than the draw call that not blending it may take.</summary>
+    const float WorthInspecting = 100 * 100;
+
     readonly SpriteEffect effect = new(device);
     readonly Overlaps overlaps = new();
     readonly List<Call> calls = new(512);
@@ -13,6 +16,7 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[16384];
     VertexPositionColorTexture[] byCall = [];
     int count;
+    int figureStart;
 
     public int DrawCalls => calls.Count;
 
@@ -21,19 +25,31 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         calls.Clear();
         shapes.Clear();
         overlaps.Clear(new(device.Viewport.Width, device.Viewport.Height));
-        count = 0;
+        count = figureStart = 0;
+    }
+
+    /// <summary>The shapes from here to the next such call do not overlap one another.</summary>
+    public void BeginFigure()
+    {
+        foreach (ref var shape in CollectionsMarshal.AsSpan(shapes)[figureStart..])
+            overlaps.Note(shape.Area, shape.AddsLight, shape.Call);
+        figureStart = shapes.Count;
     }
 
     public void Add(ReadOnlySpan<Vertex> corners, Tile tile, DrawStyle style)
     {
         if (corners.Length < 3 || tile.Page is not { Texture: var texture })
             return;
+        var area = Polygon.ScreenBounds(corners);
+        var fill = area.Width * area.Height >= WorthInspecting ? FillOf(corners, tile) : Coverage.Fill.Mixed;
+        if (fill == Coverage.Fill.Clear)
+            return;
         if (count + 3 * corners.Length > vertices.Length)
             Array.Resize(ref vertices, vertices.Length * 2);
 
         int start = count;
         var (first, previous) = (Convert(corners[0], tile, style), Convert(corners[1], tile, style));
-        bool opaque = tile.IsOpaque && (first.Color.A & previous.Color.A) == 255;
+        bool opaque = fill == Coverage.Fill.Opaque && (first.Color.A & previous.Color.A) == 255;
         foreach (ref readonly var corner in corners[2..])
         {
             vertices[count++] = first;
@@ -42,10 +58,9 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
             opaque &= previous.Color.A == 255;
         }
 
-        var (area, addsLight) = (Polygon.ScreenBounds(corners), (style & DrawStyle.Additive) != 0);
+        bool addsLight = (style & DrawStyle.Additive) != 0;
         int call = Join(texture, opaque, overlaps.EarliestCall(area, addsLight), count - start);
-        overlaps.Note(area, addsLight, call);
-        shapes.Add(new(start, count - start, call));
+        shapes.Add(new(start, count - start, call, area, addsLight));
     }
 
     public void Submit()
@@ -65,6 +80,12 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 
     public void Dispose() => effect.Dispose();
 
+    static Coverage.Fill FillOf(ReadOnlySpan<Vertex> corners, Tile tile)
+    {
+        var (min, max) = Polygon.UvBounds(corners);
+        return tile.Coverage!.Of(new(min * tile.Sheet.Size, max * tile.Sheet.Size));
+    }
+
     int Join(Texture2D texture, bool opaque, int earliest, int vertexCount)
     {
         int index = earliest;
@@ -83,7 +104,7 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         var all = CollectionsMarshal.AsSpan(calls);
         for (int i = 0, start = 0; i < all.Length; start += all[i++].Count)
             all[i].End = start;
-        foreach (var (start, length, call) in shapes)
+        foreach (var (start, length, call, _, _) in shapes)
         {
             vertices.AsSpan(start, length).CopyTo(byCall.AsSpan(all[call].End));
             all[call].End += length;
@@ -108,5 +129,5 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 
     record struct Call(Texture2D Texture, bool IsOpaque, int Count = 0, int End = 0);
 
-    readonly record struct Shape(int Start, int Count, int Call);
+    readonly record struct Shape(int Start, int Count, int Call, Rect Area, bool AddsLight);
 }

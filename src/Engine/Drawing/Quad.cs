@@ -10,6 +10,9 @@ public enum DrawStyle
 
     /// <summary>Shows the picture without its colours.</summary>
     Grey = 2,
+
+    /// <summary>Lies beside the quads of its picture just before it, never over them, so that their order is free.</summary>
+    Adjoining = 4,
 }
 
 /// <summary>A corner of a quad. The uv runs from (0, 0) at the picture's top left to (1, 1) at its bottom right.</summary>

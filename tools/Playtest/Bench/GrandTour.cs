@@ -102,14 +102,17 @@ static class GrandTour
                     var state in (BasicState[])
                         [game.Hero.normalMoveState, game.Hero.ultimateMoveState, game.Hero.ultraMoveState]
                 )
-                    Watch(game, () => game.Hero.ChangeState(state));
+                    Watch(game, game.Hero, () => game.Hero.ChangeState(state));
                 if (seat < team.Length - 1)
-                    game.Key(seat == 0 ? Key.Q : Key.R).Until(() => game.Hero.currentChar == seat + 1).UntilFighting();
+                    game.Wait(0.5)
+                        .Key(seat == 0 ? Key.Q : Key.R)
+                        .Until(() => game.Hero.currentChar == seat + 1)
+                        .UntilFighting();
             }
             foreach (var move in others.Where((_, index) => index % teams.Length == fight))
             {
                 yield return move.Name;
-                Watch(game, () => game.Cast(game.Enemy, move.Name, move.Role, dame: 0));
+                Watch(game, game.Enemy, () => game.Cast(game.Enemy, move.Name, move.Role, dame: 0));
             }
 
             yield return "pause";
@@ -122,11 +125,12 @@ static class GrandTour
         }
     }
 
-    static void Watch(Player game, Action cast)
+    static void Watch(Player game, BaseCharacter caster, Action cast)
     {
-        game.Apart(80);
+        game.Apart(80).Until(() => game.Hero.stateID == StateID.IdleStateID);
         (game.Hero.HP, game.Hero.KI, game.Enemy.HP) = (game.Hero.MaxHP, game.Hero.maxKI, game.Enemy.MaxHP);
         cast();
-        game.Step().UntilBothIdle();
+        var casting = caster.currentState;
+        game.Until(() => caster.currentState != casting);
     }
 }

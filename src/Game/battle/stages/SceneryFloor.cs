@@ -50,7 +50,8 @@ sealed class SceneryFloor(StageData stage) : Scenery
                 Corner(column + 1, row + 1),
                 Corner(column, row + 1),
                 Matrix3x2.Identity,
-                StagePerspective.ArtUnit
+                StagePerspective.ArtUnit,
+                DrawStyle.Adjoining
             );
 
         Vertex Corner(int column, int row)

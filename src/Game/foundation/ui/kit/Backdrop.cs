@@ -1,12 +1,12 @@
 namespace AethraClash.Game;
 
-/// <summary>Fills the screen with a picture at its own size, so that a wider or taller window shows more of it.</summary>
+/// <summary>Fills the screen with an opaque picture at its own size, so that a wider or taller window shows more of it.</summary>
 public sealed class Backdrop : Widget
 {
     readonly Image image;
 
     public Backdrop(Picture picture) =>
-        this.Named("Backdrop").Stretch().Floating().With(image = new Image(picture).Floating());
+        this.Named("Backdrop").Stretch().Floating().With(new Blind(), image = new Image(picture).Floating());
 
     protected override void ArrangeContent(Rect area)
     {

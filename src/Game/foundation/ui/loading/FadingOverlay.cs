@@ -32,7 +32,7 @@ public abstract class FadingOverlay : UIPage
         lifting = StartRoutine(Lift());
     }
 
-    private protected override void Prepare() => Root.Faded(0).Hidden().With(new Blind());
+    private protected override void Prepare() => Root.Faded(0).Hidden();
 
     IEnumerable<Wait> Lift()
     {
@@ -56,15 +56,5 @@ public abstract class FadingOverlay : UIPage
     {
         (var call, lifted) = (lifted, null);
         call?.Invoke();
-    }
-
-    /// <summary>Spares the window drawing what the overlay hides, which leaves the time to the loading.</summary>
-    sealed class Blind : Widget
-    {
-        protected override void Paint(in Painter painter)
-        {
-            if (painter.Opacity >= 1)
-                painter.List.HideAllSoFar();
-        }
     }
 }
