@@ -12,6 +12,8 @@ public sealed class FighterFigure(Skeleton skeleton) : VisualRenderer(skeleton)
     /// <summary>The steepest lean of a fighter who is not aiming at anything.</summary>
     const float EasyLean = 28;
 
+    const float HoverHeight = 0.8f;
+    const float HoverSeconds = 1.5f;
     const float HalfStance = 10;
 
     /// <summary>Blows land at about this distance, whatever the length of the arms that deal them.</summary>
@@ -27,6 +29,7 @@ public sealed class FighterFigure(Skeleton skeleton) : VisualRenderer(skeleton)
     MapInfo map = null!;
     float lean;
     float stoodBack;
+    float hoverPhase;
 
     /// <summary>The middle of the figure as it is drawn.</summary>
     public Vector2 Centre
@@ -41,8 +44,10 @@ public sealed class FighterFigure(Skeleton skeleton) : VisualRenderer(skeleton)
 
     /// <summary>From the skeleton, which stands on its origin, to the world.</summary>
     public Matrix3x2 Placement =>
-        Matrix3x2.CreateTranslation(0, -FighterTemplates.BodySize.Y / 2)
+        Matrix3x2.CreateTranslation(0, Hover - FighterTemplates.BodySize.Y / 2)
         * Maths.Placement(Centre, lean * Side, new(Side, 1));
+
+    float Hover => skeleton.Aloft * HoverHeight * float.SinPi(2 * hoverPhase);
 
     float Side => fighter.Flip ? -1 : 1;
 
@@ -73,6 +78,7 @@ public sealed class FighterFigure(Skeleton skeleton) : VisualRenderer(skeleton)
         lean = Follow(lean, Math.Clamp(fighter.bodyTrans.LocalRotation * Side, -limit, limit), FollowRate);
         stoodBack = Follow(stoodBack, ElbowRoom(), FollowRate);
         skeleton.Aloft = Follow(skeleton.Aloft, isGrounded ? 0 : 1, DangleRate);
+        hoverPhase = (hoverPhase + Time.Delta / HoverSeconds) % 1;
     }
 
     static float Follow(float value, float target, float rate) =>
