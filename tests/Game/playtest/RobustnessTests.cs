@@ -16,6 +16,16 @@ public sealed class RobustnessTests
     }
 
     [Fact]
+    public void Fragments_survive_a_kill_right_after_they_were_won()
+    {
+        using var game = Player.AtMainMenu();
+
+        DataManager.I.AddFragment(3, 10, "PopupShowReward");
+
+        Assert.Equal(10, game.Step().KillAndRestart().Runtime.Preferences.GetInt("hero_3"));
+    }
+
+    [Fact]
     public void Battles_leave_no_objects_and_no_listeners_behind()
     {
         const int Battles = 30;

@@ -24,7 +24,7 @@ sealed class KillsCommand()
 
         var dice = new Random(setup.Seed);
         var data = Directory.CreateTempSubdirectory("aethra-clash-");
-        var (saves, midSave, coins) = (0, 0, 0);
+        var (saves, midSave, coins, held) = (0, 0, 0, "");
         for (int kill = 1; kill <= arguments.GetValue(kills); kill++)
         {
             var told = StartAndKill(data.FullName, dice);
@@ -33,8 +33,9 @@ sealed class KillsCommand()
             if (told[Victim.Loaded].SingleOrDefault() != $"{coins}")
                 throw Loss($"the game did not start with its {coins} coins");
 
-            (string held, coins) = Inspect(data);
-            if (held != told[Victim.Saved].LastOrDefault() && held != told[Victim.Saving].LastOrDefault())
+            string lastSaved = told[Victim.Saved].LastOrDefault() ?? held;
+            (held, coins) = Inspect(data);
+            if (held != lastSaved && held != told[Victim.Saving].LastOrDefault())
                 throw Loss("the file holds neither the last save nor the one that was under way");
             saves += told[Victim.Saved].Count();
             midSave += told[Victim.Saving].Count() - told[Victim.Saved].Count();

@@ -39,12 +39,10 @@ public sealed partial class Monkey
     /// <summary>Leaves one side, or both, a blow from defeat, and fights on until that blow has fallen.</summary>
     void FightToTheEnd()
     {
-        BaseCharacter[] doomed = OneIn(2)
-            ? [game.Enemy]
-            : Any<BaseCharacter[]>([
-                [game.Hero],
-                [game.Hero, game.Enemy],
-            ]);
+        BaseCharacter[] doomed = [.. new BaseCharacter[] { game.Hero, game.Enemy }.Where(_ => !OneIn(3))];
+        if (doomed is [])
+            return;
+
         Note($"dooms {string.Join(" and ", doomed.Select(side => side.GetType().Name))}");
         for (int deadline = Frames + Patience; IsInOpenFight; Brawl())
         {

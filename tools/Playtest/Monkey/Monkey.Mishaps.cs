@@ -73,6 +73,10 @@ public sealed partial class Monkey
     void Relaunch(bool isKilled, double hours)
     {
         Note($"{(isKilled ? "kills" : "quits")} the game and starts it {hours} h later");
+        var before = Scenes.Current > SceneIndex.BootScene ? Belongings.Read() : [];
         _ = isKilled ? game.KillAndRestart(hours) : game.Restart(hours);
+        var after = Belongings.Read();
+        foreach (var (what, had) in before.Where(entry => after[entry.Key] < entry.Value))
+            throw new PlayException($"The restart has taken {what} from {had} to {after[what]}.");
     }
 }

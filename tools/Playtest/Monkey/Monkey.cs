@@ -34,7 +34,7 @@ public sealed partial class Monkey : IDisposable
             (15, 10, ChangeAds),
             (4, 4, ChangeLanguage),
             (3, 2, JumpClock),
-            (3, 2, Restart),
+            (5, 2, Restart),
         ];
     }
 

@@ -46,7 +46,7 @@ static class StartingSaves
         save.Coins(Amount(dice, 5_000_000)).Gems(Amount(dice, 50_000)).SpinTickets(Amount(dice, 30));
         save.Keys(Amount(dice, 30), Amount(dice, 30)).Lives(Amount(dice, 200));
         DataManager.I.AddFreeRevival(Amount(dice, 10), DataManager.CheatLocation);
-        for (int kind = 0; kind < Watchdog.StoneKinds; kind++)
+        for (int kind = 0; kind < Belongings.StoneKinds; kind++)
             DataManager.I.EarnStone(kind, Amount(dice, 500), DataManager.CheatLocation);
         for (int slots = Amount(dice, AllLevels); slots > 0; slots--)
             DataManager.I.AddSlotTalentUpgrade();

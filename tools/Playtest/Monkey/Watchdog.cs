@@ -3,8 +3,6 @@ namespace AethraClash.Playtest;
 /// <summary>What must hold at every step of any game, however it is played.</summary>
 sealed class Watchdog
 {
-    public const int StoneKinds = 7;
-
     /// <summary>How long something may look amiss on its way from one sound state to another.</summary>
     const int GraceSteps = 15 * Runtime.StepsPerSecond;
 
@@ -53,20 +51,9 @@ sealed class Watchdog
 
     static void CheckBalances()
     {
-        var data = DataManager.I;
-        NotNegative("coins", data.aurel);
-        NotNegative("gems", data.diamond);
-        NotNegative("common keys", data.commonkey);
-        NotNegative("epic keys", data.epickey);
-        NotNegative("spin tickets", data.ticket_spin);
-        NotNegative("revivals", data.saveData.freeRevival);
-        NotNegative("tournament tickets", data.TournamentTicket);
-        NotNegative("ladder tickets", data.PvPTicket);
-        NotNegative("lives", CurrentUser.main.lifeSystem.LifeCurrent);
-        for (int kind = 0; kind < StoneKinds; kind++)
-            NotNegative("stones", data.GetStone(kind));
-        for (int hero = 0; hero < GameConfig.MAX_HEROES; hero++)
-            NotNegative("fragments", data.GetFragment(hero));
+        foreach (var (what, balance) in Belongings.Balances())
+            if (balance < 0)
+                throw new PlayException($"The player has {balance} {what}.");
     }
 
     static void CheckHeroes()
@@ -86,12 +73,6 @@ sealed class Watchdog
             throw new PlayException($"{overgrown.saveKey} has outgrown the last level.");
     }
 
-    static void NotNegative(string what, int balance)
-    {
-        if (balance < 0)
-            throw new PlayException($"The player has {balance} {what}.");
-    }
-
     void CheckFight(InGameManager battle)
     {
         const float FarOffStage = 1000;
@@ -102,6 +83,10 @@ sealed class Watchdog
         bool runs = Time.Scale > 0 && !battle.isEndBattle && !TutorialScene.isTutorialUI;
         Passing("The fight does not go on.", runs && (!battle.isFighting || battle.pause));
         Passing("A cut-in stays.", Time.Scale > 0 && battle.isHightLightSkill);
+        Passing("The hero's special move does not end.", runs && battle.playerP1.isStrongSkill);
+        Passing("The enemy's special move does not end.", runs && battle.npcP2.isStrongSkill);
+        bool isCalm = runs && battle.isFighting && !battle.playerP1.isStrongSkill && !battle.npcP2.isStrongSkill;
+        Passing("The controls stay hidden.", isCalm && InGameGUI.I.tfControl.Opacity == 0, steps: 120);
     }
 
     void Passing(string fault, bool isAmiss, int steps = GraceSteps)

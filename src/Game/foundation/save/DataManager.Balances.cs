@@ -8,6 +8,8 @@ public sealed partial class DataManager
     /// <summary>The location of grants that analytics must not hear of.</summary>
     public const string CheatLocation = "cheat";
 
+    bool hasTraded;
+
     /// <summary>Raised after every change of a balance or of the lives.</summary>
     public event Action? OnItemChange;
 
@@ -101,7 +103,19 @@ public sealed partial class DataManager
         SaveGameData();
     }
 
-    public void RaiseItemChange() => OnItemChange?.Invoke();
+    public void RaiseItemChange()
+    {
+        hasTraded = true;
+        OnItemChange?.Invoke();
+    }
+
+    // A price is on disk at once, so what it bought must not wait for some later flush that a crash would forestall.
+    protected override void LateUpdate()
+    {
+        if (hasTraded)
+            Preferences.Current.Flush();
+        hasTraded = false;
+    }
 
     /// <summary>Listens to <see cref="OnItemChange"/> until the listener is disabled.</summary>
     public void WatchItems(Component listener, Action onChange)

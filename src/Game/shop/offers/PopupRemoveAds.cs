@@ -35,6 +35,7 @@ public sealed class PopupRemoveAds() : OfferDialog(MenuSoundIndex.CLICK)
     {
         PlayChoose();
         Preferences.Current.SetInt(AdsManager.RemoveAdsKey, 1);
+        Preferences.Current.Flush();
         DialogManager.Hide();
         Packs.Grant(Goods(withGems));
     }
