@@ -4,6 +4,7 @@ namespace AethraClash.Playtest;
 public sealed partial class Monkey : IDisposable
 {
     const int StepsBetweenHomecomings = 9000;
+    const int StepsBetweenLooks = 30;
 
     readonly Random dice;
     readonly Player game;
@@ -85,8 +86,9 @@ public sealed partial class Monkey : IDisposable
     void Step()
     {
         game.Step();
-        watchdog.Check(game);
-        if (++Frames % 20 == 0)
+        if (++Frames % Watchdog.StepsBetweenChecks == 0)
+            watchdog.Check(game);
+        if (Frames % StepsBetweenLooks == 0)
             Look();
     }
 

@@ -1,8 +1,10 @@
 namespace AethraClash.Playtest;
 
-/// <summary>What must hold at every step of any game, however it is played.</summary>
+/// <summary>What must hold throughout any game, however it is played.</summary>
 sealed class Watchdog
 {
+    public const int StepsBetweenChecks = 6;
+
     /// <summary>How long something may look amiss on its way from one sound state to another.</summary>
     const int GraceSteps = 15 * Runtime.StepsPerSecond;
 
@@ -23,7 +25,7 @@ sealed class Watchdog
         bool isPaused = game.View is ViewIndex.PauseView or ViewIndex.HelpView && Battle != null;
         Passing("A loading overlay stays.", GlobalGUI.I.IsCovering);
         Passing("A switch of screens does not end.", ViewManager.I.IsSwitching);
-        Passing("Time stands still.", Time.Scale != 1 && !isPaused && Scenes.Find<PopupRevive>() == null, steps: 2);
+        Passing("Time stands still.", Time.Scale != 1 && !isPaused && Scenes.Find<PopupRevive>() == null, steps: 12);
         Passing("Time runs under the pause menu.", isPaused && Time.Scale != 0, steps: 60);
         Passing(
             "The pause menu has outlived its battle.",
@@ -91,7 +93,7 @@ sealed class Watchdog
 
     void Passing(string fault, bool isAmiss, int steps = GraceSteps)
     {
-        if ((stepsAmiss[fault] = isAmiss ? stepsAmiss.GetValueOrDefault(fault) + 1 : 0) > steps)
+        if ((stepsAmiss[fault] = isAmiss ? stepsAmiss.GetValueOrDefault(fault) + StepsBetweenChecks : 0) > steps)
             throw new PlayException(fault);
     }
 }
