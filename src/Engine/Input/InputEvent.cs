@@ -19,9 +19,6 @@ public readonly record struct InputEvent(InputKind Kind)
 {
     public Vector2 Position { get; init; }
 
-    /// <summary>Which finger; the mouse is 0.</summary>
-    public int Pointer { get; init; }
-
     /// <summary>The notches of a wheel, positive away from the player, or the value of an axis.</summary>
     public float Amount { get; init; }
 

@@ -1,5 +1,6 @@
 namespace AethraClash.Engine;
 
+/// <summary>Resumes a game's routines when their waits are over.</summary>
 sealed class RoutineRunner
 {
     readonly List<Routine> routines = [];

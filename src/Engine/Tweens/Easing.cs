@@ -1,5 +1,6 @@
 namespace AethraClash.Engine;
 
+/// <summary>The curves behind <see cref="Ease"/>.</summary>
 public static class Easing
 {
     const float Overshoot = 1.70158f;

@@ -1,5 +1,6 @@
 namespace AethraClash.Engine;
 
+/// <summary>Tweens of a node's position and scale.</summary>
 public static class NodeTweens
 {
     public static Tween MoveTo(this Node node, Vector2 worldPosition, float seconds) =>

@@ -1,5 +1,6 @@
 namespace AethraClash.Engine;
 
+/// <summary>Advances a game's tweens.</summary>
 sealed class TweenRunner
 {
     readonly List<Tween> tweens = [];

@@ -1,5 +1,6 @@
 namespace AethraClash.Engine;
 
+/// <summary>Tweens of what only widgets have: opacity, offset, a counted number.</summary>
 public static class WidgetTweens
 {
     public static Tween FadeTo(this Widget widget, float opacity, float seconds) =>

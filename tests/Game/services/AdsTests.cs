@@ -1,5 +1,3 @@
-using AethraClash.Playtest;
-
 namespace AethraClash.Game.Tests;
 
 public sealed class AdsTests : SaveTest

@@ -76,8 +76,6 @@ public sealed class Navigator(Player game)
         return this;
     }
 
-    public bool IsInReach(string path) => PointOf(path) is not null;
-
     static Vector2? PointOf(string path) =>
         WidgetSearch.Find(path).Select(WidgetSearch.PressablePoint).FirstOrDefault(point => point != null);
 

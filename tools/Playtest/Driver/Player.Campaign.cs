@@ -1,5 +1,3 @@
-using AethraClash.Game;
-
 namespace AethraClash.Playtest;
 
 // The campaign's road, walked by the buttons on screen.

@@ -1,5 +1,3 @@
-using AethraClash.Game;
-
 namespace AethraClash.Playtest;
 
 public enum AdOutcome

@@ -1,5 +1,3 @@
-using AethraClash.Game;
-
 namespace AethraClash.Playtest;
 
 /// <summary>The three tabs of the battle hub.</summary>

@@ -1,5 +1,3 @@
-using AethraClash.Desktop;
-
 namespace AethraClash.Playtest;
 
 /// <summary>Three frames of every move, cast by its owner; those named in MOVES are drawn alone, and larger.</summary>

@@ -5,7 +5,7 @@ sealed class DifficultySwitch : Row
 {
     readonly PlateButton easy;
     readonly PlateButton hard;
-    readonly Image padlock = Kit.Icon(Icons.Lock, 40).At(Engine.Anchor.TopRight, 8, 16).Floating();
+    readonly Image padlock = Kit.Icon(Icons.Lock, 40).At(Anchor.TopRight, 8, 16).Floating();
     readonly Image objSelectEasy = Marker();
     readonly Image objSelectHard = Marker();
     readonly ClipPlayer lockAnimation = new();
@@ -58,5 +58,5 @@ sealed class DifficultySwitch : Row
         lockAnimation.Play(isHardLocked ? "idle" : "unlock");
     }
 
-    static Image Marker() => new Image(UiArt.Pointer).Wide(26).At(Engine.Anchor.Top, 2, 11).Floating();
+    static Image Marker() => new Image(UiArt.Pointer).Wide(26).At(Anchor.Top, 2, 11).Floating();
 }

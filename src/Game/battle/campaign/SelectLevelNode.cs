@@ -29,13 +29,11 @@ public sealed class SelectLevelNode : Widget
         var txtLevel = isLevelBoss
             ? Kit.Text("Campaign.Boss", Theme.Caption with { Uppercase = true })
             : new Label(Theme.Inked(23), $"{mapId + 1}-{levelId + 1}");
-        objReward = isLevelBoss
-            ? Kit.Icon(Icons.Gems, 52).At(Engine.Anchor.Right, 30, -14).Floating().Bobbing(3)
-            : null;
+        objReward = isLevelBoss ? Kit.Icon(Icons.Gems, 52).At(Anchor.Right, 30, -14).Floating().Bobbing(3) : null;
         stars = new Column(-9, new Row(-5, imgStars), new Row(-3, imgHardStars))
             .Tall(50)
-            .At(Engine.Anchor.Bottom, 0, -58)
-            .Pivoted(Engine.Anchor.Top)
+            .At(Anchor.Bottom, 0, -58)
+            .Pivoted(Anchor.Top)
             .Scaled(0.85f / scale)
             .Floating();
         btnNode = new Button(
@@ -43,10 +41,7 @@ public sealed class SelectLevelNode : Widget
             imgBoss,
             imgLevel = Kit.Icon(null, Side),
             imgIcon = Kit.Icon(null, Side * 0.9f).Shifted(0, 5),
-            Kit.Tag(txtLevel, isLevelBoss ? Tone.Red : Tone.Indigo)
-                .Named("num")
-                .At(Engine.Anchor.Bottom, 0, -16)
-                .Floating()
+            Kit.Tag(txtLevel, isLevelBoss ? Tone.Red : Tone.Indigo).Named("num").At(Anchor.Bottom, 0, -16).Floating()
         )
         {
             HoverScale = 1.08f,

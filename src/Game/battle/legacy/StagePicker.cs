@@ -14,13 +14,13 @@ sealed class StagePicker : Column
     {
         var mark = width / Stages.Count;
         marks = [.. Stages.Select(_ => Kit.Icon(null, mark * 0.7f))];
-        var foot = new Image(Theme.Well.WithAlpha(0.9f)).Tall(48).StretchX().At(Engine.Anchor.Bottom).With(txtName);
+        var foot = new Image(Theme.Well.WithAlpha(0.9f)).Tall(48).StretchX().At(Anchor.Bottom).With(txtName);
         this.With(
             Kit.Pressable(
                     "Stage",
                     () => OnSelectBackground((GameManager.I.map + 1) % Stages.Count),
                     new CardFrame(picture, foot).Stretch(),
-                    Kit.Icon(Icons.Next, 52).At(Engine.Anchor.Right, -6, 16)
+                    Kit.Icon(Icons.Next, 52).At(Anchor.Right, -6, 16)
                 )
                 .Sized(width, width * 0.72f),
             new Row(

@@ -35,7 +35,7 @@ sealed class PiggyGauge : Button
                 )
                     .Pad(18)
                     .Wide(230),
-                checkNote.At(Engine.Anchor.Right, -10, 70).Rotated(10).Floating()
+                checkNote.At(Anchor.Right, -10, 70).Rotated(10).Floating()
             )
             .PoppingIn();
 

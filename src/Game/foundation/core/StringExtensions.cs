@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace AethraClash.Game;
 
-/// <summary>Letter case of display texts.</summary>
+/// <summary>Letter case and line breaks of display texts.</summary>
 public static class StringExtensions
 {
     public static string FirstCharToUpper(this string input)
@@ -12,6 +12,9 @@ public static class StringExtensions
             throw new ArgumentException("input cannot be empty", nameof(input));
         return char.ToUpper(input[0], CultureInfo.CurrentCulture) + input[1..];
     }
+
+    /// <summary>A row of the text tables is one line, in which a backslash and an n stand for a break.</summary>
+    public static string WithLineBreaks(this string text) => text.Replace("\\n", "\n");
 
     public static string ToTitleCase(this string str)
     {

@@ -28,7 +28,7 @@ public sealed class LocalizeMono(string key, LocalizeMono.TypeText? typeText = n
     {
         var text = Values.Length == 0 ? Localization.Get(key) : Localization.Get(key, Values);
         if (isNewLine)
-            text = text.Replace("\\n", "\n");
+            text = text.WithLineBreaks();
         textsLocalize.Text = typeText switch
         {
             TypeText.abc => text.ToLowerInvariant(),

@@ -1,5 +1,6 @@
 namespace AethraClash.Game;
 
+/// <summary>Binds labels to the keys of texts.</summary>
 public static class LocalizedLabels
 {
     /// <summary>Binds a label to a key, in place of any key it had.</summary>

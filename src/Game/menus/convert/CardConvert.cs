@@ -19,7 +19,7 @@ public sealed class CardConvert : Button
                 ConvertPanels.EmptySlot(),
                 Kit.Icon(Icons.Plus, 56).Faded(0.6f),
                 card.Hidden(),
-                Kit.Text(captionKey, Theme.Section).At(Engine.Anchor.Top, 0, 46).Floating()
+                Kit.Text(captionKey, Theme.Section).At(Anchor.Top, 0, 46).Floating()
             );
 
     /// <summary>The hero last shown, which a reset does not forget; -1 before the first.</summary>

@@ -16,8 +16,8 @@ public sealed partial class CardHero
     {
         TextStyle Type(float share) => Theme.Inked(Math.Max(14, MathF.Round(width * share)));
 
-        imgAvatar = Kit.Icon(null, width * 1.08f).At(Engine.Anchor.Top).Floating();
-        txtName = new Label(Type(0.135f) with { Uppercase = true }).Aligned(Engine.Anchor.Left).Grow();
+        imgAvatar = Kit.Icon(null, width * 1.08f).At(Anchor.Top).Floating();
+        txtName = new Label(Type(0.135f) with { Uppercase = true }).Aligned(Anchor.Left).Grow();
         level = new Label(Type(0.095f) with { Color = Theme.Energy }) { Active = false };
         var names = new Row(2, txtName, width >= 140 ? level : null).StretchX();
         var fragments = new Row(
@@ -31,18 +31,18 @@ public sealed partial class CardHero
                 .Stretch()
                 .Floating(),
             (forms = Kit.Stars(0, HeroDataRecord.FormCount, width * 0.125f))
-                .At(Engine.Anchor.TopLeft, 4, width * 0.03f)
+                .At(Anchor.TopLeft, 4, width * 0.03f)
                 .Floating(),
-            new Column(0, names, fragments).StretchX(width * 0.04f).At(Engine.Anchor.Bottom, 0, width * 0.03f)
+            new Column(0, names, fragments).StretchX(width * 0.04f).At(Anchor.Bottom, 0, width * 0.03f)
         );
         objSelect = new Image(Theme.Ink.WithAlpha(0.6f)).With(Kit.Icon(Icons.Tick, width * 0.5f));
 
         imgBackground = new CardFrame(
             imgAvatar,
-            foot.Tall(width * 0.48f).StretchX().At(Engine.Anchor.Bottom),
+            foot.Tall(width * 0.48f).StretchX().At(Anchor.Bottom),
             objSelect.Named("Selected").Stretch().Blocking().Hidden()
         );
-        imgRank = Kit.Rank(size: width * 0.29f).At(Engine.Anchor.TopLeft, -width * 0.06f, width * 0.04f).Floating();
+        imgRank = Kit.Rank(size: width * 0.29f).At(Anchor.TopLeft, -width * 0.06f, width * 0.04f).Floating();
         return imgBackground.Stretch().With(imgRank);
     }
 }

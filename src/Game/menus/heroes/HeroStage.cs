@@ -28,7 +28,7 @@ public sealed class HeroStage : Widget
             .With(
                 light.Shifted(0, height / 2).Floating(),
                 Kit.Pedestal(height * 0.94f).Floating(),
-                heroUI.At(Engine.Anchor.Bottom, 0, -6).Floating(),
+                heroUI.At(Anchor.Bottom, 0, -6).Floating(),
                 sparkles.Shifted(0, height / 2).Floating()
             );
     }

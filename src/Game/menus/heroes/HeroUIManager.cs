@@ -15,7 +15,7 @@ public sealed class HeroUIManager : VisualWidget
     public HeroUIManager(float height = 320, bool autoAnim = false)
     {
         this.autoAnim = autoAnim;
-        (Visual, Zoom, Origin) = (skeleton, height / WorldHeight, Engine.Anchor.Bottom);
+        (Visual, Zoom, Origin) = (skeleton, height / WorldHeight, Anchor.Bottom);
         this.Named("Figure").Sized(height * 0.7f, height);
     }
 

@@ -44,7 +44,7 @@ public sealed partial class InforRankDialog
             this.Sized(0)
                 .With(
                     Kit.Pedestal(250).Floating(),
-                    heroUI.At(Engine.Anchor.Bottom).Floating(),
+                    heroUI.At(Anchor.Bottom).Floating(),
                     imgLock.Shifted(0, 8).Floating(),
                     objRank.Shifted(0, -76).Floating()
                 );

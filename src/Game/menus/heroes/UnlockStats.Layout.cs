@@ -32,8 +32,8 @@ public sealed partial class UnlockStats
                 .With(
                     imgBG,
                     imgIcon = Kit.Icon(null, size * 0.66f).Shifted(0, size * 0.1f),
-                    objLock = Kit.Icon(Icons.Lock, size * 0.36f).Named("Lock").At(Engine.Anchor.TopRight, 2, 4),
-                    txtDesc.At(Engine.Anchor.Bottom, 0, 3)
+                    objLock = Kit.Icon(Icons.Lock, size * 0.36f).Named("Lock").At(Anchor.TopRight, 2, 4),
+                    txtDesc.At(Anchor.Bottom, 0, 3)
                 );
 
         public void SetData(string desc, bool isLocked, Picture icon)

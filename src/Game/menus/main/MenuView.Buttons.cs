@@ -12,7 +12,7 @@ public sealed partial class MenuView
 
     public void OnStartTournament()
     {
-        Click();
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         EnterTournament();
     }
 
@@ -32,7 +32,7 @@ public sealed partial class MenuView
 
     public void OnPVP()
     {
-        Click();
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         EnterLadder();
     }
 
@@ -65,7 +65,7 @@ public sealed partial class MenuView
     /// <summary>The shop's button.</summary>
     public void OnShowConvert()
     {
-        Click();
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         OnShowChest();
     }
 
@@ -100,24 +100,22 @@ public sealed partial class MenuView
 
     static void GoTo(ViewIndex view, ViewParams? viewParams = null)
     {
-        Click();
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         ViewManager.SwitchBehindCurtain(view, viewParams);
     }
 
     static void ExplainGate(int levels, string feature)
     {
-        Click();
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         LockedFeature.Show(levels, feature);
     }
 
     /// <summary>Whatever was collected in the dialog, the badges follow when it closes.</summary>
     BaseDialog? Open(DialogIndex index, DialogParams? dialogParams = null)
     {
-        Click();
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         var dialog = DialogManager.Show(index, dialogParams);
         dialog?.onClose += OnRefreshItem;
         return dialog;
     }
-
-    static void Click() => AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
 }

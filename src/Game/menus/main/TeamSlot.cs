@@ -9,7 +9,7 @@ public sealed class TeamSlot : Widget
     readonly HeroUIManager heroUI;
     readonly RankBadge menuRank = Kit.Rank(size: 58);
     readonly ClipPlayer badgeClips = new();
-    readonly Label heroName = Kit.Heading().Aligned(Engine.Anchor.Left);
+    readonly Label heroName = Kit.Heading().Aligned(Anchor.Left);
     readonly Label level = Kit.Caption().Colored(Theme.Energy);
     readonly StarRow forms = Kit.Stars(0, HeroDataRecord.FormCount, 21);
     readonly Widget plate;
@@ -18,10 +18,10 @@ public sealed class TeamSlot : Widget
     /// <param name="height">The figure's. The widget's centre is at its feet.</param>
     public TeamSlot(float height, bool facesLeft, Action onClick)
     {
-        heroUI = new HeroUIManager(height, autoAnim: true).At(Engine.Anchor.Bottom);
+        heroUI = new HeroUIManager(height, autoAnim: true).At(Anchor.Bottom);
         heroUI.LocalScale = new(facesLeft ? -1 : 1, 1);
         var details = new Column(-4, heroName.StretchX(), new Row(0, level, Kit.Spacer(), forms).StretchX());
-        plate = Kit.Plate(details.Grow(), menuRank.At(Engine.Anchor.Left, -12, 0).Floating()).Sized(232, 62);
+        plate = Kit.Plate(details.Grow(), menuRank.At(Anchor.Left, -12, 0).Floating()).Sized(232, 62);
         vacancy = Kit.Column(
                 Kit.Icon(UiArt.Disc(Tone.Green), 92).With(Kit.Icon(Icons.Plus, 56)).Pulsing(),
                 Kit.Heading("Menu.AddHero").Wide(220)
@@ -33,7 +33,7 @@ public sealed class TeamSlot : Widget
                 new Button(onClick, heroUI, vacancy) { HoverScale = 1.02f, PressScale = 0.99f }
                     .Named("Pick")
                     .Sized(height * 0.72f, height)
-                    .At(Engine.Anchor.Bottom, 0, -6)
+                    .At(Anchor.Bottom, 0, -6)
                     .Floating(),
                 plate.Pad((58, 3, 20, 7)).Shifted(6, -height * 0.22f).Floating()
             );

@@ -8,8 +8,8 @@ public sealed partial class PopupRankup
         readonly bool isCurrentRank;
         readonly HeroStage stage;
         readonly RankBadge imgRank = Kit.Rank(size: 68);
-        readonly Label txtForm = Kit.Heading().Aligned(Engine.Anchor.Left);
-        readonly Label txtLevel = new Label(Theme.Inked(22)).Named("Level").Aligned(Engine.Anchor.Left);
+        readonly Label txtForm = Kit.Heading().Aligned(Anchor.Left);
+        readonly Label txtLevel = new Label(Theme.Inked(22)).Named("Level").Aligned(Anchor.Left);
         readonly StatTable table = new();
 
         public InforRankup(bool isCurrentRank)

@@ -76,7 +76,7 @@ public sealed partial class PopupRankup : BaseDialog
             return;
         }
         var wait = CurrentUser.main._OnedaySchedule.GetTimer();
-        DialogManager.ShowMessage(Localization.Get("Heroes.VideosTomorrow", wait).Replace("\\n", "\n"));
+        DialogManager.ShowMessage(Localization.Get("Heroes.VideosTomorrow", wait).WithLineBreaks());
     }
 
     protected override void OnEnable() => Data.WatchItems(this, ShowPrice);

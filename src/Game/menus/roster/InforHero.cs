@@ -4,8 +4,8 @@ namespace AethraClash.Game;
 public sealed class InforHero : Widget
 {
     readonly RankBadge imgRank = Kit.Rank(size: 58);
-    readonly Label txtRank = Kit.Heading().Named("Rank").Aligned(Engine.Anchor.Left);
-    readonly Label txtLevel = new Label(Theme.Inked(22)).Named("Level").Aligned(Engine.Anchor.Left);
+    readonly Label txtRank = Kit.Heading().Named("Rank").Aligned(Anchor.Left);
+    readonly Label txtLevel = new Label(Theme.Inked(22)).Named("Level").Aligned(Anchor.Left);
     readonly StatTable table = new();
 
     public InforHero(Widget formsButton)

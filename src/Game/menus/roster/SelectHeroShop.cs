@@ -15,7 +15,7 @@ public sealed class SelectHeroShop : Widget
     {
         this.id = id;
         frame = new CardFrame(head, vacancy).Sized(Side);
-        var tag = new Label(Theme.Inked(19), $"P{id}").At(Engine.Anchor.BottomRight, 3, -6).Floating();
+        var tag = new Label(Theme.Inked(19), $"P{id}").At(Anchor.BottomRight, 3, -6).Floating();
         this.With(Kit.Pressable($"Slot{id}", () => onClick(this), objSelected, frame, tag));
     }
 

@@ -22,9 +22,9 @@ public sealed class ShopItem : Button
             .With(
                 halo,
                 card,
-                objLock.At(Engine.Anchor.TopRight, 6, 6).Floating(),
-                newTag.At(Engine.Anchor.Center, 0, 4).Rotated(8).Floating(),
-                slotMarker.At(Engine.Anchor.TopRight, 10, 8).Floating()
+                objLock.At(Anchor.TopRight, 6, 6).Floating(),
+                newTag.At(Anchor.Center, 0, 4).Rotated(8).Floating(),
+                slotMarker.At(Anchor.TopRight, 10, 8).Floating()
             );
     }
 

@@ -25,12 +25,12 @@ public sealed partial class SettingView : BaseDialog
     public void OnSoundChange()
     {
         DataManager.I.isSoundOn = btnSound.IsOn;
-        Click();
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
     }
 
     public void OnMusicChange()
     {
-        Click();
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         DataManager.I.isMusicOn = btnMusic.IsOn;
         if (btnMusic.IsOn)
             AudioManager.I.PlayMusic(MusicIndex.MENU);
@@ -40,13 +40,13 @@ public sealed partial class SettingView : BaseDialog
 
     public void OnVibrateChange()
     {
-        Click();
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         DataManager.I.isVibrateOn = btnVibrate.IsOn;
     }
 
     public void OnNotificationChange()
     {
-        Click();
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         DataManager.I.isNotification = btnNotification.IsOn;
     }
 
@@ -60,21 +60,19 @@ public sealed partial class SettingView : BaseDialog
 
     public void OnShowIAP()
     {
-        Click();
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         ViewManager.SwitchBehindCurtain(ViewIndex.IAPShopView);
     }
 
     public void OnFB()
     {
-        Click();
+        AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
         ExternalLinks.OpenSocialPage();
     }
 
     public void OnClose() => DialogManager.Hide(MenuSoundIndex.BACK);
 
     protected override void OnEnable() => DataManager.I.WatchItems(this, OnChangeMoney);
-
-    static void Click() => AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
 
     void OnResetBgSelect() =>
         (btnLanguage.Icon.Picture, btnLanguage.Caption.Text) = (

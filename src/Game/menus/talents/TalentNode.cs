@@ -21,13 +21,13 @@ public sealed class TalentNode : Widget
             OnClick,
             imgBg,
             imgIcon = Kit.Icon(Info.Icon, Side * 0.72f).Shifted(0, 3),
-            levelSeal.With(txtLevel).At(Engine.Anchor.TopRight, 6, 4),
-            objLock.At(Engine.Anchor.TopRight, 2, 2),
+            levelSeal.With(txtLevel).At(Anchor.TopRight, 6, 4),
+            objLock.At(Anchor.TopRight, 2, 2),
             Kit.Pill(Kit.Text(Info.TitleKey, Theme.Inked(18)))
                 .AtLeast(0, 0)
                 .Sized(124, 30)
                 .Pad((12, 0))
-                .At(Engine.Anchor.Bottom, 0, -14)
+                .At(Anchor.Bottom, 0, -14)
                 .Floating()
         );
         btnTalent.GreyWhenDisabled = false;

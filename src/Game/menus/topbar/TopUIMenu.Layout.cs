@@ -33,9 +33,9 @@ public sealed partial class TopUIMenu
                 .With(
                     Kit.Slanted(UiArt.Pill, 24, 24).Margin((14, 5, 8, 5)),
                     Text = Kit.Number().Named("Value").Stretch((58, 6, 50, 6)),
-                    Icon = Kit.Icon(icon, 54).At(Engine.Anchor.Left),
+                    Icon = Kit.Icon(icon, 54).At(Anchor.Left),
                     Kit.Icon(UiArt.Tile(Tone.Green), 46)
-                        .At(Engine.Anchor.Right, 0, -1)
+                        .At(Anchor.Right, 0, -1)
                         .With(Kit.Icon(Icons.Plus, 28).Shifted(0, 3))
                 );
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace AethraClash.Game;
 
 public sealed partial class TutorialView1

@@ -16,11 +16,8 @@ public sealed class ChestFigure : Widget
     public ChestFigure(ChestKind kind, float width, Func<bool> canOpen)
     {
         this.canOpen = canOpen;
-        chest = new ChestArt(width).Show(kind).Pivoted(Engine.Anchor.Bottom);
-        var shadow = Kit.Tinted(UiArt.Glow, Theme.Ink)
-            .Sized(width * 1.2f, 70)
-            .At(Engine.Anchor.Bottom, 0, -26)
-            .Floating();
+        chest = new ChestArt(width).Show(kind).Pivoted(Anchor.Bottom);
+        var shadow = Kit.Tinted(UiArt.Glow, Theme.Ink).Sized(width * 1.2f, 70).At(Anchor.Bottom, 0, -26).Floating();
         this.With(
                 rays = Kit.Rays(width * 1.5f, Color.White.WithAlpha(0.45f)),
                 shadow,

@@ -22,8 +22,8 @@ public sealed class iconShop : Widget
         (this.shop, this.onBuy) = (shop, onBuy);
         button = Kit.PriceButton("Buy", Icons.Gem, 0, OnClaim).Sized(190, 54);
         card.With(
-            Kit.Tag(txtNumberCard).Rotated(8).At(Engine.Anchor.TopRight, 18, 2).Floating(),
-            objArrUpgrade.At(Engine.Anchor.BottomRight, 26, 4).Floating()
+            Kit.Tag(txtNumberCard).Rotated(8).At(Anchor.TopRight, 18, 2).Floating(),
+            objArrUpgrade.At(Anchor.BottomRight, 26, 4).Floating()
         );
         this.Sized(220, (PopupIAP.PanelHeight - Theme.Gap) / 2)
             .With(Kit.Surface(UiArt.Panel), new Column(6, card, button), soudOut);

@@ -4,5 +4,5 @@ namespace AethraClash.Game;
 public sealed class GiftFooter : Row
 {
     public GiftFooter(string hintKey, Widget mark)
-        : base(Theme.Gap) => this.Tall(34).StretchX(8).With(Kit.Note(hintKey).Aligned(Engine.Anchor.Left).Grow(), mark);
+        : base(Theme.Gap) => this.Tall(34).StretchX(8).With(Kit.Note(hintKey).Aligned(Anchor.Left).Grow(), mark);
 }

@@ -20,7 +20,7 @@ public sealed class OfferPoster : Widget
             art.Shifted(ArtX, -20).SlidingIn(-70, 0),
             Kit.Sparkle(46).Shifted(ArtX + 180, 170),
             Kit.Sparkle(28).Shifted(ArtX - 200, -40),
-            text.Pad((20, 10)).Sized(TextWidth, PosterHeight - 76).At(Engine.Anchor.BottomRight, -16, 16)
+            text.Pad((20, 10)).Sized(TextWidth, PosterHeight - 76).At(Anchor.BottomRight, -16, 16)
         )
         {
             Tone = tone,
@@ -31,11 +31,9 @@ public sealed class OfferPoster : Widget
             .PoppingIn()
             .With(
                 card.Stretch(),
-                Kit.Ribbon("Offer.Special", tone == Tone.Red ? Tone.Gold : Tone.Red)
-                    .At(Engine.Anchor.Top, 0, 48)
-                    .Floating(),
-                sticker.At(Engine.Anchor.TopLeft, -36, 36),
-                Kit.CloseButton(onClose).At(Engine.Anchor.TopRight, 18, 20).Floating()
+                Kit.Ribbon("Offer.Special", tone == Tone.Red ? Tone.Gold : Tone.Red).At(Anchor.Top, 0, 48).Floating(),
+                sticker.At(Anchor.TopLeft, -36, 36),
+                Kit.CloseButton(onClose).At(Anchor.TopRight, 18, 20).Floating()
             );
     }
 

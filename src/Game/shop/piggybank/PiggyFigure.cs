@@ -8,9 +8,9 @@ public sealed class PiggyFigure : Widget
 
     static readonly string[] sprRankBg = ["art/shop/piggy-0", "art/shop/piggy-1", "art/shop/piggy-2"];
 
-    readonly Image pig = new Image(null).Sized(374, 319).Pivoted(Engine.Anchor.Bottom);
+    readonly Image pig = new Image(null).Sized(374, 319).Pivoted(Anchor.Bottom);
     readonly Image gem = Kit.Icon(Icons.Gem, 60).Shifted(-20, 0).Floating();
-    readonly Image hammer = Kit.Icon(Hammer, 190).Pivoted(Engine.Anchor.BottomLeft).Floating();
+    readonly Image hammer = Kit.Icon(Hammer, 190).Pivoted(Anchor.BottomLeft).Floating();
     readonly Effect burst = Kit.Burst();
     readonly ClipPlayer clips = new();
     Action? onSmashed;

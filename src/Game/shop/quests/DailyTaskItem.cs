@@ -38,7 +38,7 @@ public sealed class DailyTaskItem : Widget
         Completed,
     }
 
-    public Label LBL_TASK_DESCRIPTION { get; } = new Label(Theme.Inked(23)).Aligned(Engine.Anchor.Left);
+    public Label LBL_TASK_DESCRIPTION { get; } = new Label(Theme.Inked(23)).Aligned(Anchor.Left);
 
     /// <summary>With nowhere to go, the button waits until the reward is ready.</summary>
     public bool LeadsNowhere { get; init; }

@@ -70,12 +70,10 @@ public sealed class TaskChestTrack : Row
             : base(onClick)
         {
             isEpic = id >= FirstEpic;
-            this.Named($"Chest{id}").Sized(76, 98).At(Engine.Anchor.Right, 34);
+            this.Named($"Chest{id}").Sized(76, 98).At(Anchor.Right, 34);
             this.With(
-                new Widget(rays, still, eager, tick.At(Engine.Anchor.BottomRight), dot)
-                    .Sized(74)
-                    .At(Engine.Anchor.Top, 0, -2),
-                Kit.Amount(Icons.Gem, GemsOf(id), 18).At(Engine.Anchor.Bottom)
+                new Widget(rays, still, eager, tick.At(Anchor.BottomRight), dot).Sized(74).At(Anchor.Top, 0, -2),
+                Kit.Amount(Icons.Gem, GemsOf(id), 18).At(Anchor.Bottom)
             );
         }
 

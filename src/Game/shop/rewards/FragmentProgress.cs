@@ -4,7 +4,7 @@ namespace AethraClash.Game;
 public sealed class FragmentProgress : Widget
 {
     readonly ProgressBar imgProgress = Kit.Bar(Tone.Violet).Named("Fragments").Wide(250);
-    readonly Image objArrow = Kit.Icon(Icons.ArrowUp).At(Engine.Anchor.Right, 30, 4).Floating().Bobbing(4, 0.8f);
+    readonly Image objArrow = Kit.Icon(Icons.ArrowUp).At(Anchor.Right, 30, 4).Floating().Bobbing(4, 0.8f);
 
     public FragmentProgress() => this.With(imgProgress, objArrow);
 

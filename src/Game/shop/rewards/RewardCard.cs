@@ -16,8 +16,7 @@ public class RewardCard : Widget
         card = new ItemCard(width).Sized(width, width * aspect);
         iconSide = width * 0.7f;
         portraitSize = new(width - Edge, width * (aspect - ItemCard.FootShare) - Edge);
-        fragmentMark = Kit.Icon(Icons.Fragment, width * 0.26f)
-            .At(Engine.Anchor.BottomLeft, -width * 0.03f, width * 0.02f);
+        fragmentMark = Kit.Icon(Icons.Fragment, width * 0.26f).At(Anchor.BottomLeft, -width * 0.03f, width * 0.02f);
         this.With(card, fragmentMark.Floating().Hidden());
     }
 

@@ -35,7 +35,7 @@ public sealed class RewardCounters : Widget
             (this.balance, this.target, shown, Offset) = (balance, target, balance(), target());
             figure.Set(shown, "N0");
             this.With(
-                Kit.Pill(figure).Wide(170).Pad((36, 5, 16, 5)).At(Engine.Anchor.Left, 20).Floating(),
+                Kit.Pill(figure).Wide(170).Pad((36, 5, 16, 5)).At(Anchor.Left, 20).Floating(),
                 icon = Kit.Icon(picture, 54)
             );
         }

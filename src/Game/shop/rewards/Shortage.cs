@@ -4,7 +4,7 @@ namespace AethraClash.Game;
 public static class Shortage
 {
     public static string Text(CurrencyType missing) =>
-        Localization.Get("Heroes.NotiValue", Localization.Get(NameKey(missing))).Replace("\\n", "\n");
+        Localization.Get("Heroes.NotiValue", Localization.Get(NameKey(missing))).WithLineBreaks();
 
     /// <param name="go">Replaces the usual way to more: the item's tab of the shop, or the lucky spin for tickets.</param>
     public static void Show(CurrencyType missing, Action? go = null, string optionKey = "Heroes.Go") =>

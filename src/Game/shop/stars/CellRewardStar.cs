@@ -50,7 +50,7 @@ public sealed class CellRewardStar : Column
     sealed class Prize : Button
     {
         readonly ItemCard card;
-        readonly Widget padlock = Kit.Icon(Icons.Lock, 38).Named("Lock").At(Engine.Anchor.TopLeft, -6, 6).Floating();
+        readonly Widget padlock = Kit.Icon(Icons.Lock, 38).Named("Lock").At(Anchor.TopLeft, -6, 6).Floating();
         readonly NoticeDot target = Kit.Dot();
 
         public Prize(Picture icon, Tone tone, Action onPress)

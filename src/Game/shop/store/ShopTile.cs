@@ -18,8 +18,8 @@ public sealed class ShopTile : CardFrame
         );
         Inside.With(
             art.Shifted(0, 36),
-            Caption.StretchX(10).At(Engine.Anchor.Top, 0, -6),
-            foot.Tall(112).StretchX().At(Engine.Anchor.Bottom)
+            Caption.StretchX(10).At(Anchor.Top, 0, -6),
+            foot.Tall(112).StretchX().At(Anchor.Bottom)
         );
         this.Sized((PopupIAP.PanelWidth - (Columns - 1) * Theme.Gap) / Columns, (PopupIAP.PanelHeight - Theme.Gap) / 2);
     }

@@ -21,8 +21,8 @@ public sealed class ItemCard : CardFrame
         // Nothing here reaches the edge, and a clip would cost a draw call for each card.
         Inside.Clips = false;
         Inside.With(
-            new Column(0, new Widget(Icon, Caption.At(Engine.Anchor.Bottom)).Grow().StretchX(4), foot).Stretch(),
-            Kit.Icon(UiArt.Sparkle, width * 0.14f).At(Engine.Anchor.TopRight, -5, -5),
+            new Column(0, new Widget(Icon, Caption.At(Anchor.Bottom)).Grow().StretchX(4), foot).Stretch(),
+            Kit.Icon(UiArt.Sparkle, width * 0.14f).At(Anchor.TopRight, -5, -5),
             tick
         );
         this.Sized(width, width * 1.1f);

@@ -5,13 +5,13 @@ public sealed class PageFrame : Widget
 {
     public PageFrame(string? titleKey, Action? onBack, ReadOnlySpan<Widget?> content)
     {
-        Title = Kit.Title(titleKey).Aligned(Engine.Anchor.Left).Grow();
+        Title = Kit.Title(titleKey).Aligned(Anchor.Left).Grow();
         BackButton = onBack is null ? null : Kit.BackButton(onBack);
         var bar = new Image(UiArt.TopBar) { Fit = ImageFit.Stretch }
             .Stretch((-8, 0, -8, -6))
             .Floating()
             .Blocking();
-        Header = Kit.Row(bar, BackButton, Title).Tall(Theme.HeaderHeight).StretchX().At(Engine.Anchor.Top);
+        Header = Kit.Row(bar, BackButton, Title).Tall(Theme.HeaderHeight).StretchX().At(Anchor.Top);
         Body = new Widget(content).Stretch((0, Theme.HeaderHeight, 0, 0));
         this.Stretch().With(Body, Header.Pad((Theme.ScreenMargin, 2, Theme.ScreenMargin, 2)));
     }

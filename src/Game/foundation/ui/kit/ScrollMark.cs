@@ -29,8 +29,8 @@ public sealed class ScrollMark : Widget
         var length = Math.Max(30, track * track / (track + view.Range));
         var travel = (track - length) * Math.Clamp(view.Scroll / view.Range, 0, 1);
         if (view.Axis == Axis.Horizontal)
-            mark.Sized(length, Thickness).At(Engine.Anchor.BottomLeft, travel);
+            mark.Sized(length, Thickness).At(Anchor.BottomLeft, travel);
         else
-            mark.Sized(Thickness, length).At(Engine.Anchor.TopRight, 0, -travel);
+            mark.Sized(Thickness, length).At(Anchor.TopRight, 0, -travel);
     }
 }

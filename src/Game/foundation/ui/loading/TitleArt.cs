@@ -27,6 +27,6 @@ public sealed class TitleArt : Widget
             -34,
             new Image(UiArt.LogoMark).Sized(380, 245),
             new Label(Theme.Icy(112), "AETHRA").Shifted(0, 6),
-            new Label(Theme.Golden(146), "CLASH").With(Kit.Sparkle(44).At(Engine.Anchor.TopRight, 12, -14))
+            new Label(Theme.Golden(146), "CLASH").With(Kit.Sparkle(44).At(Anchor.TopRight, 12, -14))
         );
 }

@@ -32,12 +32,12 @@ public sealed class DailyItemUI : Button
                 imgIcon = Kit.Icon(null, size).Shifted(0, -6),
                 objHero0 = new HeroUIManager(size * 1.15f).Shifted(0, -10),
                 heroMark = Kit.Icon(Icons.Help, size * 0.4f),
-                txtValue = new Label(Theme.Inked(IsGrand ? 38 : 30)).At(Engine.Anchor.Bottom, 0, 2),
+                txtValue = new Label(Theme.Inked(IsGrand ? 38 : 30)).At(Anchor.Bottom, 0, 2),
                 objDone.Named("Done"),
                 new Image(Theme.Well.WithAlpha(0.92f))
                     .Tall(BandHeight)
                     .StretchX()
-                    .At(Engine.Anchor.Top)
+                    .At(Anchor.Top)
                     .Pad((6, 0))
                     .With(txtTimer, objAds.Named("Video"))
             )

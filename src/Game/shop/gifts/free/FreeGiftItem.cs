@@ -20,8 +20,8 @@ public sealed class FreeGiftItem : Column
             new Widget(
                 objAnim,
                 Kit.Icon(PictureOf(reward), 128),
-                name.At(Engine.Anchor.Top, 0, -6),
-                new Label(Theme.Inked(34), reward.AmountText).At(Engine.Anchor.Bottom, 0, 2)
+                name.At(Anchor.Top, 0, -6),
+                new Label(Theme.Inked(34), reward.AmountText).At(Anchor.Bottom, 0, 2)
             ),
             gift.currencyItem switch
             {
