@@ -132,7 +132,8 @@ public sealed class MainWindow : Xna.Game
         runtime.Dispose();
         speakers.Dispose();
         renderer.Dispose();
-        base.Dispose(disposing);
+        // The base class is not disposed: the window goes with the process, a moment later. Closing the display first
+        // can deadlock the software renderer's threads, and then the process never ends.
     }
 
     void Advance()
