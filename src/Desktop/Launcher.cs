@@ -33,6 +33,8 @@ static class Launcher
 
     static string? Play(LaunchOptions launch)
     {
+        // Figures are written one way throughout the game, whatever the system's habits.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         X11Errors.Survive();
         Sdl.RequireDisplay();
         if (string.IsNullOrWhiteSpace(launch.DataDirectory))

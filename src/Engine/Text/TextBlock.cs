@@ -6,6 +6,7 @@ namespace AethraClash.Engine;
 internal sealed class TextBlock
 {
     const float ShrinkStep = 0.96f;
+    const float Centred = 0.5f;
     const float Slack = 0.01f;
     const float SmallestScale = 0.1f;
 
@@ -53,9 +54,24 @@ internal sealed class TextBlock
                 Scale = Math.Clamp(room, SmallestScale, 1);
             Size = size * Scale;
             if (!wrap || room >= Scale || Scale <= SmallestScale)
-                return;
+                break;
             Scale *= ShrinkStep;
         }
+        if (wrap && LineCount > 1 && align == Centred)
+            Size = Balance(Size.X / Scale) * Scale;
+    }
+
+    /// <summary>Narrows the lines as far as their number allows, so that no word is left alone on the last.</summary>
+    Vector2 Balance(float width)
+    {
+        var (lines, tooNarrow) = (LineCount, width / 2);
+        while (width - tooNarrow > 1)
+        {
+            var middle = (width + tooNarrow) / 2;
+            Flow(middle, Centred);
+            (width, tooNarrow) = LineCount > lines ? (width, middle) : (middle, tooNarrow);
+        }
+        return Flow(width, Centred);
     }
 
     Vector2 Flow(float width, float align)

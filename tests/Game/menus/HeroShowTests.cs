@@ -42,9 +42,9 @@ public sealed class HeroShowTests
     {
         using var game = Player.AtMainMenu();
         var offer = PopupUnlockHeroByAds.Offer(Lumara, costsVideo);
-        Assert.False(game.Wait(1.8).Sees("Hero.NoThanks"));
+        Assert.False(game.Wait(1.8).Sees("Dialog.NoThanks"));
 
-        game.Tap("Hero.NoThanks");
+        game.Tap("Dialog.NoThanks");
 
         Assert.Equal((false, unlocked), (offer.IsAlive(), IsUnlocked));
     }

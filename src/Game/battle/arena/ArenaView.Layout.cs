@@ -55,8 +55,8 @@ public sealed partial class ArenaView
             "Arena.Story",
             "Arena.StoryAbout",
             OnNextStory,
-            storyHero = new StandingFighter(250).Shifted(-300, FloorY),
-            storyBoss = new StandingFighter(250, facesLeft: true).Shifted(300, FloorY),
+            storyHero = new StandingFighter(230).Shifted(-312, FloorY),
+            storyBoss = new StandingFighter(200, facesLeft: true, platform: 230).Shifted(312, FloorY),
             Kit.Panel(
                     Kit.Icon(Icons.Map, 110),
                     new Column(0, txtStoryChapter = Kit.Text(null, Theme.Section), txtStoryName = Kit.Heading()),
@@ -91,9 +91,9 @@ public sealed partial class ArenaView
     {
         imgBoss =
         [
-            new StandingFighter(235).Shifted(0, FloorY),
-            new StandingFighter(185).Shifted(-250, FloorY + 20),
-            new StandingFighter(185, facesLeft: true).Shifted(250, FloorY + 20),
+            new StandingFighter(205, platform: 225).Shifted(0, FloorY),
+            new StandingFighter(175).Shifted(-250, FloorY + 20),
+            new StandingFighter(175, facesLeft: true).Shifted(250, FloorY + 20),
         ];
         return panel3vs3 = Panel(
             "BossPanel",
@@ -119,9 +119,9 @@ public sealed partial class ArenaView
         Action onStart,
         params ReadOnlySpan<Widget> scene
     ) =>
-        new Widget(new Column(0, Kit.Banner(titleKey), Kit.Band(Kit.Caption(aboutKey))).At(Anchor.Top, 0, -4))
-            .With([.. scene])
+        new Widget([.. scene])
             .With(
+                new Column(0, Kit.Banner(titleKey), Kit.Band(Kit.Caption(aboutKey))).At(Anchor.Top, 0, -4),
                 Kit.PrimaryButton("Start", "Arena.Play", onStart, Icons.Swords)
                     .Sized(330, 96)
                     .At(Anchor.Bottom, 0, 18)

@@ -4,6 +4,8 @@ public sealed partial class SelectMapView
 {
     const string RevealClip = "Reveal";
     const float FooterHeight = 128;
+    const float ChapterPitch = 129;
+    const int ChaptersInView = 5;
 
     Backdrop[] imgBgMaps = null!;
     SelectLevelGroup[] selectLevelGroups = null!;
@@ -28,8 +30,10 @@ public sealed partial class SelectMapView
         imgBgMaps = [.. Chapter.All.Select(chapter => new Backdrop(Picture.Svg(chapter.Backdrop)).Hidden())];
         selectLevelGroups = [.. maps.Select(map => new SelectLevelGroup(map, OnTutComplete))];
         mapScrollItems = [.. maps.Select(map => new MapScrollItem(map, index => carousel.ScrollTo(index)))];
+        carousel = new Carousel(ChapterPitch, mapScrollItems) { SideScale = 0.8f };
 
-        var page = Kit.Page(null, OnBack, Levels(), Footer());
+        var land = new Widget(imgBgMaps).Stretch();
+        var page = Kit.Page(null, OnBack, new MapGround(land, Levels(), FooterHeight), Footer());
         page.Title.Active = false;
         page.WithHeader(
             new Column(
@@ -50,7 +54,7 @@ public sealed partial class SelectMapView
             new Clip().Scale(levels, (0, 0.94f), (0.35f, 1, Ease.OutCubic)).Event(0.35f, relay.AnimationMapComplete)
         );
 
-        return new Widget(imgBgMaps)
+        return new Widget(land)
             .Stretch()
             .With(
                 page,
@@ -72,18 +76,14 @@ public sealed partial class SelectMapView
                         .Shifted(0, 22)
                         .Floating()
                         .Bobbing(6, 0.8f)
-                ).Named("Target").Sized(0))
-            .Stretch((88, 86, 88, FooterHeight + 98));
+                ).Named("Target").Sized(0));
 
     Widget Footer() =>
         Kit.Row(
                 new Image(Theme.Well.WithAlpha(0.92f)).Stretch().Floating(),
                 new Image(Theme.Edge).Tall(3).StretchX().At(Anchor.Top).Floating(),
                 difficulty = new DifficultySwitch(OnSelectDif),
-                carousel = new Carousel(pitch: 156, mapScrollItems) { SideScale = 0.8f }
-                    .Named("Chapters")
-                    .Grow()
-                    .StretchY(),
+                new Widget(carousel.Named("Chapters").Wide(ChapterPitch * ChaptersInView).StretchY()).Grow().StretchY(),
                 btnStarReward = Kit.Pressable(
                         "StarRewards",
                         OnRewardStar,

@@ -19,9 +19,8 @@ public sealed class HighLightSkill : Widget
 
     public HighLightSkill()
     {
-        // Tilted with the band, whose lower edge cuts the bust off.
-        var window = new Widget(bust.At(Anchor.Bottom, 0, -46)).Sized(2400, 600).Shifted(0, 152).Clipped();
-        side = new Widget(window, txtName);
+        // Tilted with the band, on whose lower edge the bust stands.
+        side = new Widget(bust.Shifted(0, 70), txtName);
         var panel = new Widget(band, side).Floating();
         this.Stretch().With(imgBG, panel);
         clips = Attach(new ClipPlayer { Unscaled = false })

@@ -38,6 +38,6 @@ sealed class FLBItem : Widget
         avatar.Picture = GameManager.I.spriteChars[playerInfo.iconId];
         flag.Show(playerInfo.code);
         txtName.Text = playerInfo.name;
-        txtScore.Set(playerInfo.score);
+        txtScore.Set(playerInfo.score, "N0");
     }
 }

@@ -31,7 +31,7 @@ sealed class PVPPlayerInfo : Column
         imgFlag.Active = true;
         imgFlag.Show(info.code);
         txtName.Text = info.name;
-        txtPvpPoint.Set(info.score);
+        txtPvpPoint.Set(info.score, "N0");
         txtRank.Set(info.pvpTop);
     }
 

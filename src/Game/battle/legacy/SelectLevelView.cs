@@ -7,8 +7,8 @@ public sealed class SelectLevelView() : LegacyView(MusicIndex.WORLDMAP)
     const int GuideHidesBar = 1;
     const int GuideBlocksExits = 2;
 
-    readonly Image land = new Image { Fit = ImageFit.Cover }.Stretch();
-    readonly Widget mapHolder = new Widget().Stretch((88, 86, 88, 200));
+    readonly Image land = new Image().Floating();
+    readonly Widget mapHolder = new();
     readonly Label txtStarCollect = Kit.Number().Named("Stars");
     readonly Widget topui = TopUIMenu.Create();
     Label txtNameView = null!;
@@ -63,7 +63,7 @@ public sealed class SelectLevelView() : LegacyView(MusicIndex.WORLDMAP)
         var page = Kit.Page(
             null,
             OnBack,
-            mapHolder,
+            new MapGround(land, mapHolder, footerHeight: 100),
             objShop.At(Anchor.BottomLeft, 32, 28),
             Kit.Pill(Kit.Icon(Icons.Star, 44), txtStarCollect).At(Anchor.BottomRight, -28, 28)
         );

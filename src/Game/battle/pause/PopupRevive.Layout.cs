@@ -25,8 +25,6 @@ public sealed partial class PopupRevive
                 Kit.VideoButton("Video", OnVideo).Wide(240).Shining(),
                 btnFree = Kit.PrimaryButton("FreeRevival", null, OnFreeRevival, Icons.Revival).Wide(190)
             ),
-            new Widget(
-                btnNoThank = Kit.Button("NoThanks", "Dialog.NoThanks", Tone.Indigo, OnRefuse).Sized(240, 54).FadingIn()
-            ).Tall(54)
+            new Widget(btnNoThank = Kit.DeclineButton(OnRefuse).FadingIn()).Tall(54)
         );
 }

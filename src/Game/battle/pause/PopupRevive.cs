@@ -25,6 +25,7 @@ public sealed partial class PopupRevive : UIPage
         (Node.Active, isPause, timer) = (true, false, OfferSeconds);
         txtDesc.Localized("Other.ReviveWith", null, $"{BaseCharacter.RevivedShare * 100:0.#}%");
         btnReviveGem.Caption.Color = CanPay ? Color.White : new(1, 0, 0);
+        btnReviveGem.Tone = CanPay ? Tone.Green : Tone.Indigo;
         btnFree.Interactable = FreeRevivals > 0;
         btnFree.Caption.Set($"x{FreeRevivals}");
         btnNoThank.Active = false;

@@ -76,13 +76,11 @@ public sealed partial class PopupWin
 
     Widget CoinChoice() =>
         Kit.Row(
-            btnNoThank = Kit.SecondaryButton("NoThanks", "Dialog.NoThanks", OnNoThank).Sized(260, 68),
+            btnNoThank = Kit.DeclineButton(OnNoThank),
             btnX2 = Kit.VideoButton("Multiply", OnX2, key: null)
-                .Sized(300, 84)
-                .With(
-                    Kit.Pill(txtXCoin = Kit.Amount(Icons.Coin, size: 22)).At(Anchor.TopRight, 30, 30).Floating(),
-                    x2Hand = Kit.PointingHand().Shifted(70, -10)
-                )
+                .Sized(350, 84)
+                .Followed(txtXCoin = Kit.Amount(Icons.Coin, size: 28))
+                .With(x2Hand = Kit.PointingHand().Shifted(120, -24))
         );
 
     Widget LeaveButtons() =>

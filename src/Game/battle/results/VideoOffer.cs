@@ -8,7 +8,7 @@ sealed class VideoOffer : Widget
     public VideoOffer(string? key, Action onWatch, Action onRefuse)
     {
         Video = Kit.VideoButton("Video", onWatch, key).Sized(330, 80).Shining();
-        noThanks = Kit.SecondaryButton("NoThanks", "Dialog.NoThanks", onRefuse).Sized(230, 54).FadingIn();
+        noThanks = Kit.DeclineButton(onRefuse).FadingIn();
         this.Tall(140).With(Video.At(Anchor.Top), noThanks.At(Anchor.Bottom).Hidden());
     }
 

@@ -35,7 +35,7 @@ public sealed partial class TounamentView
         Kit.Row(Kit.Icon(icon, 54), Kit.Body(key).Aligned(Anchor.Left).Grow()).StretchX();
 
     static Widget Prize(string key, int gems, Tone tone) =>
-        new Column(4, Kit.Card(Icons.Gem, $"{gems}", tone, width: 100), Kit.Caption(key).Wide(148));
+        new Column(4, Kit.Card(Icons.Gem, $"{gems}", tone, width: 100), Kit.Caption(key).Wide(140).Margin((4, 0)));
 
     DialogFrame RulesPanel() =>
         Kit.Dialog(

@@ -33,8 +33,9 @@ public sealed class StatTable : Widget
         public Label Title { get; }
 
         public void Show(int value, int? gain = null) =>
-            figure.Text = $"<color=#00e4fe>{value}</color>" + (gain is null ? "" : $" <color=#75FA59>+{gain}</color>");
+            figure.Text =
+                $"<color=#00e4fe>{value:N0}</color>" + (gain is null ? "" : $" <color=#75FA59>+{gain:N0}</color>");
 
-        public void ShowPlain(int value) => figure.Set(value);
+        public void ShowPlain(int value) => figure.Set(value, "N0");
     }
 }

@@ -114,7 +114,7 @@ public sealed partial class MenuView
 
     static Button Offer(string name, string key, Picture icon, Action onClick) =>
         Kit.RoundButton(name, icon, onClick, Tone.Violet, 76)
-            .With(Kit.Text(key, Theme.Inked(17)).Wide(90).At(Anchor.Bottom, 0, -14).Floating());
+            .With(Kit.Text(key, Theme.Inked(17)).Wide(84).At(Anchor.Bottom, 0, -14).Floating());
 
     static Widget Sticker(Label label) =>
         Kit.Tag(label, Tone.Green).Scaled(0.7f).Rotated(10).At(Anchor.TopLeft, -22, 14).Floating();

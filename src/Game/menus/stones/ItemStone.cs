@@ -12,7 +12,7 @@ public sealed class ItemStone : Widget
     {
         card = new RewardCard(width);
         imgStar = Kit.Rank(size: width * 0.32f).At(Engine.Anchor.TopLeft, -width * 0.06f, width * 0.06f).Floating();
-        txtName = Kit.Text(null, Theme.Inked(MathF.Round(width * 0.15f))).Wide(width + 12);
+        txtName = Kit.Text(null, Theme.Inked(MathF.Round(width * 0.15f))).Wide(width + 2);
         this.Sized(width, width * 1.1f)
             .With(
                 objSelect,

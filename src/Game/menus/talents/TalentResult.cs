@@ -27,7 +27,7 @@ public sealed class TalentResult : Widget
             .Floating()
             .Hidden()
             .With(
-                new Image(Theme.Scrim.WithAlpha(0.94f)).Stretch().FadingIn(),
+                new Image(Theme.Scrim.WithAlpha(0.975f)).Stretch().FadingIn(),
                 Kit.Column(
                     medal.PoppingIn(),
                     txtTitleTalentUpgrade.PoppingIn(delay: 0.1f),

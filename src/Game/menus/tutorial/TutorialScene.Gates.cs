@@ -3,7 +3,7 @@ namespace AethraClash.Game;
 // The controls come out one by one, and only the one being taught works.
 public sealed partial class TutorialScene
 {
-    const float ShutOpacity = 0.4f;
+    const float ShutOpacity = 0.55f;
 
     readonly TutObj objChangeHero = new();
 

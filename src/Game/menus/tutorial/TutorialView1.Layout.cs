@@ -54,7 +54,7 @@ public sealed partial class TutorialView1
             .Floating()
             .PoppingIn();
         anywhere = Kit.TapArea("Continue", OnNextTutorial);
-        return imgRoot = new Widget(Kit.Scrim().Faded(0.85f), spotlight, tfParent, anywhere, bubble, hand)
+        return imgRoot = new Widget(Kit.Scrim().Faded(0.77f), spotlight, tfParent, anywhere, bubble, hand)
             .Stretch()
             .Hidden();
     }

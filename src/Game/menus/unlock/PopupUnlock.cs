@@ -52,8 +52,8 @@ public sealed partial class PopupUnlock : BaseDialog
     void ShowStats(HeroDataRecord hero)
     {
         var (info, level) = (CharacterInfo.OfHero(ID), hero.getLevel());
-        txtDmg.Set(info.totalDamage(level));
-        txtHp.Set(info.getMaxHP(level));
+        txtDmg.Set(info.totalDamage(level), "N0");
+        txtHp.Set(info.getMaxHP(level), "N0");
         txtKI.Set((int)info.getMaxKI());
         txtSpeed.Set(info.totalMoveSpeed(level));
         txtLevel.Localized("Hero.LevelOf", null, level + 1, hero.getMaxLevel_RankCurrent());

@@ -25,7 +25,7 @@ public sealed partial class PopupUnlockHeroByAds
             new VisualWidget(new Effect("ui/sparkles")) { Zoom = 1.6f }.Floating()
         ).Shifted(-250, -10);
         btnUnlock = Kit.VideoButton("Unlock", OnClickUnlock, "Hero.Unlock").Sized(340, 92).Shining().With(hand);
-        objExit = Kit.Button("Exit", "Hero.NoThanks", Tone.Indigo, Off).Sized(230, 54).FadingIn();
+        objExit = Kit.DeclineButton(Off).Named("Exit").FadingIn();
         var offer = Kit.Column(
             imgRank,
             txtName,
@@ -43,6 +43,6 @@ public sealed partial class PopupUnlockHeroByAds
                 .Scale(offer, (0.5f, 0), (0.9f, 1, Ease.OutBack))
         );
         anim.Add(CloseClip, new Clip().Opacity(Root, (0, 1), (0.25f, 0)));
-        return new Widget(Kit.Scrim(), figure, ribbon, offer.Shifted(250, -40)).Stretch();
+        return new Widget(PrizeDisplay.Scrim(), figure, ribbon, offer.Shifted(250, -40)).Stretch();
     }
 }

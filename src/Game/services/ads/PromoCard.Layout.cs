@@ -40,12 +40,17 @@ public sealed partial class PromoCard
         skeleton.Play("animation", loop: true);
         var name = Kit.Banner();
         name.Text = hero.name;
-        var figure = new VisualWidget(skeleton) { Zoom = 11, Origin = Anchor.Bottom }.Sized(380);
+        var figure = new VisualWidget(skeleton) { Zoom = 10, Origin = Anchor.Bottom }.Sized(380);
         return Spread(figure, "Promo.Meet", name, "Promo.Hero");
     }
 
     static Widget Tip((Picture Icon, string Title, string Text) tip) =>
-        Spread(Kit.Icon(tip.Icon, 250).Bobbing(), "Promo.Tip", Kit.Banner(tip.Title), tip.Text);
+        Spread(
+            new Widget(Kit.Icon(UiArt.Disc(Tone.Blue), 320), Kit.Icon(tip.Icon, 220)).Bobbing(),
+            "Promo.Tip",
+            Kit.Banner(tip.Title),
+            tip.Text
+        );
 
     static Widget Spread(Widget picture, string kicker, Label title, string text) =>
         Kit.Row(

@@ -6,7 +6,7 @@ public sealed class BuyComboPack1Dialog() : PackNotice("Legacy.ComboPack", Icons
 
 public sealed class BuyComboPack2Dialog() : PackNotice("Legacy.ComboPack", Icons.GemChest, Icons.Coin);
 
-public sealed class BuyFighterPackDialog() : PackNotice("Menu.HeroPack", Icons.Heroes, Icons.Fragment);
+public sealed class BuyFighterPackDialog() : PackNotice("Offer.Heroes", Icons.Heroes, Icons.Fragment);
 
 public sealed class BuyPoorComboPack2Dialog() : PackNotice("Legacy.ComboPack", Icons.GemBag, Icons.Coin);
 

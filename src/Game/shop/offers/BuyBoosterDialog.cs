@@ -32,7 +32,7 @@ public sealed partial class BuyBoosterDialog : BaseDialog
             _ => (
                 Icons.Damage,
                 Localization.Get("Heroes.Damage"),
-                $"+{damage} DMG",
+                Localization.Get("Prefight.Damage", BoosterDialog.DamagePercent),
                 Localization.Get("Other.BuyBoosterDesc1", damage)
             ),
         };

@@ -9,8 +9,8 @@ public sealed class HeroLineUp : Widget
     static readonly (float X, float Y, float Height)[][] Places =
     [
         [(0, -215, 360)],
-        [(-95, -220, 300), (75, -160, 280)],
-        [(-10, -230, 270), (-130, -110, 235), (100, -110, 235)],
+        [(-95, -220, 290), (52, -150, 260)],
+        [(-10, -230, 270), (-130, -110, 235), (84, -110, 225)],
     ];
 
     public HeroLineUp Show(params IReadOnlyList<int> heroes)

@@ -40,8 +40,8 @@ public sealed class Achievement : UIPage
             // A finished row keeps showing its last tier.
             var tier = Math.Min(note.currentTarget, row.targets.Length - 1);
             var reward = RewardOf(row, tier);
-            item.LBL_TASK_DESCRIPTION.Text = row.txtQuestAchivement.Replace("*", $"{row.targets[tier]}");
-            item.ShowReward(reward, $"{reward.Amount}");
+            item.LBL_TASK_DESCRIPTION.Text = row.txtQuestAchivement.Replace("*", $"{row.targets[tier]:N0}");
+            item.ShowReward(reward, $"{reward.Amount:N0}");
             item.ShowProgress(note.number, row.targets[tier], note.isMaxTarget);
             stars.Lit = note.currentTarget;
         }

@@ -31,7 +31,7 @@ public sealed partial class DailyTaskPanel : UIPage
         {
             var reward = RewardOf(task, Data.saveData.doubleDailyTaskReward ? task.reward * 2 : task.reward);
             var progress = Data.GetDailyMission(task.idMission);
-            row.ShowReward(reward, reward.Kind == RewardKind.Coins ? $"{reward.Amount}" : reward.AmountText);
+            row.ShowReward(reward, reward.Kind == RewardKind.Coins ? $"{reward.Amount:N0}" : reward.AmountText);
             row.ShowProgress(progress.number, task.target, progress.isClaimed);
         }
 

@@ -14,6 +14,6 @@ public sealed class CardItem2(float width) : RewardCard(width)
         if (Reward.TryOf(currency, value, id) is { } reward)
             Show(reward);
         else
-            Amount.Text = $"x{value}";
+            Amount.Text = $"x{value:N0}";
     }
 }

@@ -37,10 +37,7 @@ public sealed partial class PopupShowReward
                 .Wide(340)
                 .Shifted(0, -215)
                 .PoppingIn(0.2f),
-            btnNoThanks = Kit.Button("NoThanks", "Dialog.NoThanks", Tone.Indigo, OnNoThanks)
-                .Sized(220, 54)
-                .Shifted(0, -295)
-                .FadingIn(),
+            btnNoThanks = Kit.DeclineButton(OnNoThanks).Shifted(0, -295).FadingIn(),
             objAllReward = Summary()
         ).Stretch();
 

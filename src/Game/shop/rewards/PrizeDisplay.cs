@@ -32,7 +32,7 @@ public sealed class PrizeDisplay : Widget
     public FlipCard Card { get; }
 
     /// <summary>Darker than a dialog's, since a prize has no frame to set it off from the screen behind.</summary>
-    public static Image Scrim() => new Image(Theme.Scrim.WithAlpha(0.93f)).Stretch().Floating().Blocking();
+    public static Image Scrim() => new Image(Theme.Scrim.WithAlpha(0.975f)).Stretch().Floating().Blocking();
 
     /// <summary>Puts a reward on the card. Fragments are shown against those held, so credit them first.</summary>
     public void Show(Reward reward, int? fragmentTarget = null)

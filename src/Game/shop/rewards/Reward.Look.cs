@@ -53,7 +53,7 @@ public sealed partial record Reward
             _ => Tone.Blue,
         };
 
-    public string AmountText => $"x{Amount}";
+    public string AmountText => $"x{Amount:N0}";
 
     HeroDataRecord Hero => ConfigDataManager.configHeroData.records[Id];
 }

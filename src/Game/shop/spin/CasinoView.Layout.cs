@@ -125,6 +125,6 @@ public sealed partial class CasinoView
     void ShowSlot(int index, Reward reward)
     {
         RewardImages[index].Picture = reward.Icon;
-        RewardTexts[index].Set(reward.Amount);
+        RewardTexts[index].Set(reward.Amount, "N0");
     }
 }

@@ -29,7 +29,7 @@ public sealed class Fx_ClampItem : Widget
     public void OnRun(Vector2 from, Vector2 to, float duration, float delay, Action? done, int value)
     {
         Position = from;
-        txtValue?.Set($"x{value}");
+        txtValue?.Set($"x{value:N0}");
         if (useScaleIcon)
         {
             delay += PulseSeconds;

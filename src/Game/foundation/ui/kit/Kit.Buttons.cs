@@ -16,6 +16,10 @@ public static partial class Kit
     public static PlateButton VideoButton(string name, Action? onClick, string? key = "Dialog.Free") =>
         Button(name, key, Tone.Violet, onClick, Icons.Video);
 
+    /// <summary>Turns an offer down, more quietly than the button that takes it.</summary>
+    public static PlateButton DeclineButton(Action? onClick) =>
+        Button("NoThanks", "Dialog.NoThanks", Tone.Indigo, onClick).Sized(240, 54);
+
     public static PlateButton PriceButton(string name, Picture currency, long price, Action? onClick)
     {
         var button = Button(name, null, Tone.Green, onClick, currency);

@@ -47,7 +47,12 @@ public static class Motion
         public T Turning(float seconds = 18) => widget.Cycling(seconds, t => widget.LocalRotation = -360 * t);
 
         /// <summary>Lets a glint sweep across it now and then.</summary>
-        public T Shining() => widget.With(UIFlashFX.Create());
+        public T Shining()
+        {
+            // Straight above the button's plate, so that the glint passes behind its caption.
+            widget.Add(UIFlashFX.Create()).SiblingIndex = Math.Min(1, widget.Children.Count - 1);
+            return widget;
+        }
 
         /// <summary>Swells once and settles: for a figure that has just changed.</summary>
         public Tween Punch(float amount = 0.25f) =>

@@ -28,6 +28,13 @@ public sealed class PlateButton : Button
         Caption.Set(price, "N0");
     }
 
+    /// <summary>Puts something more on the face, after the caption.</summary>
+    public PlateButton Followed(Widget extra)
+    {
+        face.Add(extra.Margin((Theme.SmallGap, 0, 0, 0)));
+        return this;
+    }
+
     /// <summary>A price that the player cannot pay is written in red, on a plate that red can be read on.</summary>
     public void ShowAffordable(bool isAffordable) =>
         (Tone, Caption.Color) = isAffordable ? (Tone.Green, Color.White) : (Tone.Indigo, Theme.Alert);
@@ -45,7 +52,7 @@ public sealed class PlateButton : Button
         styledFor = (tone, height);
         plate.Picture = UiArt.Button(tone);
         Icon.Sized(height * 0.6f);
-        face.Margin((height * 0.26f, height * 0.08f, height * 0.26f, height * 0.22f));
+        face.Margin((height * 0.34f, height * 0.08f, height * 0.34f, height * 0.22f));
         Caption.Style = Theme.Inked(MathF.Round(height * 0.43f)) with
         {
             Uppercase = true,

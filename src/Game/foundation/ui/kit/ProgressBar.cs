@@ -40,7 +40,7 @@ public sealed class ProgressBar : Widget
     public ProgressBar Show(long current, long target)
     {
         Fill = (float)current / target;
-        Caption.Set($"{current}/{target}");
+        Caption.Set($"{current:N0}/{target:N0}");
         return this;
     }
 
@@ -52,6 +52,6 @@ public sealed class ProgressBar : Widget
         fill.Active = Fill > 0;
         fill.Width = float.Lerp(area.Height * Ends, area.Width, Fill);
         if (styledHeight != area.Height)
-            Caption.Style = Theme.Inked(Math.Max(15, MathF.Round((styledHeight = area.Height) * 0.58f)));
+            Caption.Style = Theme.Inked(Math.Max(16, MathF.Round((styledHeight = area.Height) * 0.62f)));
     }
 }

@@ -21,7 +21,7 @@ public static class Theme
     public static readonly Color Energy = Color.Hex(0x7FF3FF);
     public static readonly Color Health = Color.Hex(0x7BE864);
     public static readonly Color Alert = Color.Hex(0xFF6472);
-    public static readonly Color Scrim = Color.Hex(0x0C0634).WithAlpha(0.8f);
+    public static readonly Color Scrim = Color.Hex(0x0C0634).WithAlpha(0.88f);
 
     /// <summary>The one huge word of a screen: a result, a prize.</summary>
     public static readonly TextStyle Banner = Golden(68) with { Uppercase = true };

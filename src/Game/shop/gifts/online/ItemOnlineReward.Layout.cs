@@ -18,7 +18,7 @@ public sealed partial class ItemOnlineReward
         itemState = state;
         var (isReady, isRunning) = (state == ItemState.WAIT_COLLECT, state == ItemState.TIMER_COUNTDOWN);
         var isLater = state == ItemState.WAIT_COUNTDOWN;
-        card.Amount.Set(gift.Value);
+        card.Amount.Set(gift.Value, "N0");
         card.Claimed = objDone.Active = state == ItemState.COLLECTED;
         objCollect.Active = rays.Active = isReady;
         (objTimer.Active, runningClock.Active, stillClock.Active) = (isRunning || isLater, isRunning, isLater);
