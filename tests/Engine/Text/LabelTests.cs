@@ -17,6 +17,17 @@ public sealed class LabelTests : WidgetTest
         Assert.All(Drawn(), quad => Assert.InRange(quad.B.Position.X, 640 - 85, 640 + 87));
     }
 
+    [Fact]
+    public void Centred_lines_are_balanced_instead_of_leaving_a_word_alone()
+    {
+        var label = new Label(Body, "one one one one one one").Wrapped();
+        var oneLine = Show(new Label(Body, label.Text)).Size.X;
+        Show(new Column(0, label).Wide(oneLine * 0.9f));
+
+        Assert.Equal(2, label.LineCount);
+        Assert.InRange(label.Size.X, oneLine * 0.45f, oneLine * 0.5f);
+    }
+
     [Theory]
     [InlineData(150, false)]
     [InlineData(90, true)]

@@ -94,7 +94,7 @@ public sealed class RosterTests
 
         game.Back().EnterBattle(new() { Heroes = [0], IsEnemyPassive = true }).UntilFighting();
 
-        Assert.Contains($">{game.Hero.MaxHP}<", hp);
+        Assert.Contains($">{game.Hero.MaxHP:N0}<", hp);
         Assert.Contains($">{game.Hero.maxKI}<", ki);
         Assert.Equal($"{game.Hero.maxKI}", kiBeforeRankUp);
         Assert.Contains($">{(int)float.Hypot(TopSpeed(Key.W), TopSpeed(Key.D))}<", speed);
@@ -103,7 +103,7 @@ public sealed class RosterTests
         var before = game.Enemy.HP;
         foreach (var hit in game.Hero.currentPowerData.hitDataList.Where(hit => hit.dame > 0))
             game.Enemy.OnGetDame(hit, isHitBlock: false);
-        Assert.Contains($">{before - game.Enemy.HP}<", damage);
+        Assert.Contains($">{before - game.Enemy.HP:N0}<", damage);
 
         float TopSpeed(Key key)
         {

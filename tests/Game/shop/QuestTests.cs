@@ -15,7 +15,7 @@ public sealed class QuestTests
         foreach (var task in tasks.Where(task => task.idMission != TypeMission.ALL))
             Data.UpdateDailyMission(task.idMission, task.target);
         game.Tap("MenuView/Quests");
-        Assert.Equal(("3000", "x60"), (game.Text("LOGIN/Reward"), game.Text("ALL/Reward")));
+        Assert.Equal(("3,000", "x60"), (game.Text("LOGIN/Reward"), game.Text("ALL/Reward")));
 
         foreach (var (done, task) in tasks.OrderBy(task => task.idMission == TypeMission.ALL).Index())
         {
@@ -61,7 +61,7 @@ public sealed class QuestTests
         var shown = 0;
         while (game.Sees("Tabs/Achievements/Dot"))
         {
-            shown += int.Parse(game.Text($"{mission}/Reward"));
+            shown += int.Parse(game.Text($"{mission}/Reward").Replace(",", ""));
             game.Tap($"{mission}/Claim").Wait(0.3);
             Assert.Equal(coins > 0, game.Sees("BuyAurelDialog/Video"));
             game.Back();

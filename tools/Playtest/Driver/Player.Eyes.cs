@@ -40,16 +40,13 @@ public sealed partial class Player
         return lines.ToString();
     }
 
-    /// <summary>The visible texts that do not fit or cannot be drawn, and the keys that had no text.</summary>
+    /// <summary>The visible texts that do not fit, cannot be drawn or are a bare key, and the keys that had no text.</summary>
     public IEnumerable<string> TextFaults() =>
         WidgetSearch
             .Visible(Runtime.Root)
             .OfType<Label>()
-            .Where(label => label.Overflows || label.MissesGlyphs)
-            .Select(label =>
-                $"\"{label.Text}\" {(label.Overflows ? "does not fit" : "has a character that no font has")}"
-                + $" in {WidgetSearch.PathOf(label)}."
-            )
+            .Where(label => FaultOf(label) is not null)
+            .Select(label => $"\"{label.Text}\" {FaultOf(label)} in {WidgetSearch.PathOf(label)}.")
             .Concat(Localization.MissingKeys.Select(key => $"There is no text for \"{key}\"."));
 
     /// <summary>Draws the screen with the real renderer.</summary>
@@ -65,4 +62,10 @@ public sealed partial class Player
         Capture().SavePng(pngPath);
         return this;
     }
+
+    static string? FaultOf(Label label) =>
+        label.Overflows ? "does not fit"
+        : label.MissesGlyphs ? "has a character that no font has"
+        : Localization.Has(label.Text) ? "is a key instead of its text"
+        : null;
 }

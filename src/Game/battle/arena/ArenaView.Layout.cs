@@ -108,7 +108,7 @@ public sealed partial class ArenaView
             btnPreBoss = Kit.RoundButton("Previous", Icons.Previous, () => OnChangeBoss3vs3(false), Tone.Blue)
                 .Shifted(-410, 0),
             btnNextBoss = Kit.RoundButton("Next", Icons.Next, () => OnChangeBoss3vs3(true), Tone.Blue).Shifted(410, 0),
-            difficulty3vs3 = new DifficultySwitch(OnSelectDif).At(Anchor.BottomLeft, 0, 36)
+            difficulty3vs3 = new DifficultySwitch(OnSelectDif).At(Anchor.Bottom, -325, 36)
         );
     }
 

@@ -6,7 +6,7 @@ sealed class MapGround : Widget
     const float PictureHeight = 960;
     const float HorizonAboveCentre = 145;
     const float TopRowBelowHorizon = 20;
-    const float SideMargin = 88;
+    const float GroundWidth = 1104;
     const float BottomMargin = 96;
 
     /// <summary>How much of the picture's spare height is used to slide the sky up behind the header.</summary>
@@ -19,7 +19,7 @@ sealed class MapGround : Widget
     public MapGround(Widget land, Widget levels, float footerHeight)
     {
         (this.land, this.levels, bottom) = (land, levels, footerHeight + BottomMargin);
-        this.Stretch().With(levels.StretchX(SideMargin).At(Engine.Anchor.Bottom, 0, bottom).Floating());
+        this.Stretch().With(levels.Wide(GroundWidth).At(Engine.Anchor.Bottom, 0, bottom).Floating());
     }
 
     protected override void ArrangeContent(Rect area)

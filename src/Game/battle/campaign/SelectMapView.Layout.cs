@@ -37,9 +37,9 @@ public sealed partial class SelectMapView
         page.Title.Active = false;
         page.WithHeader(
             new Column(
-                -6,
-                txtChapterName = Kit.Text(null, Theme.Section),
-                txtChapterTitle = Kit.Text(null, Theme.Inked(32) with { Uppercase = true })
+                0,
+                txtChapterName = Kit.Text(null, Theme.Section with { Size = 19 }),
+                txtChapterTitle = Kit.Text(null, Theme.Inked(30) with { Uppercase = true })
             )
             {
                 Align = Alignment.Start,

@@ -23,7 +23,7 @@ public sealed partial class PopupRankup
             this.Named(isCurrentRank ? "Current" : "Next")
                 .With(
                     stage.Shifted(isCurrentRank ? -475 : 455, -135),
-                    panel.Wide(isCurrentRank ? 270 : 330).Shifted(isCurrentRank ? -215 : 140, 0).PoppingIn()
+                    panel.Wide(isCurrentRank ? 280 : 350).Shifted(isCurrentRank ? -220 : 140, 0).PoppingIn()
                 );
         }
 

@@ -36,7 +36,7 @@ public sealed partial class TutorialScene
 
     static Widget Highlight(bool isAtTop) =>
         new Widget(
-            Kit.Tinted(UiArt.Ring, Theme.Gold).Stretch(-12).Pulsing(amount: 0.07f, seconds: 0.7f),
+            Kit.Tinted(UiArt.Ring, Theme.Gold).Stretch(-18).Pulsing(amount: 0.07f, seconds: 0.7f),
             Arrow(isAtTop ? 0 : 180)
                 .At(isAtTop ? Anchor.Bottom : Anchor.Top, 0, isAtTop ? -72 : 72)
                 .Bobbing(seconds: 0.7f)

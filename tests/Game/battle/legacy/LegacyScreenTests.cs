@@ -106,6 +106,6 @@ public sealed class LegacyScreenTests
         game.Tap("AddScore").Tap("NewUsers").Step();
 
         Assert.True(table.Sum(player => player.score) > before);
-        Assert.True(game.Sees($"DemoFLB/{table[0].score}"));
+        Assert.True(game.Sees($"DemoFLB/{table[0].score:N0}"));
     }
 }
