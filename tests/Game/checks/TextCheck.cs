@@ -5,7 +5,7 @@ namespace AethraClash.Game.Tests;
 /// <summary>Every text is there once, in every language, with the same placeholders; the code names no other.</summary>
 public partial class TextCheck : ContentCheck
 {
-    static readonly string[] Header = ["Key", "English", "VietNam", "Japan", "BDN", "TBN"];
+    static readonly string[] Header = ["Key", .. LanguageChoice.All.Select(choice => $"{choice.Language}")];
 
     protected override void Check()
     {
