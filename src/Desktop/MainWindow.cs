@@ -20,7 +20,9 @@ public sealed class MainWindow : Xna.Game
     readonly StepPacer pacer;
     readonly PosixSignalRegistration[] signals;
     readonly bool verbose;
+    readonly bool isOffscreen = Environment.GetEnvironmentVariable("SDL_VIDEODRIVER") == "offscreen";
     Xna.Point windowedSize;
+    Task<Raster>? icon;
     long framesShown;
     bool paused;
 
@@ -73,7 +75,7 @@ public sealed class MainWindow : Xna.Game
         AethraGame.Start();
         if (runtime.Options.Storage is SqliteStorage { SetAsidePath: { } damagedSave })
             DamagedSaveNotice.Show(damagedSave);
-        Log.Guard(() => Sdl.SetIcon(Window.Handle, Rasteriser.Paint(Picture.Svg("art/ui/logo-mark"), IconSide)));
+        icon = Task.Run(() => Rasteriser.Paint(Picture.Svg("art/ui/logo-mark"), IconSide));
     }
 
     protected override void Update(Xna.GameTime time)
@@ -86,6 +88,7 @@ public sealed class MainWindow : Xna.Game
 
         if (!paused)
             Advance();
+        ShowIconOncePainted();
         device.Update();
         speakers.Update(suspended: paused);
         if (runtime.QuitRequested)
@@ -110,6 +113,9 @@ public sealed class MainWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        // With no display to swap to, the driver would pile frames up instead of drawing them.
+        if (isOffscreen)
+            Sdl.FinishDrawing();
         if (framesShown++ == 0)
             StartReport.Write();
         // Vertical sync is missing on some displays and faster than the game on others.
@@ -141,8 +147,17 @@ public sealed class MainWindow : Xna.Game
         var view = Letterbox.Inside(Window);
         runtime.ScreenSize = new(view.Width, view.Height);
         var (steps, dropped) = pacer.TakeSteps();
-        for (int i = 0; i < steps; i++)
+        // The title goes up after its first step, not after catching up on the time that the start took.
+        for (int i = 0; i < (framesShown == 0 ? 1 : steps); i++)
             runtime.Step(i == 0 ? dropped : 0);
+    }
+
+    void ShowIconOncePainted()
+    {
+        if (icon is not { IsCompleted: true })
+            return;
+        Log.Guard(painted => Sdl.SetIcon(Window.Handle, painted.Result), icon);
+        icon = null;
     }
 
     void ToggleFullScreen()
