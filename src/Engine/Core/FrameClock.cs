@@ -1,5 +1,6 @@
 namespace AethraClash.Engine;
 
+/// <summary>The scaled and unscaled clocks behind <see cref="Time"/>.</summary>
 sealed class FrameClock
 {
     const double StepSeconds = 1.0 / Runtime.StepsPerSecond;

@@ -1,5 +1,6 @@
 namespace AethraClash.Engine;
 
+/// <summary>Draws a game's renderers by their order.</summary>
 sealed class RenderQueue
 {
     readonly List<Renderer> renderers = [];

@@ -29,12 +29,10 @@ public static class Icons
     public static Picture ControlMove => Picture.Svg("art/icons/control-move");
     public static Picture ControlSpecial => Picture.Svg("art/icons/control-special");
     public static Picture ControlTeleport => Picture.Svg("art/icons/control-teleport");
-    public static Picture ControlTransform => Picture.Svg("art/icons/control-transform");
     public static Picture ControlUltra => Picture.Svg("art/icons/control-ultra");
     public static Picture Convert => Picture.Svg("art/icons/convert");
     public static Picture Crown => Picture.Svg("art/icons/crown");
     public static Picture Damage => Picture.Svg("art/icons/damage");
-    public static Picture Defence => Picture.Svg("art/icons/defence");
     public static Picture Exit => Picture.Svg("art/icons/exit");
     public static Picture FightTicket => Picture.Svg("art/icons/fight-ticket");
     public static Picture Fragment => Picture.Svg("art/icons/fragment");
@@ -51,7 +49,6 @@ public static class Icons
     public static Picture Help => Picture.Svg("art/icons/help");
     public static Picture Heroes => Picture.Svg("art/icons/heroes");
     public static Picture Home => Picture.Svg("art/icons/home");
-    public static Picture Info => Picture.Svg("art/icons/info");
     public static Picture KeyCommon => Picture.Svg("art/icons/key-common");
     public static Picture KeyEpic => Picture.Svg("art/icons/key-epic");
     public static Picture Keyboard => Picture.Svg("art/icons/keyboard");
@@ -60,7 +57,6 @@ public static class Icons
     public static Picture Lock => Picture.Svg("art/icons/lock");
     public static Picture Map => Picture.Svg("art/icons/map");
     public static Picture Medal => Picture.Svg("art/icons/medal");
-    public static Picture Minus => Picture.Svg("art/icons/minus");
     public static Picture Music => Picture.Svg("art/icons/music");
     public static Picture Next => Picture.Svg("art/icons/next");
     public static Picture NoAds => Picture.Svg("art/icons/no-ads");

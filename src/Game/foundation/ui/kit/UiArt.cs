@@ -15,7 +15,6 @@ public static class UiArt
     public static Picture Circle => Picture.Svg("art/ui/circle");
     public static Picture Dialog => Picture.Svg("art/ui/dialog");
     public static Picture Dot => Picture.Svg("art/ui/dot");
-    public static Picture Fade => Picture.Svg("art/ui/fade");
     public static Picture Frame => Picture.Svg("art/ui/frame");
     public static Picture Glow => Picture.Svg("art/ui/glow");
     public static Picture Hexagon => Picture.Svg("art/ui/hexagon");
