@@ -19,7 +19,7 @@ sealed class MapGround : Widget
     public MapGround(Widget land, Widget levels, float footerHeight)
     {
         (this.land, this.levels, bottom) = (land, levels, footerHeight + BottomMargin);
-        this.Stretch().With(levels.Wide(GroundWidth).At(Engine.Anchor.Bottom, 0, bottom).Floating());
+        this.Stretch().With(levels.Wide(GroundWidth).At(Anchor.Bottom, 0, bottom).Floating());
     }
 
     protected override void ArrangeContent(Rect area)

@@ -14,9 +14,9 @@ public sealed class MapScrollItem : Button
         this.mapId = mapId;
         icon = new CardFrame(
             new Image(Picture.Svg(Chapter.All[mapId].Backdrop)) { Fit = ImageFit.Cover }.Stretch(),
-            Kit.Icon(Portraits.FighterBust(Chapter.BossOf(mapId)), 92).At(Engine.Anchor.TopRight, 6, 2).Floating(),
-            new Label(Theme.Golden(36), $"{mapId + 1}").At(Engine.Anchor.TopLeft, 10, -6),
-            info.Tall(27).StretchX().At(Engine.Anchor.Bottom).With(txtProgress)
+            Kit.Icon(Portraits.FighterBust(Chapter.BossOf(mapId)), 92).At(Anchor.TopRight, 6, 2).Floating(),
+            new Label(Theme.Golden(36), $"{mapId + 1}").At(Anchor.TopLeft, 10, -6),
+            info.Tall(27).StretchX().At(Anchor.Bottom).With(txtProgress)
         );
         this.Named($"Chapter{mapId + 1}").Sized(140, 108).With(icon.Stretch(), objLock);
     }

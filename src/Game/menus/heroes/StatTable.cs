@@ -26,7 +26,7 @@ public sealed class StatTable : Widget
 
         public Line(Picture icon, string titleKey)
         {
-            Title = Kit.Caption(titleKey).Aligned(Engine.Anchor.Left).Grow();
+            Title = Kit.Caption(titleKey).Aligned(Anchor.Left).Grow();
             this.StretchX().With(Kit.Pill(Kit.Icon(icon, 36), Title, figure).Pad((12, 2, 20, 2)).StretchX());
         }
 

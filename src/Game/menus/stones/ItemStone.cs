@@ -11,13 +11,13 @@ public sealed class ItemStone : Widget
     public ItemStone(float width)
     {
         card = new RewardCard(width);
-        imgStar = Kit.Rank(size: width * 0.32f).At(Engine.Anchor.TopLeft, -width * 0.06f, width * 0.06f).Floating();
+        imgStar = Kit.Rank(size: width * 0.32f).At(Anchor.TopLeft, -width * 0.06f, width * 0.06f).Floating();
         txtName = Kit.Text(null, Theme.Inked(MathF.Round(width * 0.15f))).Wide(width + 2);
         this.Sized(width, width * 1.1f)
             .With(
                 objSelect,
                 ConvertPanels.EmptySlot(),
-                card.With(imgStar, txtName.At(Engine.Anchor.Bottom, 0, -width * 0.24f).Floating())
+                card.With(imgStar, txtName.At(Anchor.Bottom, 0, -width * 0.24f).Floating())
             );
     }
 

@@ -18,7 +18,7 @@ public sealed class TalentResult : Widget
             Kit.Rays(480, Theme.Gold),
             Kit.Icon(TalentNode.spBgNormal, 208),
             imgIconTalentUpgrade,
-            Kit.Icon(UiArt.Disc(Tone.Blue), 72).With(txtLevelTalentUpgrade).At(Engine.Anchor.TopRight, 8, 4),
+            Kit.Icon(UiArt.Disc(Tone.Blue), 72).With(txtLevelTalentUpgrade).At(Anchor.TopRight, 8, 4),
             new VisualWidget(burst) { Zoom = 1.8f }.Floating()
         );
         var change = Kit.Row(txtOldValueTalentUpgrade, Kit.Icon(Icons.ArrowRight, 48), txtValueTalentUpgrade);

@@ -10,7 +10,7 @@ public sealed partial class TutorialView1
     readonly Widget tfParent = new Widget().Stretch().Floating();
     readonly Widget hand = Kit.PointingHand();
     readonly Image spotlight = Kit.Glow(0, Theme.Gold.WithAlpha(0.75f)).Pulsing(amount: 0.08f);
-    readonly Label message = Kit.Body().Named("Message").Aligned(Engine.Anchor.Left);
+    readonly Label message = Kit.Body().Named("Message").Aligned(Anchor.Left);
     Widget imgRoot = null!;
     Widget bubble = null!;
     Button anywhere = null!;
@@ -48,7 +48,7 @@ public sealed partial class TutorialView1
                 Kit.Surface(UiArt.Panel),
                 Kit.Framed(new Image(Portraits.HeroBust(0)), Tone.Gold).Sized(104),
                 message.Wide(380),
-                skip.At(Engine.Anchor.TopRight, -6, 24).Floating().FadingIn(delay: 0.6f)
+                skip.At(Anchor.TopRight, -6, 24).Floating().FadingIn(delay: 0.6f)
             )
             .Pad((16, 20, 24, 16))
             .Floating()

@@ -16,10 +16,10 @@ public sealed class PrizeDisplay : Widget
         Card = new FlipCard(width);
         lights = new Widget(glow = Kit.Glow(width * 2.6f, Theme.Gold), rays = Kit.Rays(width * 3.2f));
         captions = new Widget(
-            rank.At(Engine.Anchor.TopLeft, -26, 22),
-            new Widget(new Column(6, txtName, objProgress).At(Engine.Anchor.Top))
+            rank.At(Anchor.TopLeft, -26, 22),
+            new Widget(new Column(6, txtName, objProgress).At(Anchor.Top))
                 .Sized(560, 100)
-                .At(Engine.Anchor.Bottom, 0, -112)
+                .At(Anchor.Bottom, 0, -112)
                 .Floating()
         );
         this.With(

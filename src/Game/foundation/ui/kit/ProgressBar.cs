@@ -8,7 +8,7 @@ public sealed class ProgressBar : Widget
 
     readonly Image fill = new Image(UiArt.Bar(Tone.Blue)) { Slice = (18, 0) }
         .StretchY()
-        .At(Engine.Anchor.Left)
+        .At(Anchor.Left)
         .Floating();
     readonly Image track = Kit.Slanted(UiArt.BarTrack, 20, 20);
     float styledHeight;
