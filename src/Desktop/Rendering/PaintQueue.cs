@@ -14,7 +14,7 @@ sealed class PaintQueue : IDisposable
     readonly BlockingCollection<Painted> finished = [];
 
     /// <summary>Stops the painters from piling up pixels faster than frames take them.</summary>
-    readonly SemaphoreSlim roomForLarge = new(4);
+    readonly SemaphoreSlim roomForLarge = new(3);
     readonly CancellationTokenSource stop = new();
     readonly Thread[] workers;
     readonly DiskCache? files;
@@ -22,7 +22,7 @@ sealed class PaintQueue : IDisposable
     public PaintQueue(DiskCache? files)
     {
         this.files = files;
-        int count = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+        int count = Math.Clamp(Environment.ProcessorCount - 1, 1, 3);
         workers =
         [
             .. Enumerable.Range(0, count).Select(_ => new Thread(Work) { Name = "Painter", IsBackground = true }),

@@ -34,7 +34,7 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
         long start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < UploadTime && queue.TryTake(out var painted))
             Upload(painted);
-        store.Trim((38 << 20) + (long)(screenSize.X * screenSize.Y) * 36, Frame);
+        store.Trim((34 << 20) + (long)(screenSize.X * screenSize.Y) * 36, Frame);
         if (Frame % FramesBetweenSweeps == 0)
             foreach (var (key, picture) in pictures)
                 if (!picture.Sweep(Frame))

@@ -10,7 +10,7 @@ public sealed record Raster(int Left, int Top, int Width, int Height, uint[] Pix
     const uint Alpha = 0xFF000000;
 
     /// <summary>A screen's tiles are tens of megabytes, which would otherwise lie about until the next full collection.</summary>
-    static readonly ArrayPool<uint> Spare = ArrayPool<uint>.Create(Tile.TextureSide * Tile.TextureSide, 7);
+    static readonly ArrayPool<uint> Spare = ArrayPool<uint>.Create(Tile.TextureSide * Tile.TextureSide, 6);
 
     public static readonly Raster Empty = new(0, 0, 0, 0, []);
 

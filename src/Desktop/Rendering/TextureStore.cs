@@ -8,7 +8,7 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     const int AtlasWidth = 1024;
     const int AtlasHeight = 512;
     const int AtlasBytes = AtlasWidth * AtlasHeight * 4;
-    const int WorthReturning = 12 << 20;
+    const int WorthReturning = 6 << 20;
 
     readonly List<TexturePage> pages = [];
     int atlasCount;
