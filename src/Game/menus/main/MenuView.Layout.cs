@@ -102,9 +102,10 @@ public sealed partial class MenuView
             ),
             objSaleHero = Offer("Sale", "Menu.Sale", Icons.Offer, OnShowSaleHero)
         );
-        var right = Kit.Row(
-            Offer("Fragments", "Menu.Fragments", Icons.Fragment, OnShowShopFragment),
-            objPackRemoveAds = Offer("NoAds", "Menu.NoAds", Icons.NoAds, OnShowRemoveAds)
+        var right = new Row(
+            44,
+            Offer("Fragments", "Menu.Fragments", Icons.Fragment, OnShowShopFragment, captionWidth: 112),
+            objPackRemoveAds = Offer("NoAds", "Menu.NoAds", Icons.NoAds, OnShowRemoveAds, captionWidth: 112)
         );
         battle.With(Kit.Sparkle(44).At(Anchor.TopRight, 6, 14), Kit.Sparkle(24).At(Anchor.BottomLeft, 18, 14));
         return new Row(Theme.Gap, left.Wide(280), battle, right.Wide(280)).At(Anchor.Bottom, 0, 10).SlidingIn(0, -140);
@@ -112,9 +113,9 @@ public sealed partial class MenuView
 
     static Column Rail(params ReadOnlySpan<Widget?> features) => new Column(18, features).Margin((24, 0, 24, 6));
 
-    static Button Offer(string name, string key, Picture icon, Action onClick) =>
+    static Button Offer(string name, string key, Picture icon, Action onClick, float captionWidth = 86) =>
         Kit.RoundButton(name, icon, onClick, Tone.Violet, 76)
-            .With(Kit.Text(key, Theme.Inked(17)).Wide(84).At(Anchor.Bottom, 0, -14).Floating());
+            .With(Kit.Text(key, Theme.Inked(17)).Wide(captionWidth).At(Anchor.Bottom, 0, -14).Floating());
 
     static Widget Sticker(Label label) =>
         Kit.Tag(label, Tone.Green).Scaled(0.7f).Rotated(10).At(Anchor.TopLeft, -22, 14).Floating();

@@ -2,7 +2,7 @@ namespace AethraClash.Game;
 
 public sealed partial class ShopView
 {
-    const float FigureHeight = 292;
+    const float FigureHeight = 286;
     const float SideWidth = 372;
     const float StripHeight = 182;
     const float CardPitch = 120;
