@@ -25,9 +25,15 @@ public sealed class OfferTests
         ),
         ["heroes"] = Combo(0, Ten(1), Ten(2)),
         ["heroes and gems"] = Combo(1, Ten(3), Ten(4), Reward.Gems(1000)),
+        ["steel and fire"] = Combo(2, Ten(6), Ten(7), Reward.Gems(1500)),
+        ["star and tide"] = Combo(3, Ten(8), Ten(9), Reward.Gems(2000)),
         ["stones"] = Combo(4, Reward.Stones(0, 20), Reward.Stones(1, 10), Reward.Stones(2, 5)),
         ["starter"] = Combo(5, Reward.Gems(500), Reward.Coins(50_000), Ten(0), Ten(7), Ten(10), Reward.CommonKeys(5)),
         ["fortune"] = Combo(6, Reward.Tickets(10), Reward.Coins(120_000), Reward.Gems(8000)),
+        ["thorn and sand"] = Combo(7, Ten(12), Ten(13), Reward.Gems(2500)),
+        ["three heroes"] = Combo(8, Ten(5), Ten(11), Ten(14), Reward.Gems(5000)),
+        ["rare stones"] = Combo(9, Reward.Stones(3, 10), Reward.Stones(4, 5), Reward.Stones(5, 3)),
+        ["mirrors"] = Combo(10, Ten(10), Ten(11), Reward.Gems(3000)),
     };
 
     public static TheoryData<string> PackNames => [.. Packs.Keys];

@@ -64,6 +64,38 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void Ten_draws_pay_what_their_cards_show_and_a_ticket_comes_on_a_card_of_its_own()
+    {
+        using var game = AtTheWheel(save => save.Coins(0).Gems(4500).SpinTickets(0));
+        var tickets = 0;
+
+        for (var buys = 1; tickets == 0; buys++)
+        {
+            Assert.InRange(buys, 1, 10);
+            var before = Wallet.Read();
+            game.Tap("Spins/Gem").Until("PopupShowReward").TapThroughCards().Wait(2.5).Tap("PopupShowReward/NoThanks");
+            // On the first map a slot's amount tells its kind: coins from 4,000, gems 60 to 120, a single ticket.
+            int[] shown =
+            [
+                .. WidgetSearch
+                    .Visible(game.Until("PopupShowReward/Summary").Wait(1).Find("PopupShowReward/Summary"))
+                    .OfType<CardItem2>()
+                    .Select(cell => int.Parse(cell.Amount.Text.TrimStart('x').Replace(",", ""))),
+            ];
+            tickets = shown.Count(amount => amount == 1);
+
+            Assert.Equal(10, shown.Length);
+            Assert.Equal(tickets > 0, game.Sees($"PopupShowReward/Summary/{Reward.Tickets(1).Name}"));
+            before.AssertGained(
+                Reward.Gems(shown.Where(amount => amount is >= 60 and <= 120).Sum() - 450),
+                Reward.Coins(shown.Where(amount => amount >= 4000).Sum()),
+                Reward.Tickets(tickets)
+            );
+            game.Tap("PopupShowReward/Close").UntilGone("PopupShowReward");
+        }
+    }
+
+    [Fact]
     public void Nothing_else_starts_during_a_spin_and_every_button_is_back_after_it()
     {
         using var game = AtTheWheel(save => save.Coins(10_000).Gems(450));
