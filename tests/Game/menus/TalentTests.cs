@@ -29,19 +29,21 @@ public sealed class TalentTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_spin_that_is_cut_short_still_grants_its_talent_once(bool byBackKey)
+    [InlineData("back")]
+    [InlineData("close")]
+    [InlineData("kill")]
+    public void A_spin_that_is_cut_short_still_grants_its_talent_once(string wayOut)
     {
         using var game = AtRing(coins: Price, slots: 2);
 
         game.Tap("PopupTalent/Upgrade").Wait(2);
-        if (byBackKey)
+        if (wayOut == "back")
         {
             Assert.False(game.Back().Find<Widget>("Talents").Children.OfType<NoticeDot>().Single().Active);
             game.Tap("Talents").Wait(9).Tap("Ring/Power/Explain").Until("ToolTip");
         }
-        game.Restart().UntilMainScene();
+        _ = wayOut == "kill" ? game.KillAndRestart() : game.Restart();
+        game.UntilMainScene().Restart().UntilMainScene();
 
         Assert.Equal((0, 2, 2), (game.Coins, LevelsLearnt, DataManager.I.GetTalentUpgradeCount()));
     }

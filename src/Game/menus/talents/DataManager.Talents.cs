@@ -4,6 +4,7 @@ public sealed partial class DataManager
 {
     public const string talentDataKey = "quillan.talen.data";
     const string TalentsGrantedKey = "quillan.talen.data.first";
+    const string DrawnTalentKey = "quillan.talen.drawn";
 
     public TalentData talentData { get; private set; } = new();
 
@@ -18,13 +19,14 @@ public sealed partial class DataManager
         var wasStored = Preferences.Current.GetString(talentDataKey).Length > 0;
         var stored = StoredRecord.Load<TalentData>(talentDataKey);
         talentData = stored ?? new();
-        if (stored is not null)
-            return;
-
-        // A level grants its slot only once, so a damaged record would otherwise cost them all for good.
-        if (wasStored)
-            Preferences.Current.Delete(TalentsGrantedKey);
-        CheckFirstTalent();
+        if (stored is null)
+        {
+            // A level grants its slot only once, so a damaged record would otherwise cost them all for good.
+            if (wasStored)
+                Preferences.Current.Delete(TalentsGrantedKey);
+            CheckFirstTalent();
+        }
+        GrantHeldTalent();
     }
 
     public void SaveTalentData() => StoredRecord.SaveAndFlush(talentDataKey, talentData);
@@ -39,6 +41,20 @@ public sealed partial class DataManager
         if (HasTalent(talent))
             talentData.talents[(int)talent].level++;
         UpTalentUpgradeCount();
+    }
+
+    /// <summary>Keeps a paid-for draw in the store until its spin has shown it, so that not even a crash loses it.</summary>
+    public void HoldDrawnTalent(ETalent talent)
+    {
+        Preferences.Current.SetInt(DrawnTalentKey, (int)talent + 1);
+        Preferences.Current.Flush();
+    }
+
+    /// <summary>Raises the talent that a spin drew, and lets go of the held draw in the same write.</summary>
+    public void GrantDrawnTalent(ETalent talent)
+    {
+        Preferences.Current.Delete(DrawnTalentKey);
+        UpgradeTalent(talent);
     }
 
     public void UpTalentUpgradeCount()
@@ -72,6 +88,14 @@ public sealed partial class DataManager
             }
         }
         SaveTalentData();
+    }
+
+    /// <summary>A spin that the game never saw to its end, when it was closed without warning.</summary>
+    void GrantHeldTalent()
+    {
+        var held = Preferences.Current.GetInt(DrawnTalentKey) - 1;
+        if (held >= 0)
+            GrantDrawnTalent((ETalent)held);
     }
 
     bool HasTalent(ETalent talent) => (uint)talent < talentData.talents.Length;

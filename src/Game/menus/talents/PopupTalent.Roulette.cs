@@ -22,6 +22,7 @@ public sealed partial class PopupTalent
     {
         var target = GameManager.I.RandomTalentID();
         (isSpin, drawn) = (true, talentNodes[target]);
+        Data.HoldDrawnTalent(drawn.talent);
         ActiveButtonTalentNodes(false);
         StartRoutine(Spin(target));
         After(SoundDelay, () => AudioManager.I.PlaySound(MenuSoundIndex.SPIN));

@@ -55,11 +55,13 @@ public sealed partial class PopupTalent : BaseDialog
         }
         else if (!Data.CanUpgradeTalent)
             ExplainMissingSlot();
-        else if (!Data.TrySpendAurel(Price, "PopupTalent_ButtonUpgrade"))
+        else if (Data.aurel < Price)
             DialogManager.ShowShop(PopupIapParams.TypePopup.COINS);
         else
         {
+            // The draw is held before the coins go, so that no moment exists in which they are gone for nothing.
             OnRandomTalent();
+            Data.SpendAurel(Price, "PopupTalent_ButtonUpgrade");
             Data.RaiseAchievement(ConfigDailyMissionRecord.TypeMission.QUEST_EVOLVE);
         }
     }

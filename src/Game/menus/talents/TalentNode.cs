@@ -68,7 +68,7 @@ public sealed class TalentNode : Widget
 
     public void OnUpgrade()
     {
-        DataManager.I.UpgradeTalent(talent);
+        DataManager.I.GrantDrawnTalent(talent);
         Show();
         txtLevel.LocalScale = new(2);
         txtLevel.ScaleTo(1, LevelSwellSeconds).Eased(Ease.InBack).Delayed(LevelSwellSeconds);
