@@ -63,6 +63,10 @@ public sealed class MoveTableTests
     public void A_move_deals_its_hits_and_ends_in_its_own_way(string move, int hits, MoveEnding ending) =>
         MoveRow.Check(move, hits, ending);
 
+    // Each spear hits once or misses, and the rain leaves the end to its owner's state.
+    [Fact]
+    public void A_rain_deals_no_more_hits_than_it_has_units() => MoveRow.Check("void-rain", 15, EndTime, fewest: 9);
+
     [Fact]
     public void Every_class_of_move_is_cast_by_some_fighter()
     {
