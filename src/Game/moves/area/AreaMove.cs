@@ -25,6 +25,17 @@ public abstract class AreaMove(AreaTraits traits) : TickedSkill
 
     protected virtual Shape Area => Shape.Box(boxHit.Node.Position, boxHit.Size);
 
+    protected sealed override bool UsesCustomTimes => !traits.EvenPace && useHitTimerCustom;
+
+    protected sealed override bool EndHitReportsOver =>
+        traits.Over switch
+        {
+            AreaOver.Always => true,
+            AreaOver.WithCustomTimes => useHitTimerCustom,
+            AreaOver.Never => false,
+            _ => !isWaitEndSkill,
+        };
+
     public override void StartSkill(BaseCharacter owner_)
     {
         // The rhythm runs on from the object's last use.

@@ -32,7 +32,7 @@ public sealed class VornWumbra() : AreaMove(new() { Mirrors = true, Repeats = tr
 }
 
 /// <summary>Strikes everything in a wide circle.</summary>
-public sealed class VornOrrasco() : AreaMove(new())
+public sealed class VornOrrasco() : AreaMove(new() { EvenPace = true, Over = AreaOver.Always })
 {
     const float Radius = 100;
 
@@ -40,13 +40,27 @@ public sealed class VornOrrasco() : AreaMove(new())
 }
 
 /// <summary>A figure that rears up before its owner and strikes.</summary>
-public sealed class VornEmberlin() : AreaMove(new() { Mirrors = true, Repeats = true });
+public sealed class VornEmberlin()
+    : AreaMove(
+        new()
+        {
+            Mirrors = true,
+            Repeats = true,
+            EvenPace = true,
+            Over = AreaOver.Always,
+        }
+    );
 
 /// <summary>A figure that snaps at whatever is before its owner.</summary>
-public sealed class VornBambra() : AreaMove(new() { Mirrors = true, Repeats = true })
-{
-    protected override bool EndHitReportsOver => useHitTimerCustom;
-}
+public sealed class VornBambra()
+    : AreaMove(
+        new()
+        {
+            Mirrors = true,
+            Repeats = true,
+            Over = AreaOver.WithCustomTimes,
+        }
+    );
 
 /// <summary>A figure that surfaces at the opponent.</summary>
 public sealed class UltraObilia()
@@ -56,17 +70,29 @@ public sealed class UltraObilia()
             Mirrors = true,
             OnOpponent = "skeSkill",
             Repeats = true,
+            Over = AreaOver.WithCustomTimes,
         }
-    )
-{
-    protected override bool EndHitReportsOver => useHitTimerCustom;
-}
+    );
 
 /// <summary>A figure that strikes from the moment it appears.</summary>
-public sealed class UltraThundrik() : AreaMove(new() { Mirrors = true, Repeats = true });
+public sealed class UltraThundrik()
+    : AreaMove(
+        new()
+        {
+            Mirrors = true,
+            Repeats = true,
+            EvenPace = true,
+            Over = AreaOver.Always,
+        }
+    );
 
 /// <summary>A field that keeps hitting for as long as its owner holds the pose.</summary>
-public sealed class UltraPimsel() : AreaMove(new() { Mirrors = true, Repeats = true })
-{
-    protected override bool EndHitReportsOver => false;
-}
+public sealed class UltraPimsel()
+    : AreaMove(
+        new()
+        {
+            Mirrors = true,
+            Repeats = true,
+            Over = AreaOver.Never,
+        }
+    );

@@ -1,7 +1,15 @@
 namespace AethraClash.Game;
 
 /// <summary>Drops its part "tfHit" on the opponent from high above.</summary>
-public sealed class UltraSagewin() : AreaMove(new() { Repeats = true })
+public sealed class UltraSagewin()
+    : AreaMove(
+        new()
+        {
+            Repeats = true,
+            EvenPace = true,
+            Over = AreaOver.Always,
+        }
+    )
 {
     const float DropHeight = 200;
 

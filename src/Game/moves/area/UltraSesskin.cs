@@ -1,7 +1,16 @@
 namespace AethraClash.Game;
 
 /// <summary>Sends the figures under its part "tfUnits" across the whole view, round and round.</summary>
-public sealed class UltraSesskin() : AreaMove(new() { Mirrors = true, Repeats = true })
+public sealed class UltraSesskin()
+    : AreaMove(
+        new()
+        {
+            Mirrors = true,
+            Repeats = true,
+            EvenPace = true,
+            Over = AreaOver.Always,
+        }
+    )
 {
     const float HalfTrack = 530;
     const int LowestLane = -90;

@@ -1,7 +1,7 @@
 namespace AethraClash.Game;
 
 /// <summary>A figure that rises from the ground below the opponent and pounds it to a rhythm of its own.</summary>
-public sealed class VornFerrow() : AreaMove(new() { Mirrors = true })
+public sealed class VornFerrow() : AreaMove(new() { Mirrors = true, Over = AreaOver.Always })
 {
     const float GuardRadius = 80;
     const int EffectSpread = 20;

@@ -44,11 +44,14 @@ public abstract class TickedSkill : BaseSkill
 
     protected virtual bool EndHitReportsOver => !waitEndTime;
 
+    /// <summary>Whether the waits come from <see cref="hitTimerCustom"/>; some moves keep to <see cref="hitTimer"/> whatever they are given.</summary>
+    protected virtual bool UsesCustomTimes => useHitTimerCustom;
+
     /// <summary>The end hit shows the effect for the owner's rank-ups, as ticks do, instead of its plain one.</summary>
     protected virtual bool EndEffectFollowsRankUp => false;
 
     protected float Interval =>
-        useHitTimerCustom ? hitTimerCustom[Math.Min(hitTime, hitTimerCustom.Length - 1)] : hitTimer;
+        UsesCustomTimes ? hitTimerCustom[Math.Min(hitTime, hitTimerCustom.Length - 1)] : hitTimer;
 
     public override void StartSkill(BaseCharacter owner_)
     {
