@@ -95,6 +95,22 @@ public sealed class SignatureMoveTests
     }
 
     [Fact]
+    public void The_blade_halo_cuts_round_its_owner_wherever_its_own_object_is()
+    {
+        using var game = Player.InFight(Sparring).Apart(100);
+        var halo = game.Cast(game.Hero, "blade-halo", MoveRole.Ultra, dame: 0)
+            .Until(() => game.Moves().Any(), seconds: 2)
+            .Moves()
+            .Single()
+            .Node;
+        var beside = game.Hero.Position + new Vector2(30, 0);
+        var away = game.Hero.Position + new Vector2(250, 0);
+
+        Assert.Equal(0, game.HitsOn(game.Enemy, 0.8, () => halo.Position = game.Enemy.Position = away));
+        Assert.True(game.HitsOn(game.Enemy, 0.8, () => (halo.Position, game.Enemy.Position) = (away, beside)) > 2);
+    }
+
+    [Fact]
     public void The_sun_rolls_back_when_it_is_pushed_harder_than_it_pushes()
     {
         using var game = Player.InFight(Sparring).Apart(220);
