@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace AethraClash.Engine;
 
 /// <summary>A text file that only grows. When it is full it replaces the previous one, so two files are all there is.</summary>
@@ -12,7 +14,9 @@ public sealed class CappedFile(string path, long maxBytes = 1 << 20)
         {
             lock (gate)
             {
-                if (new FileInfo(path) is { Exists: true } file && file.Length + text.Length > maxBytes)
+                // The file holds UTF-8, where a name in another script takes up to three bytes a character.
+                var bytes = Encoding.UTF8.GetByteCount(text);
+                if (new FileInfo(path) is { Exists: true } file && file.Length + bytes > maxBytes)
                     file.MoveTo(Path.ChangeExtension(path, ".previous" + file.Extension), overwrite: true);
                 File.AppendAllText(path, text);
             }
