@@ -18,6 +18,41 @@ public sealed class StartUpTests
         Assert.Equal((ViewIndex.MenuView, gems), (game.View, game.Gems));
     }
 
+    [Fact]
+    public void Days_later_the_balances_are_kept_the_lives_have_grown_back_and_a_new_day_has_begun()
+    {
+        using var game = Player.AtMainMenu(save => save.Coins(1000).Gems(50));
+        var data = DataManager.I;
+        data.SpendAurel(400, "test");
+        data.AddDiamond(25, "test");
+        data.AddTicketSpin(3, "test");
+        data.AddEpicKey(2, "test");
+        CurrentUser.main.lifeSystem.AddLife(-60);
+        data.TournamentTicket = 1;
+        var (day, tickets) = (data.saveData.playedDay, data.ticket_spin);
+
+        game.Restart().UntilMainScene();
+        Assert.Equal((600, 75, tickets, 2, 90, 1), Balances());
+
+        game.Restart(hours: 3 * 24).UntilMainScene();
+        Assert.Equal((600, 75, tickets, 2, 100, GameConfig.MAX_TOURNAMENT_TICKET), Balances());
+        Assert.Equal(day + 1, DataManager.I.saveData.playedDay);
+        Assert.False(DataManager.I.isCollectDailyGift);
+
+        static (int, int, int, int, int, int) Balances()
+        {
+            var data = DataManager.I;
+            return (
+                data.aurel,
+                data.diamond,
+                data.ticket_spin,
+                data.epickey,
+                CurrentUser.main.lifeSystem.LifeCurrent,
+                data.TournamentTicket
+            );
+        }
+    }
+
     [Theory]
     [InlineData("ja-JP", null, "Japan")]
     [InlineData("vi-VN", null, "English")]
