@@ -1,17 +1,24 @@
 namespace AethraClash.Playtest;
 
-/// <summary>The title screen and the two loading overlays.</summary>
+/// <summary>The title screen in every language unless one is asked for, and the two loading overlays.</summary>
 sealed class TitlePage : GalleryPage
 {
     public override void Draw(Studio studio)
     {
-        var game = studio.Boot(store => store.SetInt(BootGameManager.FirstRunKey, 1));
-        studio.Shot();
-        game.Until(() => Scenes.Current == SceneIndex.MainScene);
-        studio.Shot("loading");
-        game.UntilSettled();
+        string[] languages = studio.Setup.Language is { } asked ? [asked] : [.. Setup.Languages.Keys];
+        foreach (var language in languages)
+        {
+            var game = studio.Use(setup =>
+                Player.Boot(setup with { Language = language }, store => store.SetInt(BootGameManager.FirstRunKey, 1))
+            );
+            studio.Shot(language.ToLowerInvariant());
+            game.Until(() => Scenes.Current == SceneIndex.MainScene);
+            studio.Shot($"loading-{language.ToLowerInvariant()}");
+        }
+        // The curtain shows no text, so one language is enough.
+        var last = studio.Use(setup => Player.AtMainMenu(setup: setup with { Language = languages[^1] }));
         GlobalGUI.I.loadUIView.StartoadView(null);
-        game.Wait(0.5);
+        last.Wait(0.5);
         studio.Shot("curtain");
     }
 }
