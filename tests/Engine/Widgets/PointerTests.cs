@@ -27,6 +27,36 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
+    public void A_button_swells_under_the_pointer_sinks_while_pressed_and_lies_flat_when_disabled()
+    {
+        var button = Show(new Button(null, new Image(Color.White).Stretch()).Sized(100));
+        var flat = Width();
+        var seen = new List<double>();
+        foreach (
+            var step in new Action[]
+            {
+                () => Send(InputEvent.PointerMove, default),
+                () => Send(InputEvent.PointerDown, default),
+                () => Send(InputEvent.PointerUp, default),
+                () => button.Interactable = false,
+            }
+        )
+        {
+            step();
+            Settle();
+            seen.Add(Math.Round(Width() / flat, 2));
+        }
+
+        Assert.Equal([button.HoverScale, button.PressScale, button.HoverScale, 1], seen.Select(x => (float)x));
+
+        float Width()
+        {
+            var quad = Assert.Single(Drawn());
+            return quad.B.Position.X - quad.A.Position.X;
+        }
+    }
+
+    [Fact]
     public void A_press_that_ends_elsewhere_or_is_clipped_away_is_no_click()
     {
         Show(new Widget(Button("button").Shifted(50, 0)).Sized(100).Clipped());
