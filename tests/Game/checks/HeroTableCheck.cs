@@ -3,6 +3,20 @@ namespace AethraClash.Game.Tests;
 /// <summary>Every hero has each of its forms, and a price for its unlock and for every level.</summary>
 public sealed class HeroTableCheck : ContentCheck
 {
+    /// <summary>Each asks for a way to unlock of its own on the roster: videos, counted videos, tickets, a purchase, fragments or gems.</summary>
+    static readonly CurrencyType[] UnlockKinds =
+    [
+        CurrencyType.ADS,
+        CurrencyType.DIRECT_ADS,
+        CurrencyType.TICKET_SPIN,
+        CurrencyType.IAP,
+        CurrencyType.FRAGMENT,
+        CurrencyType.GEM,
+    ];
+
+    /// <summary>The ultra opens early in the first form, so that every new hero soon shows it.</summary>
+    const int UltraLevel = 10;
+
     protected override void Check()
     {
         Json<ConfigHeroData>(
@@ -12,10 +26,33 @@ public sealed class HeroTableCheck : ContentCheck
                 Expect(table.records.Count == GameConfig.MAX_HEROES, "records");
                 Expect(table.records[0].isUnockDefault, "records[0]", "a new player needs the first hero");
                 ExpectDistinct(table.records.Select(hero => hero.saveKey), "saveKey");
+                Expect(
+                    table.records.Count(hero => hero.ranks[0] >= ERank.S) >= 3,
+                    "records",
+                    "several heroes must start at rank S or above"
+                );
                 Each(table.records, "records", CheckHero);
             }
         );
-        Json<ConfigUpgradeHero>(TableFiles.HeroPrices, table => Each(table.records, "records", CheckPrices));
+        Json<ConfigUpgradeHero>(
+            TableFiles.HeroPrices,
+            table =>
+            {
+                Each(table.records, "records", CheckPrices);
+                CheckUnlockKinds(table.records[0].gem_unlock.Select(price => price.currencyType).ToList());
+            }
+        );
+    }
+
+    void CheckUnlockKinds(List<CurrencyType> kinds)
+    {
+        foreach (var kind in UnlockKinds.Except(kinds))
+            Report("gem_unlock", $"no hero is unlocked by {kind}");
+        Expect(
+            kinds.ElementAtOrDefault(CasinoView.FirstFeatured) == CurrencyType.TICKET_SPIN,
+            $"gem_unlock[{CasinoView.FirstFeatured}]",
+            "the lucky spin offers this hero for tickets"
+        );
     }
 
     void CheckHero(HeroDataRecord hero, string place)
@@ -54,9 +91,9 @@ public sealed class HeroTableCheck : ContentCheck
         ExpectRising(hero.ranks.Select(rank => (int)rank), $"{place}.ranks");
         ExpectRising(hero.feature_atlevel.Select(feature => feature.Level_Require), $"{place}.feature_atlevel");
         Expect(
-            hero.feature_atlevel is [{ idOption: HeroDataRecord.Option.Ultimate_Skill }, ..],
+            hero.feature_atlevel is [{ idOption: HeroDataRecord.Option.Ultimate_Skill, Level_Require: UltraLevel }, ..],
             place,
-            "the first feature must open the ultra"
+            $"the first feature must open the ultra at level {UltraLevel}"
         );
     }
 

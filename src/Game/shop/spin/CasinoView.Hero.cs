@@ -5,7 +5,10 @@ public sealed partial class CasinoView
 {
     const int TicketPrice = 10;
 
-    public int ID_Hero { get; private set; } = 8;
+    /// <summary>Whom the wheel offers until it has drawn one.</summary>
+    public const int FirstFeatured = 8;
+
+    public int ID_Hero { get; private set; } = FirstFeatured;
 
     static IReadOnlyList<HeroDataRecord> Heroes => ConfigDataManager.configHeroData.records;
 
