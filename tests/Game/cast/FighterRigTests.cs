@@ -8,21 +8,38 @@ public sealed class FighterRigTests
 
     readonly DrawList list = new() { Projection = Matrix3x2.CreateTranslation(500, 500) };
 
-    public static TheoryData<int> Heroes => [.. Enumerable.Range(0, 15)];
+    static readonly int[] FootSlots =
+    [
+        .. FighterSkeletons
+            .Hero(0)
+            .Skins[0]
+            .Pictures.Index()
+            .Where(slot => slot.Item.Any(picture => picture?.ToString() == "common/foot"))
+            .Select(slot => slot.Index),
+    ];
+
+    public static TheoryData<string> Cast =>
+        [
+            .. Enumerable.Range(0, 15).Select(hero => $"characters/DataAssets/Players/{hero}"),
+            .. Enumerable.Range(0, 100).Select(fighter => $"characters/DataAssets/Enemys/{fighter}"),
+        ];
 
     [Theory]
-    [MemberData(nameof(Heroes))]
-    public void No_frame_of_any_animation_puts_a_sole_through_the_floor(int hero)
+    [MemberData(nameof(Cast))]
+    public void No_frame_of_any_animation_puts_a_sole_through_the_floor(string fighter)
     {
-        var skeleton = new Skeleton(FighterSkeletons.Hero(hero));
+        var data = FighterSkeletons.Find(fighter)!;
+        var skeleton = new Skeleton(data, data.Skins[0].Name);
+        // Paws and boots of other sets are worn in the places where the first hero wears his feet.
+        var soles = FootSlots.SelectMany(slot => data.Skins[0].Pictures[slot]).OfType<Picture>().ToHashSet();
         var outlines = new Dictionary<Picture, Vector2[]>();
-        foreach (var animation in skeleton.Data!.Animations)
+        foreach (var animation in data.Animations)
         {
             skeleton.Play(animation.Name);
             for (float time = 0; time < animation.Duration; time += Frame)
             {
                 Draw(skeleton);
-                var feet = list.Quads.ToArray().Where(quad => quad.Picture.ToString()!.EndsWith("/foot"));
+                var feet = list.Quads.ToArray().Where(quad => soles.Contains(quad.Picture));
                 float lowest = feet.SelectMany(Inked).Min(point => point.Y) - 500;
                 // The ink round a sole, and a toe's tip, may overlap the floor's edge.
                 Assert.True(lowest > -1.2f, $"{animation.Name} at {time:0.00} s reaches {lowest}.");
