@@ -84,6 +84,7 @@ public sealed class Runtime : IDisposable
         Tweens.Advance(this);
         Components.Run(FramePhase.Late);
         Routines.Resume(endOfFrame: true);
+        Preferences.RetryFailedFlush();
     }
 
     /// <summary>Fills the list with the picture of the current step. Drawing never changes the game.</summary>
@@ -109,6 +110,8 @@ public sealed class Runtime : IDisposable
         Notify(component => component.OnAppQuit());
         Root.Destroy();
         Preferences.Flush();
+        if (Preferences.IsBehind)
+            Log.Error("The game has quit without saving its latest changes: the disk would not take them.");
     }
 
     /// <summary>Lets go of the game without a word to it, as a killed process would.</summary>

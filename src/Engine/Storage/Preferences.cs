@@ -3,11 +3,18 @@ namespace AethraClash.Engine;
 /// <summary>The key-value store of integers and strings. It is held in memory; a flush makes the changes last.</summary>
 public sealed class Preferences(IPreferenceStorage storage)
 {
+    // Ten seconds of play between attempts while the disk refuses: soon enough that a kill loses little.
+    const int RetrySteps = 10 * Runtime.StepsPerSecond;
+
     readonly Dictionary<string, object> values = new(storage.Load());
     readonly Dictionary<string, object?> changes = [];
+    int stepsUntilRetry;
 
     /// <summary>The running game's store.</summary>
     public static Preferences Current => Runtime.Current.Preferences;
+
+    /// <summary>Whether some changes are kept only in memory, because the last flush failed.</summary>
+    public bool IsBehind => stepsUntilRetry > 0;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -27,20 +34,38 @@ public sealed class Preferences(IPreferenceStorage storage)
 
     public void DeleteAll() => values.Keys.ToList().ForEach(Delete);
 
-    /// <summary>Stores what has changed. When that fails the changes are kept for the next flush.</summary>
+    /// <summary>
+    /// Stores what has changed. When that fails the changes are kept, and tried again by the next flush or within ten
+    /// seconds, whichever comes first.
+    /// </summary>
     public void Flush()
     {
         if (changes.Count == 0)
             return;
+        bool wasFailing = IsBehind;
         try
         {
             storage.Save(changes);
-            changes.Clear();
         }
         catch (Exception exception)
         {
-            Log.Error("The game could not be saved; it will try again.", exception);
+            // Once is news; a full disk would otherwise say the same thing every few seconds until it is cleared.
+            if (!wasFailing)
+                Log.Error("The game could not be saved; it will try again.", exception);
+            stepsUntilRetry = RetrySteps;
+            return;
         }
+        changes.Clear();
+        stepsUntilRetry = 0;
+        if (wasFailing)
+            Log.Info("The game has been saved after all.");
+    }
+
+    /// <summary>Called once a step, so that a failed flush is tried again even when the game asks for none.</summary>
+    internal void RetryFailedFlush()
+    {
+        if (IsBehind && --stepsUntilRetry == 0)
+            Flush();
     }
 
     void Set(string key, object value)

@@ -1,0 +1,62 @@
+namespace AethraClash.Engine.Tests;
+
+public sealed class PreferencesTests : EngineTest
+{
+    [Fact]
+    public void A_flush_that_the_disk_refuses_is_logged_once_kept_and_tried_again_unasked()
+    {
+        var disk = new FillingDisk { IsFull = true };
+        using var game = Booted(disk);
+        var store = Preferences.Current;
+        store.SetInt("coins", 5);
+        store.Flush();
+        store.SetString("hero", "kivano");
+        game.Step();
+        store.Flush();
+
+        Assert.Single(Errors);
+        Assert.Equal((5, "kivano"), (store.GetInt("coins"), store.GetString("hero")));
+        Assert.True(store.IsBehind);
+
+        disk.IsFull = false;
+        for (int step = 0; step < 10 * Runtime.StepsPerSecond; step++)
+            game.Step();
+
+        Assert.False(store.IsBehind);
+        var reloaded = new Preferences(disk);
+        Assert.Equal((5, "kivano"), (reloaded.GetInt("coins"), reloaded.GetString("hero")));
+        Errors.Clear();
+    }
+
+    [Fact]
+    public void Quitting_while_the_disk_refuses_says_that_the_latest_changes_are_lost()
+    {
+        using var game = Booted(new FillingDisk { IsFull = true });
+        Preferences.Current.SetInt("coins", 5);
+
+        game.Shutdown();
+
+        Assert.Equal(2, Errors.Count);
+        Assert.Contains("latest changes", Errors[1]);
+        Errors.Clear();
+    }
+
+    Runtime Booted(IPreferenceStorage storage) => new(new() { Logger = Game.Logger, Storage = storage });
+
+    /// <summary>Storage that refuses every save while it is full, as a full disk does, and keeps nothing of it.</summary>
+    sealed class FillingDisk : IPreferenceStorage
+    {
+        readonly MemoryStorage kept = new();
+
+        public bool IsFull { get; set; }
+
+        public IEnumerable<KeyValuePair<string, object>> Load() => kept.Load();
+
+        public void Save(IReadOnlyDictionary<string, object?> changes)
+        {
+            if (IsFull)
+                throw new IOException("No space left on the device.");
+            kept.Save(changes);
+        }
+    }
+}
