@@ -50,10 +50,19 @@ public sealed class SqliteStorage : IPreferenceStorage, IDisposable
     /// <exception cref="IOException">The folder or the file cannot be used.</exception>
     public static SqliteStorage Open(string folder)
     {
-        string path = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The system's own words name no folder, and the player has to know which one to mend.
+            throw new IOException($"The folder {folder} cannot hold the save: {exception.Message}", exception);
+        }
+
+        string path = Path.Combine(folder, FileName);
+        try
+        {
             return OpenOrReplace(path);
         }
         catch (SqliteException exception) when (exception.SqliteErrorCode == Busy)

@@ -73,6 +73,17 @@ public sealed class SqliteStorageTests : IDisposable
         Assert.Equal(wrecks, keptAs.Select(File.ReadAllBytes));
     }
 
+    [Fact]
+    public void A_folder_that_cannot_hold_the_save_is_named()
+    {
+        string notAFolder = Path.Combine(folder, "file");
+        File.WriteAllText(notAFolder, "");
+
+        var refusal = Assert.Throws<IOException>(() => SqliteStorage.Open(notAFolder));
+
+        Assert.StartsWith($"The folder {notAFolder} cannot hold the save", refusal.Message);
+    }
+
     static Dictionary<string, object?> Changes(params (string Key, object? Value)[] changes) => changes.ToDictionary();
 
     static byte[] ReadShared(string path)
