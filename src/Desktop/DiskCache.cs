@@ -41,9 +41,18 @@ public sealed class DiskCache(string folder)
         {
             Directory.CreateDirectory(folder);
             var draft = Path.Combine(folder, Path.GetRandomFileName());
-            using (var writer = new BinaryWriter(new ZLibStream(File.Create(draft), CompressionLevel.Fastest)))
-                write(writer);
-            File.Move(draft, PathOf(key), overwrite: true);
+            try
+            {
+                using (var writer = new BinaryWriter(new ZLibStream(File.Create(draft), CompressionLevel.Fastest)))
+                    write(writer);
+                File.Move(draft, PathOf(key), overwrite: true);
+            }
+            catch
+            {
+                // On a full disk a half-written draft would take the room that the save needs.
+                File.Delete(draft);
+                throw;
+            }
         });
 
     /// <summary>Deletes the oldest files until the rest fit the allowance.</summary>

@@ -96,7 +96,7 @@ public sealed class RendererTests
     }
 
     [Fact]
-    public void A_damaged_cache_file_reads_as_absent()
+    public void A_damaged_cache_file_reads_as_absent_and_a_write_cut_short_leaves_nothing()
     {
         var folder = Directory.CreateTempSubdirectory();
         var files = new DiskCache(folder.FullName);
@@ -104,11 +104,20 @@ public sealed class RendererTests
         var read = files.Read("sky", Raster.ReadTile)!;
         string path = folder.GetFiles().Single().FullName;
         File.WriteAllBytes(path, File.ReadAllBytes(path)[..12]);
+        files.Write("sea", FillTheDisk);
 
         Assert.Equal((-1, 509), (read.Left, read.Top));
         Assert.Equal([1u, 2, 3, 4], read.Area.ToArray());
         Assert.Null(files.Read("sky", Raster.ReadTile));
+        Assert.Equal([path], folder.GetFiles().Select(file => file.FullName));
         folder.Delete(recursive: true);
+    }
+
+    static void FillTheDisk(BinaryWriter writer)
+    {
+        writer.Write(new byte[100_000]);
+        writer.Flush();
+        throw new IOException("No space left on the device.");
     }
 
     static void Show(params Widget[] widgets) => Canvas.Create("Screen", 0).Root.With(widgets);
