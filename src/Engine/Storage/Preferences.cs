@@ -8,13 +8,14 @@ public sealed class Preferences(IPreferenceStorage storage)
 
     readonly Dictionary<string, object> values = new(storage.Load());
     readonly Dictionary<string, object?> changes = [];
+    bool failing;
     int stepsUntilRetry;
 
     /// <summary>The running game's store.</summary>
     public static Preferences Current => Runtime.Current.Preferences;
 
     /// <summary>Whether some changes are kept only in memory, because the last flush failed.</summary>
-    public bool IsBehind => stepsUntilRetry > 0;
+    public bool IsBehind => failing;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -42,7 +43,6 @@ public sealed class Preferences(IPreferenceStorage storage)
     {
         if (changes.Count == 0)
             return;
-        bool wasFailing = IsBehind;
         try
         {
             storage.Save(changes);
@@ -50,21 +50,21 @@ public sealed class Preferences(IPreferenceStorage storage)
         catch (Exception exception)
         {
             // Once is news; a full disk would otherwise say the same thing every few seconds until it is cleared.
-            if (!wasFailing)
+            if (!failing)
                 Log.Error("The game could not be saved; it will try again.", exception);
-            stepsUntilRetry = RetrySteps;
+            (failing, stepsUntilRetry) = (true, RetrySteps);
             return;
         }
         changes.Clear();
-        stepsUntilRetry = 0;
-        if (wasFailing)
+        if (failing)
             Log.Info("The game has been saved after all.");
+        failing = false;
     }
 
     /// <summary>Called once a step, so that a failed flush is tried again even when the game asks for none.</summary>
     internal void RetryFailedFlush()
     {
-        if (IsBehind && --stepsUntilRetry == 0)
+        if (failing && --stepsUntilRetry == 0)
             Flush();
     }
 

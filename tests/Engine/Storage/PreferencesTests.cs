@@ -11,16 +11,15 @@ public sealed class PreferencesTests : EngineTest
         store.SetInt("coins", 5);
         store.Flush();
         store.SetString("hero", "kivano");
-        game.Step();
         store.Flush();
+        Steps(game, seconds: 10);
 
         Assert.Single(Errors);
         Assert.Equal((5, "kivano"), (store.GetInt("coins"), store.GetString("hero")));
         Assert.True(store.IsBehind);
 
         disk.IsFull = false;
-        for (int step = 0; step < 10 * Runtime.StepsPerSecond; step++)
-            game.Step();
+        Steps(game, seconds: 10);
 
         Assert.False(store.IsBehind);
         var reloaded = new Preferences(disk);
@@ -39,6 +38,12 @@ public sealed class PreferencesTests : EngineTest
         Assert.Equal(2, Errors.Count);
         Assert.Contains("latest changes", Errors[1]);
         Errors.Clear();
+    }
+
+    static void Steps(Runtime game, int seconds)
+    {
+        for (int step = 0; step < seconds * Runtime.StepsPerSecond; step++)
+            game.Step();
     }
 
     Runtime Booted(IPreferenceStorage storage) => new(new() { Logger = Game.Logger, Storage = storage });
