@@ -23,6 +23,7 @@ public sealed class InterruptionTests
     [InlineData(GameMode.VERSUS, ViewIndex.SelectMapView)]
     [InlineData(GameMode.TRANING, ViewIndex.MenuView)]
     [InlineData(GameMode.SURVIVAL, ViewIndex.MenuView)]
+    [InlineData(GameMode.ARCADE, ViewIndex.MenuView)]
     [InlineData(GameMode.PVP, ViewIndex.PvpView)]
     public void Leaving_goes_back_to_the_mode_with_the_own_hero(GameMode mode, ViewIndex expected)
     {

@@ -107,15 +107,18 @@ public sealed class SpecialMoveTests
     }
 
     [Fact]
-    public void A_struggle_ends_when_nothing_is_left_in_the_beam()
+    public void A_struggle_ends_when_nothing_is_left_in_the_beam_and_takes_the_push_button_with_it()
     {
         using var game = Struggle();
+        Assert.True(InGameGUI.I.pushBtn.Active);
 
+        // Nobody lost: the enemy simply stops, and the sweep finds nothing more to touch.
         game.Enemy.ChangeState(game.Enemy.idleState);
         game.Enemy.Position += new Vector2(0, 120);
 
         game.Until(() => game.Hero.stateID == StateID.IdleStateID, seconds: 1.2);
         Assert.Empty(game.Moves());
+        Assert.False(InGameGUI.I.pushBtn.Active);
     }
 
     static Player Struggle() => Player.InFight(Sparring).IntoStruggle();
