@@ -75,6 +75,7 @@ sealed class SoundLibrary : IDisposable
     {
         try
         {
+            AlsaComplaints.Silence();
             lock (device)
                 if (!isDisposed)
                     SoundEffect.Initialize();
