@@ -104,17 +104,29 @@ public sealed class TournamentTests
     }
 
     [Theory]
-    [InlineData(5, AdOutcome.CloseEarly, 4, DialogIndex.BoosterDialog)]
-    [InlineData(0, AdOutcome.Pay, 0, DialogIndex.BoosterDialog)]
-    [InlineData(0, AdOutcome.CloseEarly, 0, DialogIndex.None)]
-    public void A_match_takes_a_ticket_or_else_a_finished_video(int held, AdOutcome ad, int left, DialogIndex opened)
+    [InlineData(5, AdOutcome.CloseEarly, 4, DialogIndex.BoosterDialog, 0)]
+    [InlineData(0, AdOutcome.Pay, 0, DialogIndex.BoosterDialog, 1)]
+    [InlineData(0, AdOutcome.CloseEarly, 0, DialogIndex.None, 2)]
+    public void A_match_takes_a_ticket_or_else_a_finished_video_once(
+        int held,
+        AdOutcome ad,
+        int left,
+        DialogIndex opened,
+        int videos
+    )
     {
         using var game = AtBracket();
         (DataManager.I.TournamentTicket, game.Ads.Outcome) = (held, ad);
 
         game.Tap("Play").Wait(1);
-
         Assert.Equal((left, opened), (DataManager.I.TournamentTicket, game.Dialog));
+
+        // Turning back at the pre-fight dialog keeps what was paid: only the match that is fought uses it up.
+        if (opened != DialogIndex.None)
+            game.Back().Wait(1);
+        game.Tap("Play").Wait(1);
+        Assert.Equal((left, opened), (DataManager.I.TournamentTicket, game.Dialog));
+        Assert.Equal(videos, game.Ads.Shown.Count(ad => ad.Placement == "TournamentView_Play"));
     }
 
     [Fact]

@@ -68,13 +68,20 @@ public sealed partial class TounamentView : View
     public void OnPlay()
     {
         AudioManager.I.PlaySound(MenuSoundIndex.CHOOSE);
-        if (Data.TournamentTicket <= 0)
+        if (Tournament.isMatchPaid)
+            OnPlayGame();
+        else if (Data.TournamentTicket > 0)
         {
-            AdsManager.WatchVideo("TournamentView_Play", OnPlayGame);
-            return;
+            btnPlay.Show(--Data.TournamentTicket);
+            PayMatch();
         }
+        else
+            AdsManager.WatchVideo("TournamentView_Play", PayMatch);
+    }
 
-        btnPlay.Show(--Data.TournamentTicket);
+    void PayMatch()
+    {
+        Tournament.isMatchPaid = true;
         OnPlayGame();
     }
 

@@ -39,6 +39,13 @@ public sealed class TournamentData : IStoredRecord
     [JsonIgnore]
     public ETounamentRound ERoundCurrent => (ETounamentRound)roundCurrent;
 
+    /// <summary>
+    /// A ticket or a video has paid for the player's next match, which has not been fought yet. A player who turns back
+    /// at the pre-fight dialog keeps it for the next Play.
+    /// </summary>
+    [JsonIgnore]
+    public bool isMatchPaid { get; set; }
+
     public bool IsSound() =>
         Enum.IsDefined(ERoundCurrent)
         && rounds.Length == RoundCount
@@ -47,7 +54,7 @@ public sealed class TournamentData : IStoredRecord
     internal void Reset()
     {
         rounds = [.. Enumerable.Range(0, RoundCount).Select(EmptyRound)];
-        (roundCurrent, playerWin) = (0, false);
+        (roundCurrent, playerWin, isMatchPaid) = (0, false, false);
         rounds[0].unlock = true;
         foreach (var node in rounds[0].nodes)
         {
@@ -82,6 +89,7 @@ public sealed class TournamentData : IStoredRecord
 
     void PlayRound(bool firstNodeWins)
     {
+        isMatchPaid = false;
         var nodes = rounds[roundCurrent++].nodes;
         var next = rounds.ElementAtOrDefault(roundCurrent);
         next?.unlock = true;
