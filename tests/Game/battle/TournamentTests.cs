@@ -1,3 +1,5 @@
+using static AethraClash.Game.ConfigDailyMissionRecord;
+
 namespace AethraClash.Game.Tests;
 
 public sealed class TournamentTests
@@ -68,13 +70,28 @@ public sealed class TournamentTests
     [InlineData(true)]
     public void A_match_lost_or_left_ends_the_bracket(bool isLeft)
     {
-        using var game = AtBracket().StartTournamentMatch();
+        var heard = new HeardEvents();
+        using var game = AtBracket(_ => OutsideServices.Current.Analytics = heard).StartTournamentMatch();
 
         if (isLeft)
             game.Back().Tap("Exit");
         else
             game.Fell(game.Hero).Until("NoThanks").Tap("NoThanks");
         game.UntilAt(ViewIndex.TournamentView);
+
+        // Only a fight that is fought to its end counts and is reported.
+        var fought = isLeft ? 0 : 1;
+        Assert.Equal(
+            (fought, fought),
+            (
+                DataManager.I.GetDailyMission(TypeMission.TOURNAMENT).number,
+                DataManager.I.GetAchievement(TypeMission.TOURNAMENT)!.number
+            )
+        );
+        Assert.Equal(
+            isLeft ? [] : ["winrate_tournament Round_1_16 lose"],
+            heard.Events.Where(line => line.StartsWith("winrate_tournament"))
+        );
 
         Assert.Equal(("YOU LOSE", false), (game.Text("TournamentView/Round"), game.Sees("Play")));
         Assert.Equal((true, false), (game.Sees("Node0-0/You"), game.Sees("Node1-0/You")));

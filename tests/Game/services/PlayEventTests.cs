@@ -6,7 +6,7 @@ public sealed class PlayEventTests
     [Fact]
     public void The_first_battle_and_the_first_level_report_each_event_once()
     {
-        var heard = new Listener();
+        var heard = new HeardEvents();
         using var game = Player.Boot(prepare: _ => OutsideServices.Current.Analytics = heard);
 
         game.PlayFirstBattle().UntilResult().Tap("PopupWin/Multiply").Until("Result.GuideHome").Tap("PopupWin/Home");
@@ -30,19 +30,5 @@ public sealed class PlayEventTests
             ],
             heard.Events.Where(line => !line.Contains("virtual_currency"))
         );
-    }
-
-    sealed class Listener : IAnalyticsService
-    {
-        public List<string> Events { get; } = [];
-
-        public Task<bool> CheckDependencies() => Task.FromResult(true);
-
-        public void Start(string userId, TimeSpan inactivityTimeout) { }
-
-        public void SetUserProperty(string name, string value) { }
-
-        public void LogEvent(string name, ReadOnlySpan<(string Name, object Value)> parameters) =>
-            Events.Add(string.Join(' ', [name, .. parameters.ToArray().Select(pair => pair.Value)]).Trim());
     }
 }
