@@ -46,6 +46,18 @@ public sealed class LadderTests
     }
 
     [Fact]
+    public void A_fight_cut_short_by_a_crash_gives_the_first_slot_back_at_the_next_start()
+    {
+        using var game = AtLadder(more: save => save.With(() => GameManager.I.player = 7));
+        game.Tap("Fight").Until("Hero3").Tap("Hero3").UntilFighting();
+        Assert.Equal(3, GameManager.I.player);
+
+        game.KillAndRestart().UntilMainScene();
+
+        Assert.Equal((7, -1), (GameManager.I.player, GameManager.I.playerCache));
+    }
+
+    [Fact]
     public void The_coins_of_a_win_take_a_finished_video()
     {
         using var game = Player.InFight(new() { Mode = GameMode.PVP, Map = 1 }, save => save.Coins(0).Gems(0));
