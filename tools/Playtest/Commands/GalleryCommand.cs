@@ -27,26 +27,9 @@ sealed class GalleryCommand() : PlaytestCommand("Draws every screen, dialog and 
         if (pages.Count == 0)
             throw new PlayException($"No such page. There are: {string.Join(", ", all.Select(page => page.Name))}.");
 
-        var failed = pages.FindAll(page => !TryDraw(page, setup, arguments.GetRequiredValue(folder)));
+        var failed = pages.FindAll(page => !page.TryDraw(setup, arguments.GetRequiredValue(folder)));
         Report("pages", pages.Count);
         if (failed.Count > 0)
             throw new PlayException($"Failed: {string.Join(", ", failed.Select(page => page.Name))}.");
-    }
-
-    static bool TryDraw(GalleryPage page, Setup setup, string folder)
-    {
-        try
-        {
-            using var studio = new Studio(page.Name, setup, folder);
-            page.Draw(studio);
-            foreach (var fault in studio.TextFaults)
-                Console.Error.WriteLine($"{page.Name}: {fault}");
-            return studio.TextFaults.Count == 0;
-        }
-        catch (Exception failure)
-        {
-            Console.Error.WriteLine($"{page.Name}: {failure}");
-            return false;
-        }
     }
 }

@@ -7,4 +7,25 @@ public abstract class GalleryPage
     public virtual string Name => Discovery.NameOf(this, "Page");
 
     public abstract void Draw(Studio studio);
+
+    /// <summary>
+    /// Draws the page into a folder and prints what went wrong. It fails on an error, and on a shot that shows a text
+    /// that does not fit, cannot be drawn or is a bare key; such a page is still drawn to its end.
+    /// </summary>
+    public bool TryDraw(Setup setup, string folder)
+    {
+        try
+        {
+            using var studio = new Studio(Name, setup, folder);
+            Draw(studio);
+            foreach (var fault in studio.TextFaults)
+                Console.Error.WriteLine($"{Name}: {fault}");
+            return studio.TextFaults.Count == 0;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine($"{Name}: {failure}");
+            return false;
+        }
+    }
 }
