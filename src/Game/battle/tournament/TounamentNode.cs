@@ -22,9 +22,9 @@ sealed class TounamentNode : Widget
             .Floating()
             .Pulsing(amount: 0.03f);
 
-        // Only the first round has room for names.
+        // Only the first round has room for names; a long one takes two lines rather than shrinking out of sight.
         txtName.Active = eround == ETounamentRound.Round_1_16;
-        txtName.Grow().Margin((8, 0));
+        txtName.Wrapped().Grow().Margin((8, 0));
         entrant = (facesLeft ? new Row(0, txtName, frame) : new Row(0, frame, txtName)).Stretch();
         this.Sized(size.X, size.Y)
             .With(imgBg, unknown, entrant, upNext, youTag.Named("You").Tall(30).At(Anchor.Top, 0, 18).Floating());
