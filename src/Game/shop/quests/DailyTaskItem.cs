@@ -24,7 +24,8 @@ public sealed class DailyTaskItem : Widget
                 LBL_TASK_DESCRIPTION.Named("Description").StretchX(),
                 new Row(Theme.SmallGap, imgProgress.Named("Progress").Grow(), beside).StretchX()
             ).Grow(),
-            Kit.Pill(img_Reward, LBL_REWARD.Named("Reward").Grow()).Sized(140, 46).Pad((12, 0, 16, 0)),
+            // Wide enough for a five-digit reward at full size.
+            Kit.Pill(img_Reward, LBL_REWARD.Named("Reward").Grow()).Sized(164, 46).Pad((12, 0, 16, 0)),
             BTN_CLAIM
         );
         this.Named($"{mission}").StretchX().With(plate.Tall(84).Pad((10, 6, 14, 8)));
