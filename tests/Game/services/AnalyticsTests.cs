@@ -26,6 +26,47 @@ public sealed class AnalyticsTests : SaveTest
         Assert.Equal(["login", "earn_virtual_currency coin 299999", "spend_virtual_currency hero_3 2"], reports);
     }
 
+    [Theory]
+    [InlineData("1")]
+    [InlineData("0")]
+    public void The_remote_switch_silences_the_reports_it_governs_and_no_others(string sendEvent)
+    {
+        var heard = new HeardEvents();
+        OutsideServices.Current.Analytics = heard;
+        OutsideServices.Current.RemoteConfig = new FixedRemote(new() { ["send_event"] = sendEvent });
+        Data.StartRoutine(FirebaseAnalyticsManager.instance.OnStartFB());
+        var analytics = FirebaseAnalyticsManager.instance;
+
+        Data.AddAurel(10, "PopupWin");
+        Data.SpendAurel(10, "PopupTalent_ButtonUpgrade");
+        analytics.videoAds("Casino");
+        // A video without a placement is never reported by name.
+        analytics.videoAds("");
+        analytics.show_video();
+        analytics.show_inter();
+        analytics.hero_profile(0, 1);
+        analytics.winrate(won: true);
+        analytics.winrate_tournament(ETounamentRound.Round_1_16, won: false);
+        analytics.tutorial_begin();
+        analytics.tutorial_complete();
+        analytics.Play_Level();
+        analytics.ad_impression(new("Playtest", "Scripted", "unit", "Rewarded", 0.01));
+
+        string[] alwaysSent = ["login", "show_video", "show_inter", "winrate", "Play_Level_-16", "ad_impression"];
+        string[] switched =
+        [
+            "earn_virtual_currency",
+            "spend_virtual_currency",
+            "videoAds",
+            "hero_profile",
+            "winrate_tournament",
+            "tutorial_begin",
+            "tutorial_complete",
+        ];
+        string[] expected = sendEvent == "1" ? [.. alwaysSent, .. switched] : alwaysSent;
+        Assert.Equal(expected.Order(), heard.Events.Select(line => line.Split(' ')[0]).Order());
+    }
+
     [Fact]
     public void A_remote_application_id_cannot_add_to_the_store_address()
     {
