@@ -131,6 +131,24 @@ public sealed class CampaignResultTests
         Assert.False(game.Sees("PopupLose"));
     }
 
+    // Unlike the menu's mark, which comes as soon as the price is held.
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(0, 1, false)]
+    [InlineData(1, 0, false)]
+    public void A_loss_marks_the_upgrade_only_with_more_than_its_price(int coinsOver, int fragmentsOver, bool isMarked)
+    {
+        static ConfigUpgradeHeroRecord Prices() => ConfigDataManager.HeroPrices;
+        using var game = Lost(
+            level: 6,
+            save =>
+                save.Coins(Prices().GetCostUpgrade(0).GetCoin().value + coinsOver)
+                    .Fragments(0, Prices().GetFragmentUpgrade(0) + fragmentsOver)
+        );
+
+        Assert.Equal(isMarked, game.Until("PopupLose").Wait(1).Sees("PopupLose/Upgrade/Dot"));
+    }
+
     [Theory]
     [InlineData("popupwin.counter", 2, false)]
     [InlineData("popupwin.counter", 3, true)]
