@@ -86,7 +86,7 @@ public sealed class MainMenuTests
         Assert.Equal([false, true], Badges());
 
         game.Tap("MenuView/Spin").Until("CasinoView").Tap("Spins/Video").Until(() => game.Dialog != DialogIndex.None);
-        game.CloseDialogs().Wait(1).Back().Until("MenuView").UntilSettled();
+        game.CloseDialogs().Wait(1).Tap("CasinoView/Back").Until("MenuView").UntilSettled();
         Assert.False(Badges()[1]);
     }
 

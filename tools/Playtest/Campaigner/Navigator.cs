@@ -72,7 +72,14 @@ public sealed class Navigator(Player game)
     public Navigator Home()
     {
         while (!Until(() => IsAt(game.View)).IsAt(ViewIndex.MenuView))
-            game.Back().Wait(LookEvery);
+        {
+            // The lucky spin is left only by its own button.
+            if (game.View == ViewIndex.CasinoView)
+                game.Tap("CasinoView/Back");
+            else
+                game.Back();
+            game.Wait(LookEvery);
+        }
         return this;
     }
 

@@ -135,6 +135,7 @@ public sealed partial class Player : IDisposable
                     Logger = Logged,
                     ScreenSize = Setup.Size,
                     DataDirectory = Setup.DataDirectory,
+                    Sound = ears,
                 }
             )
         );

@@ -37,6 +37,10 @@ public sealed partial class CasinoView : View
 
     public override void WalkedOut() => IdFromShop = -1;
 
+    // The wheel is left only by its button, so that a stray key in the middle of a spin or its prize stays put; a
+    // dialog over it still closes as anywhere else.
+    public override void OnBackKey() => DialogManager.TakeBackKey();
+
     public override void OnBack()
     {
         AudioManager.I.PlaySound(MenuSoundIndex.BACK);
