@@ -132,8 +132,8 @@ public sealed class TournamentTests
         int videos
     )
     {
-        using var game = AtBracket();
-        (DataManager.I.TournamentTicket, game.Ads.Outcome) = (held, ad);
+        using var game = AtBracket(save => save.Preference("quillan.tournament.ticket", held));
+        game.Ads.Outcome = ad;
 
         game.Tap("Play").Wait(1);
         Assert.Equal((left, opened), (DataManager.I.TournamentTicket, game.Dialog));
@@ -141,6 +141,8 @@ public sealed class TournamentTests
         // Turning back at the pre-fight dialog keeps what was paid: only the match that is fought uses it up.
         if (opened != DialogIndex.None)
             game.Back().Wait(1);
+        // Nor does the button ask for a video for a match that is already paid for.
+        Assert.Equal(opened == DialogIndex.None && held == 0, game.Sees("Play/VideoMark"));
         game.Tap("Play").Wait(1);
         Assert.Equal((left, opened), (DataManager.I.TournamentTicket, game.Dialog));
         Assert.Equal(videos, game.Ads.Shown.Count(ad => ad.Placement == "TournamentView_Play"));

@@ -1,6 +1,9 @@
 namespace AethraClash.Game;
 
-/// <summary>The button that starts a fight for a ticket. It shows how many are left, or else that it takes a video.</summary>
+/// <summary>
+/// The button that starts a fight for a ticket. It shows how many are left, or else that it takes a video, unless the
+/// fight is already paid for.
+/// </summary>
 sealed class TicketButton : Widget
 {
     readonly Label txtTicket = Kit.Number().Named("Tickets");
@@ -15,10 +18,10 @@ sealed class TicketButton : Widget
                 .With(Kit.Pill(ticket, txtTicket, objVideoAds).Tall(46).At(Anchor.TopRight, 16, 28).Floating())
         );
 
-    public void Show(int tickets)
+    public void Show(int tickets, bool isPaid = false)
     {
         txtTicket.Text = $"({tickets})";
         ticket.Active = txtTicket.Active = tickets > 0;
-        objVideoAds.Active = tickets <= 0;
+        objVideoAds.Active = tickets <= 0 && !isPaid;
     }
 }

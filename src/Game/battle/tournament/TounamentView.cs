@@ -23,7 +23,7 @@ public sealed partial class TounamentView : View
         base.Setup(viewParams);
         objWin.Active = objPopupHelp.Active = false;
         Data.SaveTournamentData();
-        btnPlay.Show(Data.TournamentTicket);
+        btnPlay.Show(Data.TournamentTicket, Tournament.isMatchPaid);
         LoadTournamentSprite();
     }
 
@@ -72,7 +72,7 @@ public sealed partial class TounamentView : View
             OnPlayGame();
         else if (Data.TournamentTicket > 0)
         {
-            btnPlay.Show(--Data.TournamentTicket);
+            --Data.TournamentTicket;
             PayMatch();
         }
         else
@@ -82,6 +82,7 @@ public sealed partial class TounamentView : View
     void PayMatch()
     {
         Tournament.isMatchPaid = true;
+        btnPlay.Show(Data.TournamentTicket, isPaid: true);
         OnPlayGame();
     }
 
