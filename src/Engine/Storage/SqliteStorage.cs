@@ -29,7 +29,10 @@ public sealed class SqliteStorage : IPreferenceStorage, IDisposable
         try
         {
             connection.Open();
-            Execute("PRAGMA locking_mode = EXCLUSIVE; PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            // In the write-ahead log a commit that is not synced to disk still survives a killed process, and a lost
+            // power supply can only take the last saves, never the file: waiting for the disk at every save would cost
+            // the frame that saves as much as a busy disk takes, which can be a tenth of a second.
+            Execute("PRAGMA locking_mode = EXCLUSIVE; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
             Execute("BEGIN EXCLUSIVE; CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value); COMMIT");
             if (Execute("PRAGMA quick_check(1)") is string verdict and not "ok")
                 throw new SqliteException(verdict, Corrupt);
