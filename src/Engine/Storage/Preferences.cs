@@ -8,14 +8,13 @@ public sealed class Preferences(IPreferenceStorage storage)
 
     readonly Dictionary<string, object> values = new(storage.Load());
     readonly Dictionary<string, object?> changes = [];
-    bool failing;
     int stepsUntilRetry;
 
     /// <summary>The running game's store.</summary>
     public static Preferences Current => Runtime.Current.Preferences;
 
     /// <summary>Whether some changes are kept only in memory, because the last flush failed.</summary>
-    public bool IsBehind => failing;
+    public bool IsBehind { get; private set; }
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -50,21 +49,21 @@ public sealed class Preferences(IPreferenceStorage storage)
         catch (Exception exception)
         {
             // Once is news; a full disk would otherwise say the same thing every few seconds until it is cleared.
-            if (!failing)
+            if (!IsBehind)
                 Log.Error("The game could not be saved; it will try again.", exception);
-            (failing, stepsUntilRetry) = (true, RetrySteps);
+            (IsBehind, stepsUntilRetry) = (true, RetrySteps);
             return;
         }
         changes.Clear();
-        if (failing)
+        if (IsBehind)
             Log.Info("The game has been saved after all.");
-        failing = false;
+        IsBehind = false;
     }
 
     /// <summary>Called once a step, so that a failed flush is tried again even when the game asks for none.</summary>
     internal void RetryFailedFlush()
     {
-        if (failing && --stepsUntilRetry == 0)
+        if (IsBehind && --stepsUntilRetry == 0)
             Flush();
     }
 
