@@ -10,6 +10,11 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
     const int FramesBetweenSweeps = 600;
     const float LargestPreload = 4 << 20;
 
+    // Textures may take this much, and so much more for each pixel of the screen: enough for what one screen shows
+    // and for what the next is likely to bring back. The rest are painted again, or read from disk, when next seen.
+    const long TextureAllowance = 34 << 20;
+    const long TextureBytesPerScreenPixel = 36;
+
     /// <summary>What a frame spends on turning painted tiles into textures; the rest wait for the next.</summary>
     static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(5);
 
@@ -34,7 +39,7 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
         long start = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(start) < UploadTime && queue.TryTake(out var painted))
             Upload(painted);
-        store.Trim((34 << 20) + (long)(screenSize.X * screenSize.Y) * 36, Frame);
+        store.Trim(TextureAllowance + (long)(screenSize.X * screenSize.Y) * TextureBytesPerScreenPixel, Frame);
         if (Frame % FramesBetweenSweeps == 0)
             foreach (var (key, picture) in pictures)
                 if (!picture.Sweep(Frame))

@@ -2,10 +2,10 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace AethraClash.Desktop;
 
-/// <summary>A texture that holds one large tile, or many small ones on shelves.</summary>
+/// <summary>A texture that holds one large tile, or many small ones side by side.</summary>
 sealed class TexturePage(GraphicsDevice device, int width, int height, Type? family) : IDisposable
 {
-    readonly List<(int Top, int Height, int Used)> shelves = [];
+    readonly Skyline room = new(width, height);
     readonly List<Tile> tiles = [];
 
     public Texture2D Texture { get; } = new(device, width, height);
@@ -17,19 +17,16 @@ sealed class TexturePage(GraphicsDevice device, int width, int height, Type? fam
 
     public bool TryAdd(Tile tile, Raster raster)
     {
-        int index = ShelfFor(raster);
-        if (index < 0)
+        if (!room.TryPlace(raster.Width, raster.Height, out var corner))
             return false;
-        var shelf = shelves[index];
-        shelves[index] = shelf with { Used = shelf.Used + raster.Width };
         Texture.SetData(
             0,
-            new(shelf.Used, shelf.Top, raster.Width, raster.Height),
+            new(corner.Left, corner.Top, raster.Width, raster.Height),
             raster.Pixels,
             0,
             raster.Area.Length
         );
-        tile.Settle(raster, this, new(shelf.Used, shelf.Top));
+        tile.Settle(raster, this, new(corner.Left, corner.Top));
         tiles.Add(tile);
         return true;
     }
@@ -39,20 +36,5 @@ sealed class TexturePage(GraphicsDevice device, int width, int height, Type? fam
         foreach (var tile in tiles)
             tile.Sheet.Forget(tile);
         Texture.Dispose();
-    }
-
-    int ShelfFor(Raster raster)
-    {
-        for (int i = 0; i < shelves.Count; i++)
-        {
-            int spare = shelves[i].Height - raster.Height;
-            if (spare >= 0 && spare <= 8 + raster.Height / 2 && shelves[i].Used + raster.Width <= width)
-                return i;
-        }
-        int top = shelves is [.., var last] ? last.Top + last.Height : 0;
-        if (top + raster.Height > height)
-            return -1;
-        shelves.Add((top, Math.Min((raster.Height + 7) / 8 * 8, height - top), 0));
-        return shelves.Count - 1;
     }
 }
