@@ -12,7 +12,7 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
 
     // Textures may take this much, and so much more for each pixel of the screen: enough for what one screen shows
     // and for what the next is likely to bring back. The rest are painted again, or read from disk, when next seen.
-    const long TextureAllowance = 34 << 20;
+    const long TextureAllowance = 20 << 20;
     const long TextureBytesPerScreenPixel = 36;
 
     /// <summary>What a frame spends on turning painted tiles into textures; the rest wait for the next.</summary>
