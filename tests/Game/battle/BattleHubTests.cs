@@ -38,4 +38,22 @@ public sealed class BattleHubTests
         Assert.Equal((DialogIndex.BoosterDialog, GameMode.VERSUS), (game.Dialog, GameManager.I.gameMode));
         Assert.Equal((2, 14, 92), (SelectMapView.MapSelected, SelectMapView.LevelSelected, GameManager.I.npc));
     }
+
+    [Fact]
+    public void A_boss_team_fight_is_fought_on_easy_and_moves_nothing_on_hard()
+    {
+        using var game = Player.AtMainMenu(save => save.Cleared(47).Gems(0)).Show(ViewIndex.ArenaView);
+        var data = DataManager.I;
+
+        game.Tap("Tabs/3v3").Tap("BossPanel/Start").Tap("BoosterDialog/Hard");
+        Assert.Equal("5", game.Text("BoosterDialog/Price"));
+        game.Tap("BoosterDialog/Start").Until("PrepareFightView").UntilFighting().Fell(game.Enemy).UntilResult();
+        game.Tap("PopupWin/NoThanks").Until("PopupWin/Replay").Tap("PopupWin/Replay").Tap("BoosterDialog/Hard");
+
+        Assert.Equal("5", game.Text("BoosterDialog/Price"));
+        Assert.Equal(0, game.Gems);
+        Assert.False(Campaign.IsOpen(Campaign.LastLevel, Campaign.Hard, 2));
+        Assert.False(data.GetCompletedLevel(Campaign.LastLevel, Campaign.Hard, 2));
+        Assert.Equal((0, 0), (data.MapHardCurrent, data.LevelHardCurrent));
+    }
 }

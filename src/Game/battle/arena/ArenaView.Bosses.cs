@@ -82,6 +82,7 @@ public sealed partial class ArenaView
         {
             (game.gameMode, game.dif) = (GameMode.VERSUS, dif3vs3);
             (game.npc, game.npc2, game.npc3) = npc3vs3s[currenMap3vs3];
+            game.isBossTeamFight = true;
             (SelectMapView.MapSelected, SelectMapView.LevelSelected) = (currenMap3vs3, Campaign.LastLevel);
             DialogManager.Show(DialogIndex.BoosterDialog);
         }

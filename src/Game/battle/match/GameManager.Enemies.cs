@@ -31,10 +31,19 @@ public sealed partial class GameManager
 
     public bool isFinalBoss(int level) => level == LEVELS_PER_MAP - 1 || gameMode == GameMode.TOURNAMENT;
 
-    public void SetNPCThisLevel() =>
+    /// <summary>
+    /// The enemies are a chapter's boss team from the battle hub, not the selected level's own. Such a fight is fought
+    /// on easy, where its chapter is beaten, so that it can never open or pay a level not yet reached on hard.
+    /// </summary>
+    public bool isBossTeamFight { get; set; }
+
+    public void SetNPCThisLevel()
+    {
         (npc, npc2, npc3) = ConfigDataManager.configBattleMap.npcLevelGroups[SelectMapView.MapSelected].npcLevelNodes[
             SelectMapView.LevelSelected
         ];
+        isBossTeamFight = false;
+    }
 
     public void SetEnemyAI()
     {

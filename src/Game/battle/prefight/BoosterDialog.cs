@@ -22,7 +22,8 @@ public sealed partial class BoosterDialog : BaseDialog
             ? (request.PrevMap, request.PrevLevel)
             : (SelectMapView.MapSelected, SelectMapView.LevelSelected);
 
-    bool IsHardLocked => !DataManager.I.GetCompletedLevel(Target.Level, Campaign.Easy, Target.Map);
+    bool IsHardLocked =>
+        Game.isBossTeamFight || !DataManager.I.GetCompletedLevel(Target.Level, Campaign.Easy, Target.Map);
 
     int LifeCost =>
         LeadsToMap ? 0
