@@ -131,7 +131,7 @@ public sealed class CampaignResultTests
         Assert.False(game.Sees("PopupLose"));
     }
 
-    // Unlike the menu's mark, which comes as soon as the price is held.
+    // Unlike the menu's mark, which comes as soon as the price is held. Thorvik is free to claim, so he alone would mark it.
     [Theory]
     [InlineData(1, 1, true)]
     [InlineData(0, 1, false)]
@@ -144,6 +144,7 @@ public sealed class CampaignResultTests
             save =>
                 save.Coins(Prices().GetCostUpgrade(0).GetCoin().value + coinsOver)
                     .Fragments(0, Prices().GetFragmentUpgrade(0) + fragmentsOver)
+                    .Hero(7)
         );
 
         Assert.Equal(isMarked, game.Until("PopupLose").Wait(1).Sees("PopupLose/Upgrade/Dot"));

@@ -124,9 +124,31 @@ public sealed class MainMenuTests
     [InlineData(1500, 9, false)]
     public void The_heroes_badge_needs_both_coins_and_fragments(int coins, int fragments, bool badge)
     {
-        using var game = Player.AtMainMenu(save => save.Coins(coins).Gems(0).Fragments(0, fragments));
+        // Thorvik is free to claim, so he alone would light the badge.
+        using var game = Player.AtMainMenu(save => save.Coins(coins).Gems(0).Fragments(0, fragments).Hero(7));
 
         Assert.Equal(badge, game.Sees("MenuView/Heroes/Dot"));
+    }
+
+    // Brontal's own way in is his fragments, but the gem button takes 50 gems for him too.
+    [Theory]
+    [InlineData(49, false)]
+    [InlineData(50, true)]
+    public void A_locked_hero_lights_the_badge_and_the_guide_once_the_gems_reach_his_price(int gems, bool isPointed)
+    {
+        using var game = Player
+            .Returning(save =>
+            {
+                foreach (var hero in Enumerable.Range(0, GameConfig.MAX_HEROES).Where(hero => hero != 2))
+                    save.Hero(hero);
+                save.Coins(0).Gems(gems).Preference("MenuView", 1);
+            })
+            .UntilArrived()
+            .Wait(1);
+
+        Assert.Equal(isPointed, game.Sees("MenuView/Heroes/Dot"));
+        // The guide takes the place of the daily gift.
+        Assert.Equal((isPointed, isPointed), (game.Sees("Guide.MenuHeroes"), game.Dialog == DialogIndex.None));
     }
 
     [Fact]

@@ -89,9 +89,8 @@ public abstract class CampaignResultPopup : ResultPopup
             prices.GetCostUpgrade(id).GetCoin().value < data.aurel
             && prices.GetFragmentUpgrade(id) < data.GetFragment(id);
 
-        // Only a price in gems can be held: a hero sold for money or for videos is never marked here.
         bool CanUnlock(int id) =>
-            prices.GetGemUnlock(id).IsAffordable()
+            prices.IsGemUnlockHeld(id)
             || (
                 prices.GetFragmentUnlock(id) is var price
                 && price.value <= data.GetFragment(id)

@@ -23,7 +23,7 @@ public sealed partial class MenuView
         imgpiggy.Grey = Data.isBuyPiggy || TotalLevel <= PiggyBankLevel;
     }
 
-    /// <summary>Whether the coins and gems held would pay for some hero's next level or its unlock.</summary>
+    /// <summary>Whether the coins and gems held would pay for some hero's next level, or reach its gem-unlock price.</summary>
     public static bool isTutorialShop() => Enumerable.Range(0, Heroes.Count).Any(CanPayFor);
 
     static bool CanImprove(int id)
@@ -35,5 +35,5 @@ public sealed partial class MenuView
     }
 
     static bool CanPayFor(int id) =>
-        (Heroes[id].getUnlocked() ? Prices.GetCostUpgrade(id).GetCoin() : Prices.GetGemUnlock(id)).IsAffordable();
+        Heroes[id].getUnlocked() ? Prices.GetCostUpgrade(id).GetCoin().IsAffordable() : Prices.IsGemUnlockHeld(id);
 }

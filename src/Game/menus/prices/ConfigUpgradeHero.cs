@@ -33,6 +33,12 @@ public sealed class ConfigUpgradeHeroRecord
         return entry with { value = value };
     }
 
+    /// <summary>
+    /// Whether the gems held reach a locked hero's gem-unlock price, whatever the kind it is sold for: the badges that
+    /// point at heroes read the price's value alone.
+    /// </summary>
+    public bool IsGemUnlockHeld(int idHero) => GetGemUnlock(idHero).value <= DataManager.I.diamond;
+
     public Cost GetFragmentUnlock(int idHero) => fragment_unlock[idHero] with { value = FragmentGoal };
 
     public CostUpgrade GetCostUpgrade(int idHero)
