@@ -26,7 +26,7 @@ public sealed partial class DataManager : SingletonMono<DataManager>
     public void LoadSaveGameData()
     {
         firstLaunch = Preferences.Current.GetString(SaveKey).Length <= BlankLength;
-        saveData = (firstLaunch ? null : StoredRecord.Load<GameSaveData>(SaveKey)) ?? new();
+        saveData = (firstLaunch ? null : StoredRecord.LoadRepairing<GameSaveData>(SaveKey)) ?? new();
 
         LoadTournamentData();
         LoadTalentData();

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace AethraClash.Game;
 
 /// <summary>The main save record: balances, daily counters and a few dates. Member names are the stored names.</summary>
-public sealed class GameSaveData : IStoredRecord
+public sealed class GameSaveData : IRepairedRecord
 {
     public int playedDay_ { get; set; }
 
@@ -76,5 +76,21 @@ public sealed class GameSaveData : IStoredRecord
         lastFreeCasino = starterPackTime.AddYears(-1);
     }
 
-    public bool IsSound() => playedDay >= 0 && dailyTask.Values.All(task => task is not null);
+    public IReadOnlyList<string> Repair()
+    {
+        List<string> repaired = [];
+        if (playedDay < 0)
+        {
+            playedDay = 0;
+            repaired.Add(nameof(playedDay));
+        }
+
+        // A missing task counts from nothing, as on a new day.
+        foreach (var type in dailyTask.Where(entry => entry.Value is null).Select(entry => entry.Key).ToList())
+        {
+            dailyTask.Remove(type);
+            repaired.Add($"dt.{type}");
+        }
+        return repaired;
+    }
 }

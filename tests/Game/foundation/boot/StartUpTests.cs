@@ -53,6 +53,22 @@ public sealed class StartUpTests
         }
     }
 
+    [Fact]
+    public void A_save_with_an_impossible_day_count_keeps_the_balances_and_counts_days_afresh()
+    {
+        using var game = Player.AtMainMenu(save =>
+            save.Coins(1234).Gems(56).With(() => DataManager.I.saveData.playedDay = 9)
+        );
+        var store = Preferences.Current;
+        store.SetString("SAVE_GAME_DATA", store.GetString("SAVE_GAME_DATA").Replace(":9,", ":-9,"));
+        store.Flush();
+
+        game.KillAndRestart().UntilMainScene();
+
+        Assert.Equal((1234, 56, 0), (game.Coins, game.Gems, DataManager.I.saveData.playedDay));
+        Assert.Contains(game.Logged.Warnings, line => line.Contains("playedDay"));
+    }
+
     [Theory]
     [InlineData("ja-JP", null, "Japan")]
     [InlineData("vi-VN", null, "English")]

@@ -4,8 +4,7 @@ public sealed class DamagedRecordTests : SaveTest
 {
     [Theory]
     [InlineData("SAVE_GAME_DATA", """{"aurel":12,"diam""")]
-    [InlineData("SAVE_GAME_DATA", """{"aurel":12,"dt":null}""")]
-    [InlineData("SAVE_GAME_DATA", """{"aurel":12,"dt":{"1":null}}""")]
+    [InlineData("SAVE_GAME_DATA", "[12, 13, 14, 15]")]
     [InlineData("tournament.data", "{}")]
     [InlineData("tournament.data", """{"rounds":[null,null,null,null]}""")]
     [InlineData("quillan.talen.data", """{"talents":[]}""")]
@@ -28,6 +27,23 @@ public sealed class DamagedRecordTests : SaveTest
         Assert.NotEqual(text, Store.GetString(key));
         Assert.Equal(key == "SAVE_GAME_DATA" ? 0 : 77, Data.aurel);
         Assert.Equal(key == "tournament.data" ? 0 : 1, Data.tournamentData.roundCurrent);
+    }
+
+    [Theory]
+    [InlineData("""{"aurel":12,"dt":null,"diamond":5}""", 0)]
+    [InlineData("""{"aurel":12,"dt":{"1":null,"3":{"n":2,"ic":true}},"diamond":5}""", 2)]
+    [InlineData("""{"aurel":12,"playedDay_":-4,"playedDay":-4,"diamond":5}""", 0)]
+    [InlineData("""{"aurel":12,"diamond":5,"epickey":"many","ticket_spin":3.5}""", 0)]
+    public void A_bad_field_of_the_main_record_starts_afresh_and_the_balances_are_kept(string text, int task3)
+    {
+        static int Task(int type) => Data.GetDailyMission((ConfigDailyMissionRecord.TypeMission)type).number;
+        Restart(edit: store => store.SetString("SAVE_GAME_DATA", text));
+        KillAndRestart();
+
+        Assert.Equal((12, 5, 0, 0), (Data.aurel, Data.diamond, Data.epickey, Data.ticket_spin));
+        Assert.Equal((0, 0, task3), (Data.saveData.playedDay, Task(1), Task(3)));
+        Assert.Equal(text, Store.GetString("SAVE_GAME_DATA.damaged"));
+        Assert.Contains(Logger.Warnings, line => line.Contains("SAVE_GAME_DATA"));
     }
 
     [Fact]
