@@ -15,12 +15,26 @@ public class Button : Control
     public float PressScale { get; set; } = 0.94f;
     public bool IsPressed { get; private set; }
 
+    /// <summary>
+    /// How long after a press that went elsewhere, or that it refused, the button refuses a press. A button that spends
+    /// something sets it, so that one that comes where the player was tapping takes none of those taps: they were aimed
+    /// at what stood there before. A player who taps on keeps it refusing, and the first tap after a pause is taken.
+    /// </summary>
+    public float WarySeconds { get; set; }
+
+    /// <summary>Whether a press now would be refused, as <see cref="WarySeconds"/> says.</summary>
+    public bool IsWary =>
+        WarySeconds > 0
+        && Runtime.Shared<PointerRouter>().LastPress is var (at, taker)
+        && taker != this
+        && Time.UnscaledNow - at < WarySeconds;
+
     // Only the picture swells: the area that takes the press stays, or a press at its edge would slip off.
     internal override float DrawnScale => swell;
 
     protected virtual void Click() => OnClick?.Invoke();
 
-    protected internal override void OnPress(Vector2 point) => IsPressed = Interactable;
+    protected internal override void OnPress(Vector2 point) => IsPressed = Interactable && !IsWary;
 
     protected internal override void OnRelease(bool onWidget)
     {

@@ -16,6 +16,9 @@ internal sealed class PointerRouter
     /// <summary>The text field that takes what is typed.</summary>
     public TextField? Focus { get; set; }
 
+    /// <summary>When the last press came, in real time, and the widget that took it: none when it was refused.</summary>
+    public (double At, Widget? Taker) LastPress { get; private set; } = (double.NegativeInfinity, null);
+
     /// <summary>Deals out this step's events, once, however many canvases ask.</summary>
     public void Route()
     {
@@ -61,6 +64,7 @@ internal sealed class PointerRouter
         if (Focus != pressed)
             Focus?.Blur();
         pressed?.OnPress(point);
+        LastPress = (Time.UnscaledNow, pressed is Button { IsPressed: false } ? null : pressed);
     }
 
     void Move(Vector2 point)

@@ -57,6 +57,34 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
+    public void A_wary_button_takes_no_press_that_follows_close_on_one_elsewhere_but_takes_its_own()
+    {
+        var wary = Button("wary");
+        wary.WarySeconds = 0.5f;
+        Show(Button("elsewhere").Shifted(300, 0));
+        Show(wary);
+
+        // Each tap takes 32 steps, over half a second: a quick one is a press and a release alone.
+        void Quick(Vector2 point)
+        {
+            Send(InputEvent.PointerDown, point);
+            Send(InputEvent.PointerUp, point);
+        }
+
+        Quick(new(300, 0));
+        Quick(default);
+        Quick(default);
+        Assert.True(wary.IsWary);
+        Step(31);
+        Quick(default);
+        Quick(default);
+        Quick(new(300, 0));
+        Quick(default);
+
+        Assert.Equal(["elsewhere", "wary", "wary", "elsewhere"], clicks);
+    }
+
+    [Fact]
     public void A_press_that_ends_elsewhere_or_is_clipped_away_is_no_click()
     {
         Show(new Widget(Button("button").Shifted(50, 0)).Sized(100).Clipped());

@@ -42,7 +42,10 @@ public static class WidgetSearch
                 .Select(step => step.Name == "" ? step.GetType().Name : step.Name)
         );
 
-    /// <summary>A point on screen where a press reaches the widget, something in it, or the control it is the caption of.</summary>
+    /// <summary>
+    /// A point on screen where a press now reaches the widget, something in it, or the control it is the caption of. A
+    /// button that spends something has none for a moment after a press elsewhere, as it would refuse a player's.
+    /// </summary>
     public static Vector2? PressablePoint(Widget widget)
     {
         var screen = Rect.Around(Vector2.Zero, Screen.CanvasSize);
@@ -51,7 +54,7 @@ public static class WidgetSearch
             var point = widget.ToWorld(widget.Bounds.Min + widget.Bounds.Size * probe);
             if (
                 screen.Contains(point)
-                && Canvas.WidgetAt(point) is { } hit
+                && Canvas.WidgetAt(point) is { } hit and not Button { IsWary: true }
                 && (hit.IsWithin(widget) || (hit is Control && !widget.TakesPresses && widget.IsWithin(hit)))
             )
                 return point;

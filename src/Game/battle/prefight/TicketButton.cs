@@ -13,6 +13,7 @@ sealed class TicketButton : Widget
     public TicketButton(string name, string key, Action onClick) =>
         this.With(
             Kit.PrimaryButton(name, key, onClick, Icons.Swords)
+                .Paying()
                 .Sized(320, 92)
                 .Shining()
                 .With(Kit.Pill(ticket, txtTicket, objVideoAds).Tall(46).At(Anchor.TopRight, 16, 28).Floating())

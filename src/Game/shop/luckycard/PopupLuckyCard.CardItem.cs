@@ -17,7 +17,10 @@ public sealed partial class PopupLuckyCard
             btnFree = Kit.PrimaryButton("Free", "Chest.Open", OnOpenCard).Sized(CardItemCurrency.CardWidth, 62);
             btnVideoAds = Kit.VideoButton("Video", OnOpenCard, "Chest.Open").Sized(CardItemCurrency.CardWidth, 62);
             this.With(
-                Kit.Column(Kit.Pressable("Face", OnOpenCard, card), new Widget(btnFree, btnVideoAds, objTick).Tall(64))
+                Kit.Column(
+                    Kit.Pressable("Face", OnOpenCard, card).Paying(),
+                    new Widget(btnFree, btnVideoAds, objTick).Tall(64)
+                )
             );
         }
 

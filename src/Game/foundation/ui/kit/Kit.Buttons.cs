@@ -3,6 +3,20 @@ namespace AethraClash.Game;
 // Each button takes the name by which tests and scripts find it. Sounds are left to its handler.
 public static partial class Kit
 {
+    /// <summary>Longer than the gap between the taps of a player who taps on through a reveal.</summary>
+    const float PayingWariness = 0.5f;
+
+    /// <summary>
+    /// Marks a button that spends a video, gems, coins or tickets: one that comes where the player was tapping takes
+    /// none of those taps, which were aimed at what stood there before.
+    /// </summary>
+    public static T Paying<T>(this T button)
+        where T : Button
+    {
+        button.WarySeconds = PayingWariness;
+        return button;
+    }
+
     public static PlateButton Button(string name, string? key, Tone tone, Action? onClick, Picture? icon = null) =>
         new PlateButton(tone, key, icon, onClick).Named(name);
 
@@ -14,7 +28,7 @@ public static partial class Kit
 
     /// <summary>Offers something for watching a video.</summary>
     public static PlateButton VideoButton(string name, Action? onClick, string? key = "Dialog.Free") =>
-        Button(name, key, Tone.Violet, onClick, Icons.Video);
+        Button(name, key, Tone.Violet, onClick, Icons.Video).Paying();
 
     /// <summary>Turns an offer down, more quietly than the button that takes it.</summary>
     public static PlateButton DeclineButton(Action? onClick) =>
@@ -22,7 +36,7 @@ public static partial class Kit
 
     public static PlateButton PriceButton(string name, Picture currency, long price, Action? onClick)
     {
-        var button = Button(name, null, Tone.Green, onClick, currency);
+        var button = Button(name, null, Tone.Green, onClick, currency).Paying();
         button.ShowPrice(currency, price);
         return button;
     }

@@ -23,6 +23,7 @@ public sealed class DailyItemUI : Button
         : base(() => AdsManager.WatchVideo("PopupDaily", onClaim))
     {
         (this.day, GreyWhenDisabled, HoverScale, PressScale) = (day, false, 1.02f, 0.97f);
+        this.Paying();
         objAds = new Row(6, Kit.Icon(Icons.Video, 32), Kit.Text("DailyGift.Early", txtTimer.Style).Colored(Theme.Gold));
         objDone = new Image(Theme.Ink.WithAlpha(0.6f)).Stretch().With(Kit.Icon(Icons.Tick, size * 0.8f));
         objTarget.Tint = Theme.Gold;

@@ -48,7 +48,9 @@ public sealed partial class ItemOnlineReward
                 imgArrow.Margin((4, 0, 2, 48)),
                 new Column(
                     4,
-                    Kit.Pressable("Card", collect, rays, card),
+                    isTwin
+                        ? Kit.Pressable("Card", collect, rays, card).Paying()
+                        : Kit.Pressable("Card", collect, rays, card),
                     new Widget(objTimer, objCollect.Sized(146, 46), objDone).Sized(146, 46)
                 )
             );
