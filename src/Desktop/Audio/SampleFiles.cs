@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace AethraClash.Desktop;
 
 /// <summary>
@@ -26,31 +28,32 @@ sealed class SampleFiles(DiskCache files)
         Parallel.ForEach(SoundClip.All(), clip => Synthesise(clip, Baked));
     }
 
-    public byte[] Of(SoundClip clip) =>
+    public Samples Of(SoundClip clip) =>
         Baked.Read(KeyOf(clip), Read) ?? files.Read(KeyOf(clip), Read) ?? Synthesise(clip, files);
 
     static string KeyOf(SoundClip clip) => Studio.Value + Content.ReadText(clip.File);
 
-    static byte[] Synthesise(SoundClip clip, DiskCache keptIn)
+    static Samples Synthesise(SoundClip clip, DiskCache keptIn)
     {
-        var pcm = clip.Composition.Render().ToPcm();
+        var samples = Samples.Of(clip.Composition.Render());
         keptIn.Write(
             KeyOf(clip),
             writer =>
             {
-                writer.Write(pcm.Length);
-                writer.Write(pcm);
+                var bytes = MemoryMarshal.AsBytes(samples.Pcm.AsSpan());
+                writer.Write(bytes.Length);
+                writer.Write(bytes);
             }
         );
-        return pcm;
+        return samples;
     }
 
-    static byte[]? Read(BinaryReader reader)
+    static Samples? Read(BinaryReader reader)
     {
-        if (reader.ReadInt32() is not (> 0 and < LongestClip and var length))
+        if (reader.ReadInt32() is not (> 0 and < LongestClip and var length) || length % 4 != 0)
             return null;
-        var pcm = new byte[length];
-        reader.BaseStream.ReadExactly(pcm);
-        return pcm;
+        var pcm = new short[length / sizeof(short)];
+        reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(pcm.AsSpan()));
+        return new(pcm);
     }
 }

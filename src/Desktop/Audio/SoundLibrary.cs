@@ -1,27 +1,29 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Logging;
-using Microsoft.Xna.Framework.Audio;
 
 namespace AethraClash.Desktop;
 
 /// <summary>
-/// Opens the sound device and makes the clips for it, on a thread of its own. Short sounds are all made at once and
-/// kept. A piece of music takes megabytes, so it waits on disk and is loaded only while it plays.
+/// Makes the clips ready for the bus, on a thread of its own. Short sounds are all made at once and kept. A piece of
+/// music takes megabytes, so it waits on disk and is loaded only while it plays.
 /// </summary>
 sealed class SoundLibrary : IDisposable
 {
-    readonly ConcurrentDictionary<SoundClip, SoundEffect> ready = [];
+    readonly ConcurrentDictionary<SoundClip, Samples> ready = [];
     readonly BlockingCollection<SoundClip> orders = [];
     readonly HashSet<SoundClip> ordered = [];
-    readonly Lock device = new();
     readonly ILogger logger;
     readonly SampleFiles samples;
-    volatile bool isDisposed;
+    readonly bool waits;
 
-    public SoundLibrary(ILogger logger, DiskCache files)
+    /// <param name="start">Run first on the library's thread; the library makes nothing unless it gives true.</param>
+    /// <param name="waits">Makes each clip when it is asked for, on the caller's thread, as a recording needs.</param>
+    public SoundLibrary(ILogger logger, DiskCache files, Func<bool> start, bool waits = false)
     {
-        (this.logger, samples) = (logger, new(files));
-        new Thread(Work)
+        (this.logger, samples, this.waits) = (logger, new(files), waits);
+        if (waits)
+            return;
+        new Thread(() => Work(start))
         {
             Name = "Sound library",
             IsBackground = true,
@@ -30,36 +32,27 @@ sealed class SoundLibrary : IDisposable
     }
 
     /// <summary>The clip if it is ready. If not, it is made next.</summary>
-    public SoundEffect? Find(SoundClip clip)
+    public Samples? Find(SoundClip clip)
     {
-        if (!ready.TryGetValue(clip, out var effect) && ordered.Add(clip))
+        if (waits && !ready.ContainsKey(clip))
+            Load(clip);
+        if (!ready.TryGetValue(clip, out var found) && ordered.Add(clip))
             orders.Add(clip);
-        return effect;
+        return found;
     }
 
     /// <summary>Frees a clip that nothing plays any more.</summary>
     public void Drop(SoundClip clip)
     {
-        if (!ready.TryRemove(clip, out var effect))
-            return;
-        ordered.Remove(clip);
-        effect.Dispose();
+        if (ready.TryRemove(clip, out _))
+            ordered.Remove(clip);
     }
 
-    public void Dispose()
-    {
-        lock (device)
-        {
-            isDisposed = true;
-            orders.CompleteAdding();
-            foreach (var effect in ready.Values)
-                effect.Dispose();
-        }
-    }
+    public void Dispose() => orders.CompleteAdding();
 
-    void Work()
+    void Work(Func<bool> start)
     {
-        if (!OpenDevice())
+        if (!start())
             return;
         foreach (var sound in SoundClip.All().Where(clip => !clip.IsMusic))
         {
@@ -71,33 +64,13 @@ sealed class SoundLibrary : IDisposable
             Load(wanted);
     }
 
-    bool OpenDevice()
-    {
-        try
-        {
-            AlsaComplaints.Silence();
-            lock (device)
-                if (!isDisposed)
-                    SoundEffect.Initialize();
-            return true;
-        }
-        catch (Exception exception)
-        {
-            logger.LogWarning("There is no sound device, so the game is silent: {Reason}", exception.Message);
-            return false;
-        }
-    }
-
     void Load(SoundClip clip)
     {
-        if (isDisposed || ready.ContainsKey(clip))
+        if (ready.ContainsKey(clip))
             return;
         try
         {
-            var pcm = samples.Of(clip);
-            lock (device)
-                if (!isDisposed)
-                    ready[clip] = new SoundEffect(pcm, StereoBuffer.Rate, AudioChannels.Stereo);
+            ready[clip] = samples.Of(clip);
         }
         catch (Exception exception)
         {

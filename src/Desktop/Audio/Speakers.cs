@@ -1,98 +1,199 @@
 using Microsoft.Extensions.Logging;
-using Microsoft.Xna.Framework.Audio;
 
 namespace AethraClash.Desktop;
 
-/// <summary>Keeps the sound device doing what the game's sound sources say.</summary>
-public sealed class Speakers(ILogger logger, DiskCache files) : ISoundOutput, IDisposable
+/// <summary>
+/// Keeps the bus doing what the game's sound sources say. One clip started by several sources in the same frame, as
+/// when two fighters land the same blow, is one voice that is a little louder: their volumes add as two separate
+/// sounds would, not as one sound twice.
+/// </summary>
+public sealed class Speakers : ISoundOutput, IDisposable
 {
-    readonly SoundLibrary library = new(logger, files);
-    readonly List<Voice> voices = [];
-    readonly Dictionary<SoundClip, Stack<SoundEffectInstance>> spare = [];
+    /// <summary>Enough to take the edge off a first sample, too little to blunt a blow.</summary>
+    const float StartFade = 0.003f;
+
+    /// <summary>A loop starts wherever its seam is, which is seldom silent.</summary>
+    const float LoopFade = 0.03f;
+    const float StopFade = 0.015f;
+
+    /// <summary>The old track is silent before the new one starts.</summary>
+    const float MusicFade = 0.04f;
+
+    readonly SoundLibrary library;
+    readonly List<Follower> followers = [];
+    readonly float[] power = new float[MasterBus.Voices];
+    readonly float[] pitch = new float[MasterBus.Voices];
+    readonly bool[] used = new bool[MasterBus.Voices];
+    readonly bool[] awake = new bool[MasterBus.Voices];
+    readonly Lock opening = new();
+    SoundDevice? device;
+    bool isDisposed;
+    int frame;
+    int fadingMusic = -1;
+
+    public Speakers(ILogger logger, DiskCache files)
+        : this(logger, files, recording: false) { }
+
+    Speakers(ILogger logger, DiskCache files, bool recording) =>
+        library = new(logger, files, start: () => recording || Open(logger), waits: recording);
+
+    /// <summary>The mix before it goes to the device.</summary>
+    public MasterBus Bus { get; } = new();
+
+    /// <summary>Speakers with no device, whose mix is taken from <see cref="Bus"/> by the caller, each clip made as it starts.</summary>
+    public static Speakers Recorder(ILogger logger, DiskCache files) => new(logger, files, recording: true);
+
+    /// <summary>A clip's samples, made now if need be, for a recorder.</summary>
+    public Samples? SamplesOf(SoundClip clip) => library.Find(clip);
 
     public void Start(SoundSource source)
     {
         // Added first, so that music that starts over is not dropped in between.
-        voices.Add(new(source, source.Started!, null));
-        for (int i = voices.Count - 2; i >= 0; i--)
-            if (voices[i].Source == source)
-                Release(i);
+        followers.Add(new(source, source.Started!, frame, Voice: -1));
+        for (int i = followers.Count - 2; i >= 0; i--)
+            if (followers[i].Source == source)
+                Leave(i);
     }
 
     /// <summary>Call once a frame, after the game's steps.</summary>
     /// <param name="suspended">Holds every sound, as while the window is minimised.</param>
     public void Update(bool suspended)
     {
-        for (int i = voices.Count - 1; i >= 0; i--)
+        frame++;
+        for (int i = followers.Count - 1; i >= 0; i--)
         {
-            var (source, clip, instance) = voices[i];
+            var (source, clip, _, voice) = followers[i];
             bool held = suspended || source.Ordered == Playback.Paused;
-            if (source.Ordered == Playback.Stopped || instance?.State == SoundState.Stopped)
-                Release(i);
-            else if (instance != null)
-                Steer(instance, source, held);
-            else if (held)
+            if (voice >= 0 && Bus.IsOver(voice))
+                Forget(i);
+            else if (source.Ordered == Playback.Stopped)
+                Leave(i);
+            else if (voice >= 0 || held)
                 continue;
-            else if (library.Find(clip) is { } effect)
-                Begin(i, effect);
+            else if (library.Find(clip) is { } samples)
+                Begin(i, samples);
             else if (!source.IsPlaying)
-                Release(i);
+                Forget(i);
         }
+        Steer(suspended);
+        Bus.Commit();
     }
 
     public void Dispose()
     {
-        while (voices.Count > 0)
-            Release(0);
-        foreach (var instance in spare.Values.SelectMany(instances => instances))
-            instance.Dispose();
+        lock (opening)
+        {
+            isDisposed = true;
+            device?.Dispose();
+        }
         library.Dispose();
     }
 
-    static void Steer(SoundEffectInstance instance, SoundSource source, bool held)
+    bool Open(ILogger logger)
     {
-        instance.Volume = Math.Clamp(source.Volume, 0, 1);
-        instance.Pitch = Math.Clamp(MathF.Log2(source.Pitch), -1, 1);
-        if (held && instance.State == SoundState.Playing)
-            instance.Pause();
-        else if (!held && instance.State == SoundState.Paused)
-            instance.Resume();
+        try
+        {
+            lock (opening)
+                if (!isDisposed)
+                    device = SoundDevice.Open(Bus);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            logger.LogWarning("There is no sound library, so the game is silent: {Reason}", exception.Message);
+            return false;
+        }
+        if (device == null && !isDisposed)
+            logger.LogWarning("There is no sound device, so the game is silent.");
+        return device != null;
     }
 
-    void Begin(int index, SoundEffect effect)
+    void Begin(int index, Samples samples)
     {
-        var (source, clip, _) = voices[index];
-        var instance = Spare(clip).TryPop(out var used) ? used : effect.CreateInstance();
-        voices[index] = new(source, clip, instance);
-        instance.IsLooped = source.Loop;
-        Steer(instance, source, held: false);
-        instance.Play();
+        var follower = followers[index];
+        foreach (var other in followers)
+            if (other.Voice >= 0 && other.Clip == follower.Clip && other.Frame == follower.Frame)
+            {
+                followers[index] = follower with { Voice = other.Voice };
+                return;
+            }
+
+        var (source, clip) = (follower.Source, follower.Clip);
+        bool afterMusic = clip.IsMusic && fadingMusic >= 0 && !Bus.IsOver(fadingMusic);
+        var voice = Bus.Play(
+            samples,
+            Gain(source),
+            Pitch(source),
+            source.Loop,
+            fadeInSeconds: source.Loop ? LoopFade : StartFade,
+            delaySeconds: afterMusic ? MusicFade : 0
+        );
+        if (voice >= 0)
+            followers[index] = follower with { Voice = voice };
+        else
+            Forget(index);
     }
 
-    void Release(int index)
+    void Steer(bool suspended)
     {
-        var (_, clip, instance) = voices[index];
-        voices.RemoveAt(index);
-        if (instance == null)
+        Array.Clear(used);
+        Array.Clear(power);
+        Array.Clear(awake);
+        foreach (var (source, _, _, voice) in followers)
+        {
+            if (voice < 0)
+                continue;
+            used[voice] = true;
+            power[voice] += Gain(source) * Gain(source);
+            pitch[voice] = Pitch(source);
+            awake[voice] |= !suspended && source.Ordered != Playback.Paused;
+        }
+        for (int voice = 0; voice < MasterBus.Voices; voice++)
+            if (used[voice])
+                Bus.Steer(voice, MathF.Sqrt(power[voice]), pitch[voice], held: !awake[voice]);
+    }
+
+    /// <summary>Stops following a source and fades its voice out, unless another source shares it.</summary>
+    void Leave(int index)
+    {
+        var (_, clip, _, voice) = followers[index];
+        Forget(index);
+        if (voice < 0 || IsFollowed(voice))
             return;
-        instance.Stop();
-        Spare(clip).Push(instance);
+        Bus.Release(voice, clip.IsMusic ? MusicFade : StopFade);
         if (clip.IsMusic)
-            DropIfSilent(clip);
+            fadingMusic = voice;
     }
 
-    void DropIfSilent(SoundClip music)
+    /// <summary>Stops following a source, whose voice ends or goes on by itself.</summary>
+    void Forget(int index)
     {
-        if (voices.Exists(voice => voice.Clip == music))
-            return;
-        while (Spare(music).TryPop(out var instance))
-            instance.Dispose();
-        library.Drop(music);
+        var clip = followers[index].Clip;
+        followers.RemoveAt(index);
+        if (clip.IsMusic && !IsFollowed(clip))
+            library.Drop(clip);
     }
 
-    Stack<SoundEffectInstance> Spare(SoundClip clip) =>
-        spare.TryGetValue(clip, out var instances) ? instances : spare[clip] = [];
+    // Loops rather than lambdas, which would each make garbage.
+    bool IsFollowed(int voice)
+    {
+        foreach (var follower in followers)
+            if (follower.Voice == voice)
+                return true;
+        return false;
+    }
 
-    /// <summary>A source that is being followed; it has no instance until its clip is ready.</summary>
-    readonly record struct Voice(SoundSource Source, SoundClip Clip, SoundEffectInstance? Instance);
+    bool IsFollowed(SoundClip clip)
+    {
+        foreach (var follower in followers)
+            if (follower.Clip == clip)
+                return true;
+        return false;
+    }
+
+    static float Gain(SoundSource source) => Math.Clamp(source.Volume, 0, 1);
+
+    static float Pitch(SoundSource source) => Math.Clamp(source.Pitch, 0.5f, 2);
+
+    /// <summary>A source that is being followed, from the frame it started; it has no voice until its clip is ready.</summary>
+    readonly record struct Follower(SoundSource Source, SoundClip Clip, int Frame, int Voice);
 }

@@ -51,36 +51,14 @@ public sealed class StereoBuffer(float seconds, bool loops = false)
     }
 
     /// <summary>Interleaved 16-bit samples.</summary>
-    public byte[] ToPcm()
+    public short[] ToSamples()
     {
-        var bytes = new byte[Frames.Length * 2 * sizeof(short)];
-        var samples = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
+        var samples = new short[Frames.Length * 2];
         var source = MemoryMarshal.Cast<Vector2, float>(Frames.AsSpan());
         for (var i = 0; i < samples.Length; i++)
             samples[i] = (short)MathF.Round(Math.Clamp(source[i], -1, 1) * short.MaxValue);
-        return bytes;
+        return samples;
     }
 
-    public void WriteWav(Stream stream)
-    {
-        const short Uncompressed = 1,
-            Channels = 2,
-            BytesPerFrame = 4,
-            BitsPerSample = 16;
-        var pcm = ToPcm();
-        using var writer = new BinaryWriter(stream, System.Text.Encoding.ASCII, leaveOpen: true);
-        writer.Write("RIFF"u8);
-        writer.Write(36 + pcm.Length);
-        writer.Write("WAVEfmt "u8);
-        writer.Write(16);
-        writer.Write(Uncompressed);
-        writer.Write(Channels);
-        writer.Write(Rate);
-        writer.Write(Rate * BytesPerFrame);
-        writer.Write(BytesPerFrame);
-        writer.Write(BitsPerSample);
-        writer.Write("data"u8);
-        writer.Write(pcm.Length);
-        writer.Write(pcm);
-    }
+    public void WriteWav(Stream stream) => WavFile.Write(stream, ToSamples());
 }
