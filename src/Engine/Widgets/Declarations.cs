@@ -48,6 +48,9 @@ public static class Declarations
 
         public T Floating() => widget.After(widget.Floats = true);
 
+        /// <summary>Lets it reach past its parent's edge and over its neighbours, as a badge or a glow does.</summary>
+        public T Overlapping() => widget.After(widget.Overlaps = true);
+
         public T Hidden() => widget.After(widget.Active = false);
 
         public T Scaled(float scale) => widget.Scaled(scale, scale);

@@ -20,6 +20,12 @@ public partial class Widget : Node
     /// <summary>Lets presses through the widget and everything under it.</summary>
     public bool IgnoresInput { get; set; }
 
+    /// <summary>
+    /// Lies past its parent's edge or over its neighbours by design, as a badge on a button or a glow behind a figure
+    /// does. Without it, the gallery fails on a widget that does either.
+    /// </summary>
+    public bool Overlaps { get; set; }
+
     public bool IsHovered { get; internal set; }
 
     /// <summary>The middle of its rectangle on the canvas.</summary>
@@ -79,6 +85,9 @@ public partial class Widget : Node
         foreach (var child in Shown)
             child.TickBranch(seconds);
     }
+
+    /// <summary>Draws the widget itself, without its children, as it stands on the canvas: for tools that ask where it shows.</summary>
+    public void PaintAlone(DrawList list) => Paint(new Painter(list, WorldMatrix, 1, Grey: false));
 
     /// <summary>Points are on the canvas.</summary>
     protected internal virtual void OnPress(Vector2 point) { }

@@ -49,6 +49,9 @@ public sealed partial class Player
             .Select(label => $"\"{label.Text}\" {FaultOf(label)} in {WidgetSearch.PathOf(label)}.")
             .Concat(Localization.MissingKeys.Select(key => $"There is no text for \"{key}\"."));
 
+    /// <summary>The widgets that leave their parent's box or the screen, and the neighbours that overlap by mistake.</summary>
+    public IEnumerable<LayoutCheck.LayoutFault> LayoutFaults() => LayoutCheck.Faults();
+
     /// <summary>Draws the screen with the real renderer.</summary>
     public Raster Capture()
     {

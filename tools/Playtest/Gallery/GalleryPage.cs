@@ -18,9 +18,9 @@ public abstract class GalleryPage
         {
             using var studio = new Studio(Name, setup, folder);
             Draw(studio);
-            foreach (var fault in studio.TextFaults)
-                Console.Error.WriteLine($"{Name}: {fault}");
-            return studio.TextFaults.Count == 0;
+            foreach (var (text, _, shot) in studio.Faults.Values)
+                Console.Error.WriteLine($"{Name}: {text} ({shot})");
+            return studio.Faults.Count == 0;
         }
         catch (Exception failure)
         {

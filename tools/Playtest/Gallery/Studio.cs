@@ -8,8 +8,11 @@ public sealed class Studio(string page, Setup setup, string folder) : IDisposabl
     /// <summary>What the command line asked for.</summary>
     public Setup Setup => setup;
 
-    /// <summary>What was wrong with the texts of the shots so far. The page is drawn to its end, and then fails.</summary>
-    public SortedSet<string> TextFaults { get; } = [];
+    /// <summary>
+    /// What was wrong with the texts and layouts of the shots so far, each with the first shot that showed it. The page
+    /// is drawn to its end, and then fails.
+    /// </summary>
+    public SortedDictionary<string, (string Text, float Area, string Shot)> Faults { get; } = [];
 
     public Player Boot(Action<Preferences>? prepare = null) => Use(asked => Player.Boot(asked, prepare));
 
@@ -29,8 +32,17 @@ public sealed class Studio(string page, Setup setup, string folder) : IDisposabl
     public void Shot(string? name = null)
     {
         var shown = game ?? throw new InvalidOperationException("Start a game before taking a shot.");
-        shown.Shot(PathOf(name == null ? $"{page}.png" : $"{page}-{name}.png"));
-        TextFaults.UnionWith(shown.TextFaults());
+        var file = PathOf(name == null ? $"{page}.png" : $"{page}-{name}.png");
+        shown.Shot(file);
+        var shot = Path.GetFileName(file);
+        foreach (var fault in shown.TextFaults())
+            Faults.TryAdd(fault, (fault, 0, shot));
+        // An animated widget may be further out in a later shot: the worst is kept.
+        foreach (var fault in shown.LayoutFaults())
+        {
+            if (!Faults.TryGetValue(fault.What, out var seen) || fault.Area > seen.Area)
+                Faults[fault.What] = ($"{fault}", fault.Area, shot);
+        }
     }
 
     /// <summary>Saves a contact sheet drawn by hand, in pixels from the bottom left corner, y up.</summary>

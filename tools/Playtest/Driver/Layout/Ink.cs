@@ -1,0 +1,70 @@
+namespace AethraClash.Playtest;
+
+/// <summary>Where a widget itself draws on the canvas, without its children; a figure in every pose of its animation.</summary>
+static class Ink
+{
+    /// <summary>How often a figure's animation is sampled, a second.</summary>
+    const float Samples = 20;
+
+    // Canvas points are moved this far into the list's positive quarter, where nothing is cut away.
+    const float Far = 1e5f;
+
+    [ThreadStatic]
+    static DrawList? scratch;
+
+    public static Rect Of(Widget widget)
+    {
+        var list = Fresh();
+        if (widget is VisualWidget { Visual: Skeleton { Data: { } data, Skin: { } skin } playing } figure)
+            return Poses(figure, playing, data, skin, list);
+        widget.PaintAlone(list);
+        return Bounds(list);
+    }
+
+    static Rect Poses(VisualWidget figure, Skeleton playing, SkeletonData data, Skin skin, DrawList list)
+    {
+        var stage =
+            Maths.Placement(figure.Bounds.Min + figure.Origin.Of(figure.Size), 0, new(figure.Zoom))
+            * figure.WorldMatrix;
+        if (playing.Current is not { } name || data.FindAnimation(name) is not { } animation)
+        {
+            playing.Draw(list, stage, Color.White);
+            return Bounds(list);
+        }
+
+        // A copy plays it through, so that the figure on screen keeps its own time.
+        var copy = new Skeleton(data, skin.Name);
+        copy.Play(name);
+        Rect all = default;
+        for (var time = 0f; time <= animation.Duration; time += 1 / Samples)
+        {
+            copy.Draw(list, stage, Color.White);
+            all = LayoutCheck.Union(all, Bounds(list));
+            list = Fresh();
+            copy.Advance(1 / Samples);
+        }
+        return all;
+    }
+
+    static DrawList Fresh()
+    {
+        scratch ??= new DrawList();
+        scratch.Reset(new(2 * Far));
+        scratch.Projection = Matrix3x2.CreateTranslation(Far, Far);
+        return scratch;
+    }
+
+    static Rect Bounds(DrawList list)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var quad in list.Quads)
+        {
+            foreach (var corner in (ReadOnlySpan<Vertex>)[quad.A, quad.B, quad.C, quad.D])
+            {
+                min = Vector2.Min(min, corner.Position);
+                max = Vector2.Max(max, corner.Position);
+            }
+        }
+        return list.Quads.IsEmpty ? default : new(min - new Vector2(Far), max - new Vector2(Far));
+    }
+}

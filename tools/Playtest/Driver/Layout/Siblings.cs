@@ -1,0 +1,56 @@
+namespace AethraClash.Playtest;
+
+/// <summary>
+/// Which neighbours in a layout are meant to stand apart. Members of a row, column or grid always are; so are pages
+/// laid one over another, unless the front one shields what is behind, and named parts of a stack put in different
+/// places. A widget that fills its parent is its background, and one that floats is pinned over the others.
+/// </summary>
+static class Siblings
+{
+    public readonly record struct Shown(Widget Widget, Rect Drawn, bool Paints);
+
+    public static void Check(Widget parent, List<Shown> children, List<LayoutCheck.LayoutFault> faults)
+    {
+        for (var back = 0; back < children.Count; back++)
+        {
+            for (var front = back + 1; front < children.Count; front++)
+            {
+                var (a, b) = (children[back], children[front]);
+                if (!a.Widget.Overlaps && !b.Widget.Overlaps && MeantApart(parent, a, b))
+                {
+                    if (LayoutCheck.Overlap(a.Drawn, b.Drawn, out var by))
+                        faults.Add(
+                            new($"{LayoutCheck.PathOf(b.Widget)} overlaps {LayoutCheck.PathOf(a.Widget)}", by.X, by.Y)
+                        );
+                }
+            }
+        }
+    }
+
+    static bool MeantApart(Widget parent, Shown back, Shown front)
+    {
+        var box = parent.CanvasBounds;
+        bool backFills = Fills(box, back.Widget),
+            frontFills = Fills(box, front.Widget);
+        if ((backFills && back.Paints) || (frontFills && front.Paints) || back.Widget.Floats != front.Widget.Floats)
+            return false;
+        if (parent is Flow or Grid && IsMember(back.Widget) && IsMember(front.Widget))
+            return true;
+        if (backFills && frontFills)
+            return !Shields(front.Widget, back.Drawn);
+        // In a stack, what has a name is a part of the screen of its own; what has none adorns it.
+        return back.Widget.Name != ""
+            && front.Widget.Name != ""
+            && (back.Widget.Place != front.Widget.Place || back.Widget.Offset != front.Widget.Offset);
+    }
+
+    static bool Fills(Rect parent, Widget child) => !parent.IsEmpty && LayoutCheck.Contains(child.CanvasBounds, parent);
+
+    static bool IsMember(Widget child) => !child.Floats && !child.IsLifted;
+
+    /// <summary>Whether something in a page takes the presses over all that lies behind it, as a scrim does.</summary>
+    static bool Shields(Widget page, Rect behind) =>
+        WidgetSearch
+            .Visible(page)
+            .Any(widget => widget.TakesPresses && LayoutCheck.Contains(widget.CanvasBounds, behind));
+}
