@@ -13,7 +13,12 @@ sealed class StandingFighter : Widget
     /// <param name="platform">Its width, where that is not to follow the height.</param>
     public StandingFighter(float height, bool facesLeft = false, float? platform = null)
     {
-        figure = new VisualWidget { Zoom = height / FighterHeight, LocalScale = new(facesLeft ? -1 : 1, 1) };
+        figure = new VisualWidget
+        {
+            Zoom = height / FighterHeight,
+            LocalScale = new(facesLeft ? -1 : 1, 1),
+            Overlaps = true,
+        };
         this.Sized(0).Floating().With(Kit.Pedestal(platform ?? height * 0.95f).Floating(), figure);
     }
 

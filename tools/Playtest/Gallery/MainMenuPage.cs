@@ -13,7 +13,7 @@ sealed class MainMenuPage : GalleryPage
         game.Tap("MenuView/Tournament").Wait(0.5);
         studio.Shot("gate");
 
-        foreach (var (name, width, height) in new[] { ("team", 1280, 720), ("4x3", 1024, 768), ("21x9", 1680, 720) })
+        foreach (var (name, width, height) in Studio.Shapes)
         {
             studio.Use(setup => Player.AtMainMenu(Seasoned, setup with { Size = new(width, height) })).Wait(1);
             studio.Shot(name);

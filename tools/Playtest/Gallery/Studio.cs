@@ -5,6 +5,10 @@ public sealed class Studio(string page, Setup setup, string folder) : IDisposabl
 {
     Player? game;
 
+    /// <summary>The shapes of screen that a page shows where the shape matters: 4:3, 16:9 and 21:9.</summary>
+    public static (string Name, int Width, int Height)[] Shapes { get; } =
+    [("4x3", 1024, 768), ("16x9", 1280, 720), ("21x9", 1680, 720)];
+
     /// <summary>What the command line asked for.</summary>
     public Setup Setup => setup;
 

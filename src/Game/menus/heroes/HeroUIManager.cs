@@ -8,6 +8,7 @@ public sealed class HeroUIManager : VisualWidget
     const float WorldHeight = 32;
 
     readonly bool autoAnim;
+    readonly float standardZoom;
     float untilAutoAnim = float.PositiveInfinity;
 
     /// <param name="height">How tall a hero of the standard build stands.</param>
@@ -15,11 +16,18 @@ public sealed class HeroUIManager : VisualWidget
     public HeroUIManager(float height = 320, bool autoAnim = false)
     {
         this.autoAnim = autoAnim;
-        (Visual, Zoom, Origin) = (skeleton, height / WorldHeight, Anchor.Bottom);
-        this.Named("Figure").Sized(height * 0.7f, height);
+        standardZoom = height / WorldHeight;
+        (Visual, Zoom, Origin) = (skeleton, standardZoom, Anchor.Bottom);
+        // Its poses reach past its box; what holds it keeps them in its own space.
+        this.Named("Figure").Sized(height * 0.7f, height).Overlapping();
     }
 
     public Skeleton skeleton { get; } = new();
+
+    /// <summary>How far a pose may reach from the feet to either side; a hero who would reach further stands smaller.</summary>
+    public float Room { get; set; } = float.PositiveInfinity;
+
+    static readonly string[] ShowMoves = ["show_ultimate", "show_vorn"];
 
     static IReadOnlyList<HeroDataRecord> Heroes => ConfigDataManager.configHeroData.records;
 
@@ -38,11 +46,20 @@ public sealed class HeroUIManager : VisualWidget
     public void OnShowRank(int idHero, int rank_skin)
     {
         var skins = Heroes[idHero].skin_name;
-        skeleton.Load(FighterSkeletons.Hero(idHero), skins[Math.Clamp(rank_skin, 0, skins.Length - 1)]);
+        var skin = skins[Math.Clamp(rank_skin, 0, skins.Length - 1)];
+        skeleton.Load(FighterSkeletons.Hero(idHero), skin);
+        Zoom = Math.Min(standardZoom, Room / Sideways(animHero));
         skeleton.Play(animHero, loop: true);
         // Figures that stand side by side must not breathe in step.
         skeleton.Advance(Rng.Range(0, 0.3f));
         untilAutoAnim = Rng.Range(3, 12);
+    }
+
+    /// <summary>The furthest that a pose of an animation reaches from the feet to either side, in skeleton units.</summary>
+    float Sideways(string animation)
+    {
+        var reach = Reach.Of(skeleton.Data!, skeleton.Skin!.Name, animation);
+        return Math.Max(-reach.Min.X, reach.Max.X);
     }
 
     /// <summary>Plays an animation once, then stands as before.</summary>
@@ -57,7 +74,11 @@ public sealed class HeroUIManager : VisualWidget
         untilAutoAnim = float.PositiveInfinity;
         if (!autoAnim)
             return;
-        Perform(Rng.Range(0, 2) == 1 ? "show_vorn" : "show_ultimate");
+        // A move that would reach past the figure's room is left out, and with both, the figure only stands.
+        var shown = ShowMoves.Where(move => Sideways(move) * Zoom <= Room).ToArray();
+        var pick = Rng.Range(0, 2);
+        if (shown.Length > 0)
+            Perform(shown[pick % shown.Length]);
         untilAutoAnim = Rng.Range(15, 30);
     }
 

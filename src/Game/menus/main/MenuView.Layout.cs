@@ -51,10 +51,13 @@ public sealed partial class MenuView
 
     Widget Pedestals()
     {
+        const float Apart = 322;
         TeamSlot Slot(int number, float height) =>
-            new TeamSlot(height, facesLeft: number == 3, () => OnPlayerUI(number)).Named($"Slot{number}");
+            new TeamSlot(height, room: Apart / 2 - Theme.Gap, facesLeft: number == 3, () => OnPlayerUI(number)).Named(
+                $"Slot{number}"
+            );
 
-        teamSlots = [Slot(1, 305).Shifted(0, -66), Slot(2, 255).Shifted(-322, -52), Slot(3, 255).Shifted(322, -52)];
+        teamSlots = [Slot(1, 305).Shifted(0, -66), Slot(2, 255).Shifted(-Apart, -52), Slot(3, 255).Shifted(Apart, -52)];
         return new Widget(teamSlots[1], teamSlots[2], teamSlots[0]);
     }
 

@@ -16,9 +16,10 @@ public sealed class TeamSlot : Widget
     readonly Widget vacancy;
 
     /// <param name="height">The figure's. The widget's centre is at its feet.</param>
-    public TeamSlot(float height, bool facesLeft, Action onClick)
+    /// <param name="room">How far from its feet to either side the hero may reach in any pose, short of its neighbours.</param>
+    public TeamSlot(float height, float room, bool facesLeft, Action onClick)
     {
-        heroUI = new HeroUIManager(height, autoAnim: true).At(Anchor.Bottom);
+        heroUI = new HeroUIManager(height, autoAnim: true) { Room = room }.At(Anchor.Bottom);
         heroUI.LocalScale = new(facesLeft ? -1 : 1, 1);
         var details = new Column(-4, heroName.StretchX(), new Row(0, level, Kit.Spacer(), forms).StretchX());
         plate = Kit.Plate(details.Grow(), menuRank.At(Anchor.Left, -12, 0).Floating()).Sized(232, 62);

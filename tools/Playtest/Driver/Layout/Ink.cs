@@ -3,9 +3,6 @@ namespace AethraClash.Playtest;
 /// <summary>Where a widget itself draws on the canvas, without its children; a figure in every pose of its animation.</summary>
 static class Ink
 {
-    /// <summary>How often a figure's animation is sampled, a second.</summary>
-    const float Samples = 20;
-
     // Canvas points are moved this far into the list's positive quarter, where nothing is cut away.
     const float Far = 1e5f;
 
@@ -26,24 +23,10 @@ static class Ink
         var stage =
             Maths.Placement(figure.Bounds.Min + figure.Origin.Of(figure.Size), 0, new(figure.Zoom))
             * figure.WorldMatrix;
-        if (playing.Current is not { } name || data.FindAnimation(name) is not { } animation)
-        {
-            playing.Draw(list, stage, Color.White);
-            return Bounds(list);
-        }
-
-        // A copy plays it through, so that the figure on screen keeps its own time.
-        var copy = new Skeleton(data, skin.Name);
-        copy.Play(name);
-        Rect all = default;
-        for (var time = 0f; time <= animation.Duration; time += 1 / Samples)
-        {
-            copy.Draw(list, stage, Color.White);
-            all = LayoutCheck.Union(all, Bounds(list));
-            list = Fresh();
-            copy.Advance(1 / Samples);
-        }
-        return all;
+        if (playing.Current is { } animation)
+            return Reach.Of(data, skin.Name, animation).Transformed(stage);
+        playing.Draw(list, stage, Color.White);
+        return Bounds(list);
     }
 
     static DrawList Fresh()

@@ -14,7 +14,7 @@ public static class LayoutCheck
         var faults = new List<LayoutFault>();
         var screen = Rect.Around(Vector2.Zero, Screen.CanvasSize);
         foreach (var canvas in WidgetSearch.Visible(Runtime.Current.Root).Where(widget => widget.Parent is not Widget))
-            Visit(canvas, new(screen, Everywhere, "the screen"), faults);
+            Visit(canvas, screen, new(screen, Everywhere, "the screen"), faults);
         return faults;
     }
 
@@ -33,7 +33,7 @@ public static class LayoutCheck
     readonly record struct Room(Rect Box, Rect Clip, string Name);
 
     /// <summary>Checks a branch, and gives what it draws as far as its parent is to see it.</summary>
-    static Siblings.Shown Visit(Widget widget, Room room, List<LayoutFault> faults)
+    static Siblings.Shown Visit(Widget widget, Rect pinnedTo, Room room, List<LayoutFault> faults)
     {
         var box = widget.CanvasBounds;
         var clip = widget.Clips ? room.Clip.Intersect(box) : room.Clip;
@@ -49,10 +49,12 @@ public static class LayoutCheck
         var children = new List<Siblings.Shown>();
         foreach (var child in widget.Shown)
         {
-            if (child.Opacity > 0 && Visit(child, inner, faults) is { Drawn.IsEmpty: false } shown)
+            if (child.Opacity > 0 && Visit(child, box, inner, faults) is { Drawn.IsEmpty: false } shown)
             {
                 children.Add(shown);
-                drawn = Union(drawn, shown.Drawn);
+                // A scrim dims all that is behind; it is not something that the page shows.
+                if (!(child is { Floats: true, TakesPresses: true } && Contains(shown.Drawn, box)))
+                    drawn = Union(drawn, shown.Drawn);
             }
         }
         Siblings.Check(widget, children, faults);
@@ -60,7 +62,7 @@ public static class LayoutCheck
         var paints = !own.IsEmpty;
         // A floating widget is pinned over its parent, and may be larger, as a badge or a caption that hangs below is.
         if (widget.Floats && !widget.Overlaps)
-            return new(widget, drawn.Intersect(room.Box), paints);
+            return new(widget, drawn.Intersect(pinnedTo.IsEmpty ? room.Box : pinnedTo), paints);
         if (drawn.IsEmpty || widget.Overlaps || Past(drawn, room.Box) is not { } past)
             return new(widget, drawn, paints);
         var (edge, by) = past;

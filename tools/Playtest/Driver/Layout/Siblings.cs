@@ -32,11 +32,15 @@ static class Siblings
         var box = parent.CanvasBounds;
         bool backFills = Fills(box, back.Widget),
             frontFills = Fills(box, front.Widget);
-        if ((backFills && back.Paints) || (frontFills && front.Paints) || back.Widget.Floats != front.Widget.Floats)
+        if (
+            IsBackground(back, backFills)
+            || IsBackground(front, frontFills)
+            || back.Widget.Floats != front.Widget.Floats
+        )
             return false;
         if (parent is Flow or Grid && IsMember(back.Widget) && IsMember(front.Widget))
             return true;
-        if (backFills && frontFills)
+        if (IsLayer(box, back.Widget) && IsLayer(box, front.Widget))
             return !Shields(front.Widget, back.Drawn);
         // In a stack, what has a name is a part of the screen of its own; what has none adorns it.
         return back.Widget.Name != ""
@@ -45,6 +49,11 @@ static class Siblings
     }
 
     static bool Fills(Rect parent, Widget child) => !parent.IsEmpty && LayoutCheck.Contains(child.CanvasBounds, parent);
+
+    static bool IsBackground(Shown child, bool fills) =>
+        fills && child.Widget is { StretchesX: true, StretchesY: true } && (child.Paints || child.Widget.Floats);
+
+    static bool IsLayer(Rect parent, Widget child) => child.Get<UIPage>() is not null && Fills(parent, child);
 
     static bool IsMember(Widget child) => !child.Floats && !child.IsLifted;
 

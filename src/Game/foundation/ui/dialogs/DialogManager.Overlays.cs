@@ -22,7 +22,8 @@ public sealed partial class DialogManager
         return true;
     }
 
-    public void ShowWarning(string title) => popups.Front<WarningDialog>(WarningTemplate).OnShow(title);
+    public void ShowWarning(string title) =>
+        popups.Front<WarningDialog>(WarningTemplate).OnShow(title, currentDialog?.contentRect);
 
     public void ShowFeatureUnlock(Picture icon, string title, string info) =>
         popups.Front<FeatureUnlockPopup>(FeatureUnlockPopup.Template).Show(icon, title, info);
