@@ -72,6 +72,19 @@ public sealed class Runtime : IDisposable
     public void Step(double droppedSeconds = 0)
     {
         current = this;
+        Preferences.BeginStep();
+        try
+        {
+            RunStep(droppedSeconds);
+        }
+        finally
+        {
+            Preferences.EndStep();
+        }
+    }
+
+    void RunStep(double droppedSeconds)
+    {
         // Fixed for the whole step, so that the key that closes the foreground never reaches what lies behind it.
         runningBranch = Foreground.IsAlive() ? Foreground : null;
         Clock.Advance(droppedSeconds, frozen: runningBranch != null);
@@ -84,7 +97,6 @@ public sealed class Runtime : IDisposable
         Tweens.Advance(this);
         Components.Run(FramePhase.Late);
         Routines.Resume(endOfFrame: true);
-        Preferences.RetryFailedFlush();
     }
 
     /// <summary>Fills the list with the picture of the current step. Drawing never changes the game.</summary>

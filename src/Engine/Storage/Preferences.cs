@@ -1,6 +1,10 @@
 namespace AethraClash.Engine;
 
-/// <summary>The key-value store of integers and strings. It is held in memory; a flush makes the changes last.</summary>
+/// <summary>
+/// The key-value store of integers and strings. It is held in memory; a flush makes the changes last. A flush asked for
+/// during a step is made once, as the step ends, so that all that a step changes lasts together or not at all: a price
+/// and what it bought are one write, wherever in the step each was set.
+/// </summary>
 public sealed class Preferences(IPreferenceStorage storage)
 {
     // Ten seconds of play between attempts while the disk refuses: soon enough that a kill loses little.
@@ -9,6 +13,8 @@ public sealed class Preferences(IPreferenceStorage storage)
     readonly Dictionary<string, object> values = new(storage.Load());
     readonly Dictionary<string, object?> changes = [];
     int stepsUntilRetry;
+    bool isInStep;
+    bool isFlushDue;
 
     /// <summary>The running game's store.</summary>
     public static Preferences Current => Runtime.Current.Preferences;
@@ -40,6 +46,11 @@ public sealed class Preferences(IPreferenceStorage storage)
     /// </summary>
     public void Flush()
     {
+        if (isInStep)
+        {
+            isFlushDue = true;
+            return;
+        }
         if (changes.Count == 0)
             return;
         try
@@ -60,11 +71,15 @@ public sealed class Preferences(IPreferenceStorage storage)
         IsBehind = false;
     }
 
-    /// <summary>Called once a step, so that a failed flush is tried again even when the game asks for none.</summary>
-    internal void RetryFailedFlush()
+    internal void BeginStep() => isInStep = true;
+
+    /// <summary>Makes the flush that the step asked for, or tries a failed one again when the game asks for none.</summary>
+    internal void EndStep()
     {
-        if (IsBehind && --stepsUntilRetry == 0)
+        isInStep = false;
+        if (isFlushDue || (IsBehind && --stepsUntilRetry == 0))
             Flush();
+        isFlushDue = false;
     }
 
     void Set(string key, object value)

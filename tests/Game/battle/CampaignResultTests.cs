@@ -57,29 +57,35 @@ public sealed class CampaignResultTests
         Assert.Equal((coins, gems), (game.Coins, game.Gems));
     }
 
-    [Fact]
-    public void Coins_left_on_the_popup_are_paid_when_the_game_is_closed()
+    [Theory]
+    [InlineData(false, false, 0)]
+    [InlineData(false, true, 0)]
+    [InlineData(true, true, 2000)]
+    public void Coins_are_paid_from_the_choice_on_and_not_before(bool hasChosen, bool isKilled, int coins)
     {
         using var game = Won(level: 0, cleared: 0);
         game.Ads.Outcome = AdOutcome.CloseEarly;
 
-        game.Tap("PopupWin/Multiply").Wait(3).Restart().UntilMainScene();
+        game.Tap("PopupWin/Multiply").Wait(3);
+        if (hasChosen)
+            game.Tap("PopupWin/NoThanks");
+        (isKilled ? game.KillAndRestart() : game.Restart()).UntilMainScene();
 
-        Assert.Equal(2000, game.Coins);
+        Assert.Equal((coins, 1), (game.Coins, GameManager.I.GetTotalLevel()));
     }
 
     [Theory]
-    [InlineData("Battle.YouWin")]
-    [InlineData("PopupLuckyCard")]
-    [InlineData("PopupWin")]
-    public void A_first_win_pays_once_wherever_the_game_is_closed(string closedAt)
+    [InlineData("Battle.YouWin", 0)]
+    [InlineData("PopupLuckyCard", 0)]
+    [InlineData("PopupWin", 50)]
+    public void A_first_win_closed_before_the_coin_choice_keeps_its_level_and_the_gems_shown(string closedAt, int gems)
     {
         using var game = Fighting(level: 9, cleared: 9);
 
         game.Fell(game.Enemy);
         (closedAt == "PopupWin" ? game.UntilResult() : game.Until(closedAt)).Restart().UntilMainScene();
 
-        Assert.Equal((11900, 50, 10), (game.Coins, game.Gems, GameManager.I.GetTotalLevel()));
+        Assert.Equal((0, gems, 10), (game.Coins, game.Gems, GameManager.I.GetTotalLevel()));
     }
 
     [Fact]

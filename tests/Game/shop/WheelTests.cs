@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace AethraClash.Game.Tests;
 
 public sealed class WheelTests
@@ -55,7 +57,9 @@ public sealed class WheelTests
 
         game.Tap($"Spins/{spin}").Until(() => game.Dialog == next, seconds: 7);
 
-        Assert.Equal(next == DialogIndex.PopupIAP ? (coins, gems) : (0, 0), (game.Coins, game.Gems));
+        // A coin prize is the player's as its claim opens, so the counter tells what was paid: its coins are still flying.
+        var shown = (int.Parse(game.Text("TopBar/Coins/Value"), NumberStyles.AllowThousands), game.Gems);
+        Assert.Equal(next == DialogIndex.PopupIAP ? (coins, gems) : (0, 0), shown);
         if (DialogManager.CurrentDialog() is PopupIAP shop)
             Assert.Equal(
                 spin == "Coin" ? PopupIapParams.TypePopup.COINS : PopupIapParams.TypePopup.GEMS,

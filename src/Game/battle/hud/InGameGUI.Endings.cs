@@ -10,8 +10,6 @@ public sealed partial class InGameGUI
     const int LastEasyLevel = 3;
     const int LastEasyMap = 1;
 
-    OwedReward[] promisedPrize = [];
-
     static GameManager Game => GameManager.I;
 
     static bool WasLevelCompleted =>
@@ -23,13 +21,9 @@ public sealed partial class InGameGUI
         menuBtn.Active = tfControl.Active = false;
         if (pausePVP.IsAlive())
             pausePVP.OnNo();
-        if (isPlayerWin && Game.gameMode == GameMode.VERSUS)
-        {
-            PromisePrize();
-            // The first battle is fought on no level of the campaign, and has none to record.
-            if (!TutorialScene.isTutorial)
-                RecordCampaignWin();
-        }
+        // The first battle is fought on no level of the campaign, and has none to record.
+        if (isPlayerWin && Game.gameMode == GameMode.VERSUS && !TutorialScene.isTutorial)
+            RecordCampaignWin();
 
         StartRoutine(EndFight(isPlayerWin));
     }
@@ -66,13 +60,6 @@ public sealed partial class InGameGUI
             CameraFxHandle.I.ShowP1(0, slow: false);
         else
             CameraFxHandle.I.ShowP2(0, slow: false);
-    }
-
-    /// <summary>The level counts as won from now on, so closing the game before the win popup must not cost its prize.</summary>
-    void PromisePrize()
-    {
-        var owed = Node.Attach(new OwedRewards());
-        promisedPrize = [.. WinPrize.OfFight().Rewards.Select(reward => owed.Add(reward, nameof(PopupWin)))];
     }
 
     IEnumerable<Wait> EndFight(bool isPlayerWin)

@@ -43,8 +43,6 @@ public sealed partial class InGameGUI
                 CountCampaignFight();
                 if (!WasLevelCompleted)
                     yield return Wait.For(RewardFirstWin());
-                foreach (var promise in promisedPrize)
-                    promise.HandOver();
                 ViewManager.I.ShowWin();
                 break;
             case GameMode.TRANING:

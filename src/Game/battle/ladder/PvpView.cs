@@ -14,7 +14,7 @@ public sealed partial class PvpView : View
         Ladder.OnRefresh();
         tfMain.Active = true;
         popupPvpFind.Root.Active = popupPvpChoseHero.Root.Active = popupPvpEditProfile.Root.Active = false;
-        btnFight.Show(DataManager.I.PvPTicket);
+        btnFight.Show(DataManager.I.PvPTicket, DataManager.I.isPvpMatchPaid);
         enhancedScroller.Count = GameConfig.FLB_PLAYER_MAX;
         pvpPlayerInfo.Show(Ladder.pvpPlayerInfo);
     }
@@ -54,15 +54,26 @@ public sealed partial class PvpView : View
         {
             DialogManager.ShowOption(Localization.Get("Pvp.Offline"), "Dialog.Continue");
         }
+        else if (DataManager.I.isPvpMatchPaid)
+        {
+            OnPlayGame();
+        }
         else if (DataManager.I.PvPTicket > 0)
         {
             DataManager.I.PvPTicket--;
-            OnPlayGame();
+            PayMatch();
         }
         else
         {
-            AdsManager.WatchVideo("PvP_Play", OnPlayGame);
+            AdsManager.WatchVideo("PvP_Play", PayMatch);
         }
+    }
+
+    /// <summary>The match stays paid through the search and the hero pick, until its fight starts.</summary>
+    public void PayMatch()
+    {
+        DataManager.I.PayPvpMatch();
+        OnPlayGame();
     }
 
     public void OnPlayGame()

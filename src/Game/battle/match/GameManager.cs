@@ -8,6 +8,9 @@ public sealed partial class GameManager : SingletonMono<GameManager>
     const string Player3Key = "player.current3";
     const string PlayerCacheKey = "player.cache";
     const string DifficultyKey = "dif.current";
+    const string BoostPowerKey = "booster.power";
+    const string BoostHpKey = "booster.hp";
+    const string BoostKiKey = "booster.ki";
 
     /// <summary>Parked for a slot that was empty, since -1 says that nothing is parked.</summary>
     const int ParkedVacancy = -2;
@@ -75,10 +78,30 @@ public sealed partial class GameManager : SingletonMono<GameManager>
     public bool isPrefectWin { get; set; }
     public int totalBonus { get; set; }
 
-    /// <summary>Boosters wait here until a fight uses them up.</summary>
-    public bool BoostPower { get; set; }
-    public bool BoostHp { get; set; }
-    public bool BoostKi { get; set; }
+    /// <summary>Boosters wait here until a fight uses them up; they are stored, as what was paid for them is.</summary>
+    public bool BoostPower
+    {
+        get => Preferences.Current.GetInt(BoostPowerKey) == 1;
+        set => StoreBooster(BoostPowerKey, value);
+    }
+
+    public bool BoostHp
+    {
+        get => Preferences.Current.GetInt(BoostHpKey) == 1;
+        set => StoreBooster(BoostHpKey, value);
+    }
+
+    public bool BoostKi
+    {
+        get => Preferences.Current.GetInt(BoostKiKey) == 1;
+        set => StoreBooster(BoostKiKey, value);
+    }
+
+    static void StoreBooster(string key, bool isTaken)
+    {
+        Preferences.Current.SetInt(key, isTaken ? 1 : 0);
+        Preferences.Current.Flush();
+    }
 
     /// <summary>The rank of the hero on trial.</summary>
     public int rankPlayerTest { get; set; }

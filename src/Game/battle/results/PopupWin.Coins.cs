@@ -10,8 +10,8 @@ public sealed partial class PopupWin
     int valueHero;
     int idHero = -1;
 
-    /// <summary>The plain coins, which are the player's even if the game is closed before they are taken.</summary>
-    OwedReward owedCoins = null!;
+    /// <summary>Leaving before this choice credits no coins; once it is made, the coins go with it.</summary>
+    bool isCoinChosen;
 
     /// <summary>The wins shown since the multiplier was last taken.</summary>
     static ref int countWin => ref Runtime.Shared<WinStreak>().Count;
@@ -48,7 +48,6 @@ public sealed partial class PopupWin
         (coinReward, gemReward) = prize;
         if (isFirstWin && !TutorialScene.isTutorial)
             (idHero, valueHero) = (Game.RandomHero(0), 0);
-        owedCoins = Node.Attach(new OwedRewards()).Add(Reward.Coins(coinReward), Location);
         ShowRewards();
         Root.LayOutNow();
         if (gemReward > 0)
@@ -57,8 +56,9 @@ public sealed partial class PopupWin
 
     void TakeCoins(bool isMultiplied)
     {
-        if (!owedCoins.HandOver())
+        if (isCoinChosen)
             return;
+        isCoinChosen = true;
 
         if (isMultiplied)
         {

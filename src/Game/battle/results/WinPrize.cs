@@ -5,9 +5,6 @@ readonly record struct WinPrize(int Coins, int Gems)
 {
     const int FirstBattleGems = 10;
 
-    public IEnumerable<Reward> Rewards =>
-        new[] { Reward.Coins(Coins), Reward.Gems(Gems) }.Where(reward => reward.Amount > 0);
-
     /// <summary>The prize of the selected level; ask before the win has moved the selection on.</summary>
     public static WinPrize OfFight()
     {

@@ -19,6 +19,7 @@ public sealed partial class InGameManager
     public void InitBattle()
     {
         game = GameManager.I;
+        DataManager.I.StartPaidMatch(game.gameMode);
         (_player, _player2, _player3) = (game.player, game.player2, game.player3);
         // A duel gives back only the first slot, so it must leave the other two as they are.
         if (!IsDuel || game.player < 0)

@@ -81,7 +81,7 @@ public sealed partial class TounamentView : View
 
     void PayMatch()
     {
-        Tournament.isMatchPaid = true;
+        Data.PayTournamentMatch();
         btnPlay.Show(Data.TournamentTicket, isPaid: true);
         OnPlayGame();
     }

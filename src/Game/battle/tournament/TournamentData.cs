@@ -40,10 +40,9 @@ public sealed class TournamentData : IStoredRecord
     public ETounamentRound ERoundCurrent => (ETounamentRound)roundCurrent;
 
     /// <summary>
-    /// A ticket or a video has paid for the player's next match, which has not been fought yet. A player who turns back
-    /// at the pre-fight dialog keeps it for the next Play.
+    /// A ticket or a video has paid for the player's next match, whose fight has not started yet. A player who turns
+    /// back at the pre-fight dialog, or whose game stops on the way, keeps it for the next Play.
     /// </summary>
-    [JsonIgnore]
     public bool isMatchPaid { get; set; }
 
     public bool IsSound() =>

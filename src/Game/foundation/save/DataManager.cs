@@ -35,6 +35,7 @@ public sealed partial class DataManager : SingletonMono<DataManager>
         LoadPiggyBankData();
         LoadDataRewardStar();
         isLoaded = true;
+        LoadOwedGoods();
     }
 
     public void SaveGameData()

@@ -5,12 +5,14 @@ public sealed partial class TopUIMenu : Component
 {
     public void OnRefreshItem()
     {
-        var data = DataManager.I;
+        var (data, air) = (DataManager.I, DialogManager.I);
         objX2.Active = GameManager.I.isHasX2Gem();
-        coins.Text.Set(data.aurel, "N0");
-        gems.Text.Set(data.diamond, "N0");
-        lives.Text.Set($"{CurrentUser.main.lifeSystem.LifeCurrent}/{LifeSystemTask.MaxLife}");
-        tickets?.Text.Set(data.ticket_spin, "N0");
+        // What is still flying here is the player's already, and shows as it lands.
+        coins.Text.Set(data.aurel - air.InTheAir(RewardKind.Coins), "N0");
+        gems.Text.Set(data.diamond - air.InTheAir(RewardKind.Gems), "N0");
+        var lifeCount = CurrentUser.main.lifeSystem.LifeCurrent - air.InTheAir(RewardKind.Lives);
+        lives.Text.Set($"{lifeCount}/{LifeSystemTask.MaxLife}");
+        tickets?.Text.Set(data.ticket_spin - air.InTheAir(RewardKind.Tickets), "N0");
     }
 
     public void OnShowCoinPacks() => OpenShop(PopupIapParams.TypePopup.COINS);

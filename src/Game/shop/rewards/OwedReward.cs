@@ -1,8 +1,12 @@
 namespace AethraClash.Game;
 
-/// <summary>One promise of <see cref="OwedRewards"/>. Only the first of its ways to pay that is called does anything.</summary>
+/// <summary>
+/// One promise of <see cref="OwedRewards"/>, stored as owed from the moment that it is made. Only the first of its ways
+/// to pay that is called does anything, and it lets go of the stored promise in the step that credits it.
+/// </summary>
 public sealed class OwedReward(Reward reward, string location)
 {
+    readonly int number = DataManager.I.Owe(reward, location);
     bool isSettled;
 
     public Reward Reward => reward;
@@ -21,6 +25,13 @@ public sealed class OwedReward(Reward reward, string location)
 
     public BaseDialog? Claim(bool isX2 = false) => HandOver() ? reward.Claim(location, isX2) : null;
 
-    /// <summary>Leaves the paying to the caller, and tells whether it was still due.</summary>
-    public bool HandOver() => !isSettled && (isSettled = true);
+    /// <summary>Leaves the paying to the caller, in this same step, and tells whether it was still due.</summary>
+    public bool HandOver()
+    {
+        if (isSettled)
+            return false;
+        isSettled = true;
+        DataManager.I.Settle(number);
+        return true;
+    }
 }

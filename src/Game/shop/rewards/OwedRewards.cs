@@ -2,7 +2,7 @@ namespace AethraClash.Game;
 
 /// <summary>
 /// What a page has promised the player and is still making a show of. Whatever is unpaid when its node is switched off
-/// or destroyed, or when the game quits, is credited then.
+/// or destroyed, or when the game quits, is credited then; after a crash the next start credits it from the store.
 /// </summary>
 public sealed class OwedRewards : Component
 {

@@ -11,13 +11,11 @@ public sealed class RewardCounters : Widget
         foreach (var reward in rewards.DistinctBy(reward => reward.Kind))
         {
             if (reward.Kind == RewardKind.Coins)
-                Add(new Counter(reward.Icon, () => DataManager.I.aurel, () => DialogManager.I.vtTargetCoin));
+                Add(new Counter(reward, () => DataManager.I.aurel, () => DialogManager.I.vtTargetCoin));
             else if (reward.Kind == RewardKind.Gems)
-                Add(new Counter(reward.Icon, () => DataManager.I.diamond, () => DialogManager.I.vtTargetDiamond));
+                Add(new Counter(reward, () => DataManager.I.diamond, () => DialogManager.I.vtTargetDiamond));
             else if (reward.Kind == RewardKind.Tickets)
-                Add(
-                    new Counter(reward.Icon, () => DataManager.I.ticket_spin, () => DialogManager.I.vtTargetTicketSpin)
-                );
+                Add(new Counter(reward, () => DataManager.I.ticket_spin, () => DialogManager.I.vtTargetTicketSpin));
         }
     }
 
@@ -30,13 +28,15 @@ public sealed class RewardCounters : Widget
         readonly Func<Vector2> target;
         int shown;
 
-        public Counter(Picture picture, Func<int> balance, Func<Vector2> target)
+        public Counter(Reward reward, Func<int> held, Func<Vector2> target)
         {
-            (this.balance, this.target, shown, Offset) = (balance, target, balance(), target());
+            // What is still flying here is the player's already, and shows as it lands.
+            balance = () => held() - DialogManager.I.InTheAir(reward.Kind);
+            (this.target, shown, Offset) = (target, balance(), target());
             figure.Set(shown, "N0");
             this.With(
                 Kit.Pill(figure).Wide(170).Pad((36, 5, 16, 5)).At(Anchor.Left, 20).Floating(),
-                icon = Kit.Icon(picture, 54)
+                icon = Kit.Icon(reward.Icon, 54)
             );
         }
 

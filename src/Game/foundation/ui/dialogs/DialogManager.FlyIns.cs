@@ -1,6 +1,7 @@
 namespace AethraClash.Game;
 
-// Each claim flies from a point of the canvas to a counter, and is credited share by share as its icons land.
+// Each claim is credited at once and flies from a point of the canvas to a counter, which counts it share by share as
+// its icons land.
 public sealed partial class DialogManager
 {
     readonly List<RewardFlight> flights = [];
@@ -18,7 +19,14 @@ public sealed partial class DialogManager
         Vector2 to,
         Action? oneDone = null,
         Action? allDone = null
-    ) => Launch(Icons.Coin, from, to, new(value, share => DataManager.I.AddAurel(share, location), oneDone, allDone));
+    ) =>
+        Launch(
+            Icons.Coin,
+            from,
+            to,
+            new(RewardKind.Coins, value, oneDone, allDone),
+            () => DataManager.I.AddAurel(value, location)
+        );
 
     public void OnClaimDiamond(
         int value,
@@ -27,7 +35,14 @@ public sealed partial class DialogManager
         Vector2 to,
         Action? oneDone = null,
         Action? allDone = null
-    ) => Launch(Icons.Gem, from, to, new(value, share => DataManager.I.AddDiamond(share, location), oneDone, allDone));
+    ) =>
+        Launch(
+            Icons.Gem,
+            from,
+            to,
+            new(RewardKind.Gems, value, oneDone, allDone),
+            () => DataManager.I.AddDiamond(value, location)
+        );
 
     public void OnClaimTicketSpin(
         int value,
@@ -41,19 +56,32 @@ public sealed partial class DialogManager
             Icons.Ticket,
             from,
             to,
-            new(value, share => DataManager.I.AddTicketSpin(share, location), oneDone, allDone)
+            new(RewardKind.Tickets, value, oneDone, allDone),
+            () => DataManager.I.AddTicketSpin(value, location)
         );
 
     public void OnClaimDogtag(int value, Vector2 from, Vector2 to, Action? oneDone = null, Action? allDone = null) =>
-        Launch(Icons.Life, from, to, new(value, CurrentUser.main.lifeSystem.AddLife, oneDone, allDone));
+        Launch(
+            Icons.Life,
+            from,
+            to,
+            new(RewardKind.Lives, value, oneDone, allDone),
+            () => CurrentUser.main.lifeSystem.AddLife(value)
+        );
 
-    // A scene change needs no such care: the icons belong to the manager, and fly on.
-    protected override void OnAppQuit() => flights.ForEach(flight => flight.CreditRest());
+    /// <summary>How much of the balance of this kind is still on its way to its counter, which shows the rest.</summary>
+    public int InTheAir(RewardKind kind) =>
+        flights.Where(flight => flight.Kind == kind && !flight.IsOver).Sum(flight => flight.InTheAir);
 
-    void Launch(Picture icon, Vector2 from, Vector2 to, RewardFlight flight)
+    // The icons belong to the manager, and fly on through a scene change.
+    void Launch(Picture icon, Vector2 from, Vector2 to, RewardFlight flight, Action credit)
     {
+        if (flight.IconCount == 0)
+            return;
+
         flights.RemoveAll(earlier => earlier.IsOver);
         flights.Add(flight);
+        credit();
         for (var i = 0; i < flight.IconCount; i++)
         {
             var start = from + new Vector2(Rng.Range(-50, 50), Rng.Range(-50, 50));

@@ -1,28 +1,40 @@
 namespace AethraClash.Game;
 
-/// <summary>An amount on its way to a counter, split over up to ten icons of which the last takes the remainder.</summary>
-sealed class RewardFlight(int value, Action<int> credit, Action? oneDone, Action? allDone)
+/// <summary>
+/// An amount on its way to a counter, split over up to ten icons of which the last takes the remainder. The whole
+/// amount is credited as it sets off, in the step that paid for it; only the counter waits for the icons.
+/// </summary>
+sealed class RewardFlight(RewardKind kind, int value, Action? oneDone, Action? allDone)
 {
     const int MostIcons = 10;
 
-    int arrived;
-    int credited;
+    /// <summary>Longer than any icon takes, so that icons lost on the way cannot hold their counter back for good.</summary>
+    const double LongestFlight = 4;
 
+    readonly double launched = Time.UnscaledNow;
+    int arrived;
+    int landed;
+
+    public RewardKind Kind => kind;
     public int IconCount => Math.Clamp(value, 0, MostIcons);
-    public bool IsOver => arrived >= IconCount;
+    public bool IsOver => arrived >= IconCount || Time.UnscaledNow > launched + LongestFlight;
+
+    /// <summary>What its counter does not show yet.</summary>
+    public int InTheAir => value - landed;
 
     public void Arrive()
     {
-        if (IsOver)
+        if (arrived >= IconCount)
             return;
 
         arrived++;
-        Credit(IsOver ? value - credited : value / IconCount);
+        landed += arrived == IconCount ? value - landed : value / IconCount;
         try
         {
+            DataManager.I.RaiseItemChange();
             AudioManager.I.PlaySound(MenuSoundIndex.COIN);
             oneDone?.Invoke();
-            if (IsOver)
+            if (arrived == IconCount)
                 allDone?.Invoke();
         }
         catch (Exception exception)
@@ -30,21 +42,5 @@ sealed class RewardFlight(int value, Action<int> credit, Action? oneDone, Action
             // Whoever launched the claim may be gone by now, which must not cost the player anything.
             Log.Warning("A reward's arrival could not be shown.", exception);
         }
-    }
-
-    /// <summary>Credits all that is still in the air, without show.</summary>
-    public void CreditRest()
-    {
-        if (IsOver)
-            return;
-
-        arrived = IconCount;
-        Credit(value - credited);
-    }
-
-    void Credit(int share)
-    {
-        credited += share;
-        credit(share);
     }
 }
