@@ -40,6 +40,26 @@ public sealed class PreferencesTests : EngineTest
         Errors.Clear();
     }
 
+    [Fact]
+    public void The_flushes_of_a_step_are_one_write_at_its_end_and_one_outside_a_step_is_made_at_once()
+    {
+        var disk = new FillingDisk();
+        using var game = Booted(disk);
+        Scenes.Add(new Node().With(new Buyer()));
+
+        game.Step();
+        Assert.Equal(
+            [
+                ["gems", "goods"],
+            ],
+            disk.Writes
+        );
+
+        Preferences.Current.SetInt("gems", 1);
+        Preferences.Current.Flush();
+        Assert.Equal(2, disk.Writes.Count);
+    }
+
     static void Steps(Runtime game, int seconds)
     {
         for (int step = 0; step < seconds * Runtime.StepsPerSecond; step++)
@@ -55,6 +75,9 @@ public sealed class PreferencesTests : EngineTest
 
         public bool IsFull { get; set; }
 
+        /// <summary>The keys of each save, in order.</summary>
+        public List<string[]> Writes { get; } = [];
+
         public IEnumerable<KeyValuePair<string, object>> Load() => kept.Load();
 
         public void Save(IReadOnlyDictionary<string, object?> changes)
@@ -62,6 +85,21 @@ public sealed class PreferencesTests : EngineTest
             if (IsFull)
                 throw new IOException("No space left on the device.");
             kept.Save(changes);
+            Writes.Add([.. changes.Keys.Order(StringComparer.Ordinal)]);
+        }
+    }
+
+    /// <summary>Pays and flushes, then sets down what it bought and flushes again, in one step.</summary>
+    sealed class Buyer : Component
+    {
+        protected override void Update()
+        {
+            if (Time.Frame > 1)
+                return;
+            Preferences.Current.SetInt("gems", 0);
+            Preferences.Current.Flush();
+            Preferences.Current.SetInt("goods", 1);
+            Preferences.Current.Flush();
         }
     }
 }

@@ -60,7 +60,7 @@ public sealed class CampaignMapTests
     }
 
     [Fact]
-    public void A_booster_needs_its_video_and_outlasts_the_dialog()
+    public void A_booster_needs_its_video_and_outlasts_the_dialog_and_a_crash()
     {
         using var game = AtMap(cleared: 0);
 
@@ -70,6 +70,9 @@ public sealed class CampaignMapTests
 
         Assert.Equal((false, true, false), (GameManager.I.BoostPower, GameManager.I.BoostHp, GameManager.I.BoostKi));
         Assert.True(game.Sees("+30% HP") && game.Sees("BoosterHP/Active"));
+
+        game.KillAndRestart().UntilMainScene();
+        Assert.Equal((false, true, false), (GameManager.I.BoostPower, GameManager.I.BoostHp, GameManager.I.BoostKi));
     }
 
     [Fact]

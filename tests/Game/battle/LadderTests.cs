@@ -58,6 +58,20 @@ public sealed class LadderTests
     }
 
     [Fact]
+    public void A_ticket_spent_before_a_crash_still_pays_for_the_fight_until_it_starts()
+    {
+        using var game = AtLadder(tickets: 1);
+        game.Tap("Fight").Wait(2);
+
+        game.KillAndRestart().UntilMainScene().OpenLadder();
+        Assert.Equal((0, false), (DataManager.I.PvPTicket, game.Sees("VideoMark")));
+        game.Tap("Fight").Until("Hero3").Tap("Hero3").UntilFighting();
+
+        Assert.False(DataManager.I.isPvpMatchPaid);
+        Assert.DoesNotContain((AdFormat.Rewarded, "PvP_Play"), game.Ads.Shown);
+    }
+
+    [Fact]
     public void The_coins_of_a_win_take_a_finished_video()
     {
         using var game = Player.InFight(new() { Mode = GameMode.PVP, Map = 1 }, save => save.Coins(0).Gems(0));

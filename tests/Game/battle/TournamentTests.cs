@@ -148,6 +148,24 @@ public sealed class TournamentTests
         Assert.Equal(videos, game.Ads.Shown.Count(ad => ad.Placement == "TournamentView_Play"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_paid_match_outlasts_a_restart_and_is_used_up_as_its_fight_starts(bool isKilled)
+    {
+        using var game = AtBracket(save => save.Preference("quillan.tournament.ticket", 1));
+
+        game.Tap("Play").Wait(1).Back().Wait(1);
+        (isKilled ? game.KillAndRestart() : game.Restart()).UntilMainScene().OpenTournament();
+        Assert.False(game.Sees("Play/VideoMark"));
+        game.StartTournamentMatch();
+        Assert.False(DataManager.I.tournamentData.isMatchPaid);
+
+        game.KillAndRestart().UntilMainScene().OpenTournament();
+        Assert.Equal((0, true), (DataManager.I.TournamentTicket, game.Sees("Play/VideoMark")));
+        Assert.DoesNotContain(game.Ads.Shown, ad => ad.Placement == "TournamentView_Play");
+    }
+
     [Fact]
     public void The_rules_open_by_themselves_once_and_back_closes_them_before_it_leaves()
     {

@@ -7,6 +7,7 @@ public enum Interruption
     DialogAbove,
     Closed,
     WindowClosed,
+    Killed,
 }
 
 static class Interruptions
@@ -20,6 +21,8 @@ static class Interruptions
             DialogManager.Hide();
         else if (interruption == Interruption.WindowClosed)
             game.Restart().UntilMainScene();
+        else if (interruption == Interruption.Killed)
+            game.KillAndRestart().UntilMainScene();
         return game.Wait(3);
     }
 }

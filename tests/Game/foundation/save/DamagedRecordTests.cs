@@ -13,6 +13,7 @@ public sealed class DamagedRecordTests : SaveTest
     [InlineData("com.piggybank.data", "null")]
     [InlineData("com.rewardstar.data_4", "[1]")]
     [InlineData("cache.win.level", """{"isWin":true,"isStars":[true]}""")]
+    [InlineData("reward.owed", """{"goods":[{"number":1,"kind":99,"amount":5,"item":0,"location":"x"}]}""")]
     [InlineData("currentUser", "<user/>")]
     public void A_damaged_record_is_kept_aside_and_the_others_are_left_alone(string key, string text)
     {

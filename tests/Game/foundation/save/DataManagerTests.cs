@@ -5,6 +5,20 @@ namespace AethraClash.Game.Tests;
 public sealed class DataManagerTests : SaveTest
 {
     [Fact]
+    public void What_a_show_still_owes_at_a_kill_is_credited_once_by_the_next_start()
+    {
+        _ = new OwedReward(Reward.Gems(40), "test");
+        new OwedReward(Reward.Fragments(3, 2), "test").Pay();
+        var handedOver = new OwedReward(Reward.Coins(900), "test");
+        Assert.True(handedOver.HandOver());
+
+        KillAndRestart();
+        Assert.Equal((40, 2, 0), (Data.diamond, Data.GetFragment(3), Data.aurel));
+        KillAndRestart();
+        Assert.Equal((40, 2, 0), (Data.diamond, Data.GetFragment(3), Data.aurel));
+    }
+
+    [Fact]
     public void Every_balance_change_is_announced_and_survives_a_kill()
     {
         var announced = 0;

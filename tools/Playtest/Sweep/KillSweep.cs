@@ -1,0 +1,88 @@
+namespace AethraClash.Playtest;
+
+/// <summary>
+/// Kills the game at moments from the paying tap of an action to the end of its show, and checks that the next start
+/// holds the price and all the goods, or neither: never one without the other, and nothing twice.
+/// </summary>
+public static class KillSweep
+{
+    /// <returns>How many steps the action takes, and how many of the kills found it made rather than not yet made.</returns>
+    public static (int Steps, int Made) Run(PaidAction action, int seed, int kills)
+    {
+        var wire = new Tripwire();
+        var setup = new Setup { Seed = seed, AfterStep = wire.AfterStep };
+
+        // The purchase seen through once: what it costs and gives, and how many steps it takes.
+        SortedDictionary<string, int> before,
+            bought;
+        int steps;
+        using (var game = action.Open(setup))
+        {
+            before = Holdings.Read();
+            wire.Count();
+            action.Pay(game);
+            action.Show(game);
+            steps = wire.Counted;
+            wire.Disarm();
+            bought = Restarted(game);
+        }
+        if (Holdings.Change(before, bought) == "nothing")
+            throw new PlayException($"The {action} bought nothing.");
+
+        var (dice, made) = (new Random(seed), 0);
+        for (var kill = 0; kill < kills; kill++)
+        {
+            var moment = dice.Next(steps + 1);
+            using var game = action.Open(setup);
+            wire.TripAfter(moment);
+            try
+            {
+                action.Pay(game);
+                action.Show(game);
+            }
+            catch (Tripwire.Tripped) { }
+            wire.Disarm();
+
+            var held = Restarted(game);
+            if (Holdings.Change(bought, held) == "nothing")
+                made++;
+            else if (Holdings.Change(before, held) != "nothing")
+                throw new PlayException(
+                    $"Killed {moment} steps into the {action}, the game then held {Holdings.Change(before, held)}, "
+                        + $"where the whole purchase gives {Holdings.Change(before, bought)} (seed {seed})."
+                );
+        }
+        return (steps, made);
+    }
+
+    static SortedDictionary<string, int> Restarted(Player game)
+    {
+        game.KillAndRestart().UntilMainScene();
+        return Holdings.Read();
+    }
+
+    /// <summary>Ends a run of steps, by an exception, once so many have been played since it was set.</summary>
+    sealed class Tripwire
+    {
+        int? left;
+
+        public int Counted { get; private set; }
+
+        public void Count() => (left, Counted) = (int.MaxValue, 0);
+
+        public void TripAfter(int steps) => (left, Counted) = (steps, 0);
+
+        public void Disarm() => left = null;
+
+        public void AfterStep(Runtime _)
+        {
+            if (left is null)
+                return;
+            Counted++;
+            if (left-- == 0)
+                throw new Tripped();
+        }
+
+        public sealed class Tripped : Exception;
+    }
+}
