@@ -117,6 +117,9 @@ public abstract class ContentCheck
     protected void ExpectRising(IEnumerable<int> values, string place) =>
         Expect(values.SequenceEqual(values.Distinct().Order()), place, "each value must exceed the one before");
 
+    protected void ExpectNeverLess(IEnumerable<int> values, string place) =>
+        Expect(values.SequenceEqual(values.Order()), place, "a later value must not be smaller than one before");
+
     void Guard(Action inspect)
     {
         try

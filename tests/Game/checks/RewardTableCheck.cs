@@ -26,7 +26,17 @@ public sealed class RewardTableCheck : ContentCheck
             TableFiles.DailyTasks,
             table =>
             {
-                Expect(table.records.Count >= 10, "records", "the last chest of the day takes ten tasks");
+                Expect(
+                    table.records.Count > TaskChestTrack.Goal,
+                    "records",
+                    $"the last chest of the day takes {TaskChestTrack.Goal} tasks besides the one that counts them"
+                );
+                // The task that counts the others is shown beside the chests' "n/10", and must not contradict it.
+                Expect(
+                    table.records.Count(row => row is { idMission: ALL, target: TaskChestTrack.Goal }) == 1,
+                    "records",
+                    $"one task counts the others, up to the {TaskChestTrack.Goal} that open the last chest"
+                );
                 ExpectDistinct(table.records.Select(row => row.idMission), "idMission");
                 Each(table.records, "records", CheckDailyTask);
             }
@@ -97,6 +107,8 @@ public sealed class RewardTableCheck : ContentCheck
     {
         const int StarsOfAMap = 2 * GameConfig.LEVELS_PER_MAP * GameConfig.STARS_PER_LEVEL;
         ExpectRising(track.Reward.Select(cell => cell.starUnlock), $"{place}.Reward");
+        ExpectNeverLess(track.Reward.Select(cell => cell.valueGemFree), $"{place}.Reward.valueGemFree");
+        ExpectNeverLess(track.Reward.Select(cell => cell.valueGemIap), $"{place}.Reward.valueGemIap");
         Expect(
             track.Reward is [{ starUnlock: > 0 }, .., { starUnlock: <= StarsOfAMap }],
             place,

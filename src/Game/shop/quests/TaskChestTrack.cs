@@ -7,6 +7,9 @@ public sealed class TaskChestTrack : Row
     const int TasksPerChest = 2;
     const int GemsPerStep = 20;
 
+    /// <summary>The tasks collected in a day that open every chest.</summary>
+    public const int Goal = Chests * TasksPerChest;
+
     readonly Label txtProgress = new(Theme.Golden(34));
     readonly ProgressBar imgProgress = Kit.Bar(Tone.Gold, 24);
     readonly Chest[] chests;
@@ -41,7 +44,6 @@ public sealed class TaskChestTrack : Row
 
     public void OnShowProgressToday()
     {
-        const int Goal = Chests * TasksPerChest;
         txtProgress.Set($"{CollectedTasks}/{Goal}");
         filling?.Stop();
         filling = imgProgress.FillTo((float)CollectedTasks / Goal, 1);
