@@ -62,9 +62,15 @@ await "Lesson: ATK"
 xdotool keyup d key --repeat 8 --repeat-delay 300 j
 await "Lesson: " 3
 
+# Full screen and back, with no window manager to do either for the game.
+xdotool key F11 sleep 2 mousemove 800 450 click 1
+await 'of <1600, 900>'
+xdotool key F11 sleep 2 mousemove --window "$window" 512 384 click 1
+await 'of <1024, 768>' 2
+
 kill -TERM "$pid"
 wait "$pid" || fail "the game did not quit cleanly"
 pid=
 await "The game has quit."
 ! grep -qE ' (Error|Critical): ' "$log" || fail "the game logged an error"
-echo "The window opened, took every click and key, began the first battle and quit cleanly."
+echo "The window opened, took every click and key, began the first battle, went full screen and back and quit cleanly."

@@ -21,7 +21,7 @@ public sealed class MainWindow : Xna.Game
     readonly PosixSignalRegistration[] signals;
     readonly bool verbose;
     readonly bool isOffscreen = Environment.GetEnvironmentVariable("SDL_VIDEODRIVER") == "offscreen";
-    Xna.Point windowedSize;
+    FullScreen fullScreen = null!;
     Task<Raster>? icon;
     long framesShown;
     bool paused;
@@ -71,6 +71,7 @@ public sealed class MainWindow : Xna.Game
     protected override void BeginRun()
     {
         Sdl.SetMinimumSize(Window.Handle, SizeOption.SmallestWidth, SizeOption.SmallestHeight);
+        fullScreen = new(Window.Handle);
         Scenes.Keep(new Node("InputLog").With(new InputLog { Enabled = verbose }));
         AethraGame.Start();
         if (runtime.Options.Storage is SqliteStorage { SetAsidePath: { } damagedSave })
@@ -82,7 +83,8 @@ public sealed class MainWindow : Xna.Game
     {
         events.Deliver();
         if (events.TakeFullScreenRequest())
-            ToggleFullScreen();
+            fullScreen.Toggle();
+        fullScreen.Update();
         if (paused != events.IsMinimised)
             runtime.NotifyPause(paused = events.IsMinimised);
 
@@ -104,7 +106,7 @@ public sealed class MainWindow : Xna.Game
 
     protected override void Draw(Xna.GameTime time)
     {
-        GraphicsDevice.Viewport = Letterbox.Inside(Window);
+        Letterbox.Apply(Window, GraphicsDevice);
         runtime.Draw(frame);
         renderer.Draw(frame, still: framesShown == 0);
         renderer.LogFailures();
@@ -158,17 +160,6 @@ public sealed class MainWindow : Xna.Game
             return;
         Log.Guard(painted => Sdl.SetIcon(Window.Handle, painted.Result), icon);
         icon = null;
-    }
-
-    void ToggleFullScreen()
-    {
-        var desktop = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        if (!graphics.IsFullScreen)
-            windowedSize = Window.ClientBounds.Size;
-        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = graphics.IsFullScreen
-            ? windowedSize
-            : new(desktop.Width, desktop.Height);
-        graphics.ToggleFullScreen();
     }
 
     PosixSignalRegistration QuitOn(PosixSignal signal) =>

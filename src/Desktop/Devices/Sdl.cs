@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace AethraClash.Desktop;
 
 /// <summary>The few calls into MonoGame's window library that MonoGame does not pass on.</summary>
-static class Sdl
+static partial class Sdl
 {
     const string Library = "SDL2";
     const int UnlessInEnvironment = 1;
