@@ -17,12 +17,14 @@ public sealed class MeleeTests
                 game.Enemy.HP = game.Enemy.MaxHP;
                 float ki = game.Hero.KI;
 
-                // One press a step, each far too early to chain by itself.
+                // One press a step, each as soon as the step before may chain.
                 int hits = 0;
-                foreach (var step in game.Hero.atkComboState)
+                for (int i = 0; i < AtkComboState.StepCount; i++)
                 {
-                    game.Key(Key.J).Until(() => game.Hero.currentState == step, seconds: 0.3);
-                    hits += game.HitsOn(game.Enemy, step == game.Hero.atkComboState[^1] ? 0.3 : 0.12);
+                    var step = game.Hero.atkComboState[i];
+                    game.Key(Key.J).Until(() => game.Hero.currentState == step, seconds: 0);
+                    bool last = i == AtkComboState.StepCount - 1;
+                    hits += game.HitsOn(game.Enemy, last ? 0.3 : game.Hero.currentPowerData.atkData[i].changeTime);
                 }
 
                 Assert.Equal((hero, gap, 4, HitHardStateID), (hero, gap, hits, game.Enemy.stateID));
@@ -30,6 +32,26 @@ public sealed class MeleeTests
                 Assert.Equal(ki + 20, game.Hero.KI);
             }
         }
+    }
+
+    [Fact]
+    public void A_press_made_before_a_step_may_chain_is_spent_and_the_combo_ends()
+    {
+        using var game = Player.InFight(Sparring).Apart(30);
+        var first = game.Hero.atkComboState[0];
+
+        game.Key(Key.J).Wait(0.05).Key(Key.J);
+        var seen = new HashSet<BasicState>();
+        game.Until(
+            () =>
+            {
+                seen.Add(game.Hero.currentState);
+                return game.Hero.stateID != AtkComboStateID;
+            },
+            seconds: 1
+        );
+
+        Assert.Equal(first, Assert.Single(seen, state => state.ID == AtkComboStateID));
     }
 
     [Theory]

@@ -3,27 +3,21 @@ namespace AethraClash.Game;
 /// <summary>A combo step that chains on the attack button; the finisher leads into anything else.</summary>
 public sealed class PlayerAtkComboState(PlayerControl player, int comboIndex) : AtkComboState(player, comboIndex)
 {
-    // A press that comes before the step may chain is kept, so that a quick player is not punished.
-    bool isNextStepQueued;
-
-    public override void EnterState()
-    {
-        base.EnterState();
-        isNextStepQueued = false;
-    }
-
     public override void CheckNextState()
     {
         var input = player.inputCtr;
-        isNextStepQueued |= input.attack;
-        if (RunTime <= Data.changeTime)
-            return;
-
-        if (isNextStepQueued && ComboIndex < StepCount - 1)
-            player.ChangeState(player.atkComboState[ComboIndex + 1]);
-        else if (RunTime > Data.endTime)
+        // The end is tested first: a step that has run out never chains, whatever was pressed.
+        if (RunTime > Data.endTime)
             player.ChangeState(input.IsMoving ? player.moveState : player.idleState);
-        else if (ComboIndex == StepCount - 1)
+        else if (RunTime <= Data.changeTime)
+            return;
+        else if (ComboIndex < StepCount - 1)
+        {
+            // Only a press in this very frame chains: one made before the step may chain is spent.
+            if (input.attack)
+                player.ChangeState(player.atkComboState[ComboIndex + 1]);
+        }
+        else
             FollowUp(input);
     }
 

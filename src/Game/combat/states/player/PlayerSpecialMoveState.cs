@@ -53,9 +53,10 @@ public abstract class PlayerSpecialMoveState(PlayerControl player, StateID id) :
         base.ExitState();
     }
 
-    protected static void StartCoolDown(CoolDownSkill button, float seconds, ETalent shortenedBy)
+    /// <summary>The special-skill talent shortens both cool-downs; the ultimate-skill talent is shown but shortens neither.</summary>
+    protected static void StartCoolDown(CoolDownSkill button, float seconds)
     {
-        var saved = ConfigDataManager.configTalentData.GetTalentValue(shortenedBy);
+        var saved = ConfigDataManager.configTalentData.GetTalentValue(ETalent.SKILL_SPECIAL);
         button.Active(Math.Max(seconds - saved, MinCoolDown), true);
     }
 

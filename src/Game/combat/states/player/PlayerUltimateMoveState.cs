@@ -10,7 +10,7 @@ public sealed class PlayerUltimateMoveState(PlayerControl player)
     {
         base.EnterState();
         Fighter.PlaySound(SoundIndex.FINAL_SKILL_CHARGE);
-        StartCoolDown(InputNote.I.coolDownVorn, PowerData.getCoolDownVorn(Fighter.Level), ETalent.SKILL_SPECIAL);
+        StartCoolDown(InputNote.I.coolDownVorn, PowerData.getCoolDownVorn(Fighter.Level));
     }
 
     public override void ExitState()

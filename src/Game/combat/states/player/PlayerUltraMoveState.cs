@@ -11,7 +11,7 @@ public sealed class PlayerUltraMoveState(PlayerControl player)
         base.EnterState();
         if (!Fighter.audioHandle.PlaySound(SoundIndex.ULTIMATE_SKILL_CHARGE))
             Fighter.PlaySound(SoundIndex.FINAL_SKILL_CHARGE);
-        StartCoolDown(InputNote.I.coolDownUltra, PowerData.getCoolDownUltra(Fighter.Level), ETalent.SKILL_ULTIMATE);
+        StartCoolDown(InputNote.I.coolDownUltra, PowerData.getCoolDownUltra(Fighter.Level));
     }
 
     protected override Vector2 UltraAim(Vector2 origin) => Fighter.Opponent.Position - origin;
