@@ -28,6 +28,23 @@ public sealed class SpecialMoveTests
         }
     }
 
+    [Theory]
+    [InlineData("ki-blast", MoveRole.Blast, false)]
+    [InlineData("piercing-beam", MoveRole.Ultimate, false)]
+    [InlineData("torrent-beam", MoveRole.Ultra, false)]
+    [InlineData("card-fan", MoveRole.Ultimate, false)]
+    [InlineData("blade-halo", MoveRole.Ultra, true)]
+    [InlineData("flash-cut", MoveRole.Ultra, true)]
+    [InlineData("sweeping-beam", MoveRole.Ultra, true)]
+    public void Only_a_few_moves_ring_with_the_sound_of_their_hits(string move, MoveRole role, bool rings)
+    {
+        using var game = Player.InFight(Sparring).Apart(60);
+
+        game.Cast(game.Hero, move, role).Hush().Until(() => game.Enemy.HP < game.Enemy.MaxHP, seconds: 3).Wait(0.5);
+
+        Assert.Equal(rings, game.Heard.Any(clip => clip.StartsWith("fighter/hit-", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Opposing_blasts_cancel_each_other()
     {
@@ -53,9 +70,15 @@ public sealed class SpecialMoveTests
     }
 
     [Theory]
-    [InlineData(Key.U, ETalent.SKILL_SPECIAL)]
-    [InlineData(Key.I, ETalent.SKILL_ULTIMATE)]
-    public void Each_special_has_its_own_talent_shorten_its_cool_down(Key key, ETalent talent)
+    [InlineData(Key.U, ETalent.SKILL_SPECIAL, true)]
+    [InlineData(Key.I, ETalent.SKILL_SPECIAL, true)]
+    [InlineData(Key.U, ETalent.SKILL_ULTIMATE, false)]
+    [InlineData(Key.I, ETalent.SKILL_ULTIMATE, false)]
+    public void The_special_talent_shortens_both_cool_downs_and_the_ultimate_talent_neither(
+        Key key,
+        ETalent talent,
+        bool shortens
+    )
     {
         using var game = Player.InFight(Sparring, _ => DataManager.I.UpgradeTalent(talent)).FillKi();
         var data = game.Hero.currentPowerData;
@@ -63,9 +86,10 @@ public sealed class SpecialMoveTests
             key == Key.U
                 ? (InputNote.I.coolDownVorn, data.coolDownVorn)
                 : (InputNote.I.coolDownUltra, data.coolDownUltra);
+        float saved = shortens ? ConfigDataManager.configTalentData.GetTalentValue(talent) : 0;
 
         game.KeyDown(key);
-        Assert.Equal(full - ConfigDataManager.configTalentData.GetTalentValue(talent), button.SecondsLeft);
+        Assert.Equal(full - saved, button.SecondsLeft);
 
         game.KeyUp(key).Until(() => !game.Hero.isStrongSkill).FillKi().Key(key);
         Assert.False(game.Hero.isStrongSkill || game.Battle.isHightLightSkill || CameraFxHandle.I.showOnlyP1);
@@ -119,6 +143,26 @@ public sealed class SpecialMoveTests
         game.Until(() => game.Hero.stateID == StateID.IdleStateID, seconds: 1.2);
         Assert.Empty(game.Moves());
         Assert.False(InGameGUI.I.pushBtn.Active);
+    }
+
+    [Fact]
+    public void A_sweep_that_meets_nothing_lasts_as_long_as_its_state()
+    {
+        using var game = Player.InFight(Sparring).Apart(200);
+        game.Cast(game.Hero, "sweeping-beam", MoveRole.Ultra);
+        float endTime = game.Hero.currentPowerData.ultraMoveData.endTime;
+
+        int steps = 0;
+        for (bool isBehind = false; game.Hero.stateID == StateID.UlTraMoveStateID; steps++)
+        {
+            // Once the blade is out, the enemy stands behind the hero, where it never comes down.
+            if (!isBehind && (isBehind = game.Moves().Any()))
+                game.Enemy.Position = game.Hero.Position - (game.Enemy.Position - game.Hero.Position);
+            game.Step();
+        }
+
+        Assert.InRange(steps / (double)Runtime.StepsPerSecond, endTime, endTime + 0.05);
+        Assert.Equal(game.Enemy.MaxHP, game.Enemy.HP);
     }
 
     static Player Struggle() => Player.InFight(Sparring).IntoStruggle();

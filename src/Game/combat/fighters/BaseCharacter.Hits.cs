@@ -52,11 +52,11 @@ public abstract partial class BaseCharacter
         Opponent.OnGetHit(hit, point);
     }
 
-    /// <summary>One of this fighter's special moves lands a hit, with its sound and an effect if one is given.</summary>
+    /// <summary>One of this fighter's special moves lands a hit, with an effect if one is given.</summary>
+    /// <remarks>Silent: the few moves whose hits sound play that sound themselves.</remarks>
     public void DealMoveHit(HitData hit, Vector2 point, string? effect)
     {
         effectSpam.SpawnHitFX(effect, point);
-        PlaySound(hit.hitSound);
         Opponent.OnGetHit(hit, point);
     }
 

@@ -32,9 +32,9 @@ public abstract partial class BaseSkill
         };
     }
 
-    /// <summary>Deals a hit with its sound and the effect for the owner's rank-ups.</summary>
+    /// <summary>Deals a hit with the effect for the owner's rank-ups.</summary>
     protected void Deal(HitData hit, Vector2 point) => Deal(hit, point, hit.FxAt(owner.rankUp));
 
-    /// <summary>Deals a hit with its sound and a chosen effect, or none.</summary>
+    /// <summary>Deals a hit with a chosen effect, or none.</summary>
     protected void Deal(HitData hit, Vector2 point, string? effect) => owner.DealMoveHit(hit, point, effect);
 }

@@ -50,6 +50,9 @@ public abstract class TickedSkill : BaseSkill
     /// <summary>The end hit shows the effect for the owner's rank-ups, as ticks do, instead of its plain one.</summary>
     protected virtual bool EndEffectFollowsRankUp => false;
 
+    /// <summary>What the owner plays with each hit of the move; most moves strike without a sound of their own.</summary>
+    protected virtual SoundIndex HitSound => SoundIndex.None;
+
     protected float Interval =>
         UsesCustomTimes ? hitTimerCustom[Math.Min(hitTime, hitTimerCustom.Length - 1)] : hitTimer;
 
@@ -96,6 +99,8 @@ public abstract class TickedSkill : BaseSkill
         isEndSkill = beat == Beat.End;
         owner.effectSpam.SpawnHitFX(EffectOf(beat), EffectPoint(point));
         Deal(isEndSkill ? hitData : hitNormal, point, effect: null);
+        if (HitSound != SoundIndex.None)
+            owner.PlaySound(HitSound);
         if (isEndSkill && EndHitReportsOver)
             ReportOver();
     }

@@ -5,7 +5,10 @@ public sealed partial class UltraBeamBrontal : PushingSkill
 {
     const float Width = 15;
 
-    /// <summary>After the swing, the beam gives up when it has touched nothing for this long.</summary>
+    /// <summary>
+    /// A struggle keeps the owner's state on until the beam reports; once the pushed move is gone and the swing is
+    /// over, the beam may touch nothing ever again, so it gives up when it has touched nothing for this long.
+    /// </summary>
     const float IdleSeconds = 1;
 
     Node tfStart = null!;
@@ -24,6 +27,9 @@ public sealed partial class UltraBeamBrontal : PushingSkill
 
     /// <summary>Seconds until the beam begins to grow out of nothing.</summary>
     public float delayScale { get; init; }
+
+    /// <summary>Every hit of the swing, tick or end, rings with the end hit's sound.</summary>
+    protected override SoundIndex HitSound => hitData.hitSound;
 
     public override void StartSkill(BaseCharacter owner_)
     {
@@ -56,7 +62,11 @@ public sealed partial class UltraBeamBrontal : PushingSkill
             return;
 
         Sweep();
-        idleTime = CheckHit() || sweepTimeLeft > 0 ? 0 : idleTime + Time.Delta;
+        bool touches = CheckHit();
+        // A miss without a struggle needs nothing: the owner's state ends at its own end time.
+        if (!canHitOp)
+            return;
+        idleTime = touches || sweepTimeLeft > 0 ? 0 : idleTime + Time.Delta;
         if (idleTime > IdleSeconds)
             ReportOver();
     }

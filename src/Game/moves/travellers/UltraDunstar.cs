@@ -24,6 +24,8 @@ public sealed class UltraDunstar : BodyStrike
         StartTimeOut(duration);
     }
 
+    protected override SoundIndex HitSound => hitData.hitSound;
+
     // No tween: one would go on dragging an owner who has been knocked out of the dash.
     protected override void Run()
     {

@@ -22,4 +22,6 @@ public sealed class UltraPelsor : SwellingMove
     }
 
     protected override string? EffectOf(Beat beat) => hitData.hitFx;
+
+    protected override SoundIndex HitSound => hitData.hitSound;
 }
