@@ -44,5 +44,68 @@ public sealed class FigureTests
         Assert.All(controls, control => Assert.True(control.Opacity > 0.99f));
     }
 
+    [Theory]
+    [InlineData(false, HitType.Normal, 1)]
+    [InlineData(false, HitType.Hard, 1)]
+    [InlineData(true, HitType.Normal, 1)]
+    [InlineData(true, HitType.Hard, 2)]
+    public void A_second_hit_plays_the_reaction_on_and_only_throws_the_hero_afresh(bool hero, HitType type, int starts)
+    {
+        using var game = Player.InFight(FightSteps.Sparring).Apart(40);
+        var victim = hero ? game.Hero : (BaseCharacter)game.Enemy;
+        var hit = new HitData
+        {
+            hitType = type,
+            stunTime = 1,
+            moveTime = 0.2f,
+        };
+        int started = 0;
+        victim.animator.SkeletonAnimation.Started += name => started += name == AnimationIndex.HIT_NORMAL_1 ? 1 : 0;
+
+        victim.OnGetHit(hit, victim.Position);
+        game.Step(6);
+        victim.OnGetHit(hit, victim.Position);
+        game.Step();
+
+        Assert.Equal(starts, started);
+    }
+
+    [Fact]
+    public void The_winner_strikes_its_pose_once()
+    {
+        using var game = Player.InFight(FightSteps.Sparring);
+        int completed = 0;
+        game.Hero.animator.SkeletonAnimation.Completed += name => completed += name == AnimationIndex.STAND ? 1 : 0;
+
+        game.Hero.OnWin();
+        game.Wait(8);
+
+        Assert.Equal((1, AnimationIndex.STAND), (completed, game.Hero.animator.SkeletonAnimation.Current));
+    }
+
+    [Fact]
+    public void A_dash_shows_no_effect_of_its_own_and_a_cast_leaves_its_auras_where_it_stood()
+    {
+        using var game = Player.InFight(FightSteps.Sparring).Apart(-120).FillKi();
+        var pool = NodePool.Named(GameConfig.EFFECT_POOL_NAME)!;
+
+        game.Key(Key.L);
+        Assert.Empty(pool.Spawned);
+
+        game.UntilBothIdle().FillKi().Key(Key.U).Step(3);
+        var auras = pool.Spawned.Where(effect => effect.Name.StartsWith("aura", StringComparison.Ordinal)).ToList();
+        var toOpponent = game.Hero.GetOpDirection();
+        Assert.NotEmpty(auras);
+        game.Hero.Position += new Vector2(0, 30);
+        Assert.All(
+            auras,
+            aura =>
+            {
+                Assert.NotEqual(game.Hero.bodyTrans, aura.Parent);
+                Assert.Equal(toOpponent.X, aura.Right.X, tolerance: 0.01);
+            }
+        );
+    }
+
     static FighterFigure FigureOf(BaseCharacter fighter) => fighter.Node.Find<FighterFigure>()!;
 }

@@ -10,9 +10,7 @@ public sealed class FighterEffectSpam : Component
     static readonly FighterEffectItem tranformAuraPrefab = new("Effects/aura-power");
     static readonly FighterEffectItem superAuraFx = new("Effects/power-burst");
     static readonly FighterEffectItem moveFXPrefab = new("Effects/dust-dash", Feet);
-    static readonly FighterEffectItem crashFx = new("Effects/dust-land", Feet);
     static readonly FighterEffectItem blockFxPrefab = new("Effects/block");
-    static readonly FighterEffectItem teleportFx = new("Effects/teleport");
     static readonly FighterEffectItem fxChangeHero = new("Effects/hero-change");
 
     readonly List<Node> objectSpawn = [];
@@ -25,7 +23,7 @@ public sealed class FighterEffectSpam : Component
     {
         fighter = Node.Get<BaseCharacter>()!;
         effectPool = NodePool.Named(GameConfig.EFFECT_POOL_NAME)!;
-        foreach (var item in new[] { auraPrefab, moveFXPrefab, crashFx, blockFxPrefab, teleportFx, fxChangeHero })
+        foreach (var item in new[] { auraPrefab, moveFXPrefab, blockFxPrefab, fxChangeHero })
             AddNewPrefab(item.prefab, preloadAmount: 2);
     }
 
@@ -97,10 +95,6 @@ public sealed class FighterEffectSpam : Component
     public void ActiveTransformAuraFx() => CreateOnBody(tranformAuraPrefab).Destroy(TransformFlashSeconds);
 
     public void SpawnMoveFX(bool isFlip) => Mirror(SpawnOnBody(moveFXPrefab), isFlip);
-
-    public void SpawnCrashFX() => SpawnOnBody(crashFx);
-
-    public void SpawnTeleportFX() => SpawnOnBody(teleportFx);
 
     public void SpawnJumpFX() => fighter.PlaySound(SoundIndex.JUMP);
 

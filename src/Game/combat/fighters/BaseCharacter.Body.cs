@@ -62,13 +62,12 @@ public abstract partial class BaseCharacter
     public void FlipFX(Node effect) =>
         effect.LocalScale = effect.LocalScale with { Y = MathF.CopySign(effect.LocalScale.Y, Flip ? -1 : 1) };
 
-    /// <summary>Hits the ground flat.</summary>
+    /// <summary>Hits the ground flat: the thud says it, and no dust rises.</summary>
     public void Crash()
     {
         PlayAnimation(AnimationIndex.DEAD);
         UpdateFacingEnemy();
         PlaySound(SoundIndex.GROUND_SMASH);
-        effectSpam.SpawnCrashFX();
     }
 
     /// <summary>Puts an entry of the fighter's data at its place on the body, pointed along <paramref name="aim"/> if there is one.</summary>

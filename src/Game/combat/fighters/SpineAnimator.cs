@@ -31,7 +31,7 @@ public sealed class SpineAnimator : Component
             Restart(name);
     }
 
-    public void Restart(string name) => SkeletonAnimation.Play(name, loop: name is IDLE or STAND or "run");
+    public void Restart(string name) => SkeletonAnimation.Play(name, loop: name is IDLE or "run");
 
     public void Clear() => SkeletonAnimation.Clear();
 

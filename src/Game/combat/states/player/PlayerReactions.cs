@@ -13,8 +13,11 @@ public abstract class PlayerHitState(PlayerControl player, StateID id) : HitStat
 /// <summary>The player flinches.</summary>
 public sealed class PlayerHitNormalState(PlayerControl player) : PlayerHitState(player, StateID.HitNormalStateID);
 
-/// <summary>The player is thrown.</summary>
-public sealed class PlayerHitHardState(PlayerControl player) : PlayerHitState(player, StateID.HitHardStateID);
+/// <summary>The player is thrown, and thrown afresh by every further hit.</summary>
+public sealed class PlayerHitHardState(PlayerControl player) : PlayerHitState(player, StateID.HitHardStateID)
+{
+    protected override bool RestartsOnHit => true;
+}
 
 /// <summary>The player has fallen.</summary>
 public sealed class PlayerDeadState(PlayerControl player) : DeadState(player);

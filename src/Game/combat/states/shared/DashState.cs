@@ -21,7 +21,6 @@ public abstract class DashState(BaseCharacter parent) : FighterState(parent, Sta
         Fighter.PlayAnimation(AnimationIndex.TELEPORT);
         Fighter.PlaySound(SoundIndex.TELEPORT);
         Fighter.KI -= Data.kiCost;
-        Fighter.effectSpam.SpawnTeleportFX();
     }
 
     public override void ExcuseState()

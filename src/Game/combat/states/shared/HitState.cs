@@ -16,12 +16,16 @@ public abstract class HitState(BaseCharacter parent, StateID id) : FighterState(
     {
         if (IsHard)
             Fighter.canBeDashAtk = true;
-        Reel();
+        Reel(Fighter.PlayAnimation);
     }
 
+    /// <summary>Whether another hit throws the fighter again from the start of the animation.</summary>
+    protected virtual bool RestartsOnHit => false;
+
+    /// <summary>Another hit: a reaction under way plays on, unless this one starts over.</summary>
     public override void ReloadState(ReloadStateParam? reloadData)
     {
-        Reel();
+        Reel(RestartsOnHit ? Fighter.animator.Restart : Fighter.PlayAnimation);
         if (IsHard)
             Fighter.UpdateFacingEnemy();
     }
@@ -41,13 +45,13 @@ public abstract class HitState(BaseCharacter parent, StateID id) : FighterState(
 
     public override void ExitState() => Fighter.canBeDashAtk = false;
 
-    void Reel()
+    void Reel(Action<string> play)
     {
         Fighter.ForceFacingEnemy();
         if (IsHard || hitData.hitDirection == HitDirection.Horizontal)
-            Fighter.animator.Restart(AnimationIndex.HIT_NORMAL_1);
+            play(AnimationIndex.HIT_NORMAL_1);
         else if (hitData.hitDirection == HitDirection.Vertical)
-            Fighter.animator.Restart(AnimationIndex.HIT_NORMAL_0);
+            play(AnimationIndex.HIT_NORMAL_0);
         hitDirection = -Fighter.GetOpDirection();
         hitSpeed = hitData.pushForce;
         RunTime = 0;

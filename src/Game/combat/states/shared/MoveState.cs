@@ -7,6 +7,9 @@ public abstract class MoveState(BaseCharacter parent) : FighterState(parent, Sta
     const float ClosingSpeedBonus = 50;
     const float DustInterval = 0.1f;
 
+    /// <summary>Backing away raises nothing, but holds off the next dust as long as its smoke would.</summary>
+    const float SmokeInterval = 0.2f;
+
     float timeSpamFX;
 
     protected Vector2 Velocity { get; set; }
@@ -49,10 +52,10 @@ public abstract class MoveState(BaseCharacter parent) : FighterState(parent, Sta
 
         var advances = (steering.X > 0) == Fighter.isFacingRight;
         Fighter.PlayAnimation(advances ? AnimationIndex.MOVE_FORWARD : AnimationIndex.MOVE_BACK);
-        if (advances && Mover.isGrounded && timeSpamFX < 0)
-        {
+        if (!Mover.isGrounded || timeSpamFX >= 0)
+            return;
+        if (advances)
             Fighter.effectSpam.SpawnMoveFX(isFlip: !Fighter.isFacingRight);
-            timeSpamFX = DustInterval;
-        }
+        timeSpamFX = advances ? DustInterval : SmokeInterval;
     }
 }

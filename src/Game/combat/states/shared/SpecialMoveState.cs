@@ -158,7 +158,8 @@ public abstract class SpecialMoveState(BaseCharacter parent, StateID id) : Fight
         {
             if (Fighter.rankUp < effect.fromRankUp)
                 continue;
-            var spawned = Fighter.SpawnOnBody(effect);
+            // Left where it was put, pointed at the opponent as things stood on entry: a glide does not carry it.
+            var spawned = Fighter.Spawn(effect, AtkDirection);
             if (!effect.isAutoDestroy)
                 kept.Add(spawned);
         }

@@ -1,6 +1,6 @@
 namespace AethraClash.Game;
 
-/// <summary>Comes down to the ground and stands over the beaten opponent.</summary>
+/// <summary>Comes down to the ground and strikes a pose, once, over the beaten opponent.</summary>
 public abstract class WinState(BaseCharacter parent) : FighterState(parent, StateID.NullStateID)
 {
     const float Gravity = 500;
