@@ -25,20 +25,19 @@ public sealed partial class CameraFxHandle
             Maths.InverseLerp(settings.minCamWidth, settings.maxCamWidth, gap.X)
         );
 
-        // The view does not stop a dive, so it must open for height as well or it would lose the fighter above.
+        // The spread across alone would never open the view for height: a fighter knocked or diving below a view that
+        // is kept on the other would drop out of sight.
         float tall = gap.Y / 2 + settings.headroom;
         return Math.Max(wide, Math.Min(tall, settings.orthographicSizeMax));
     }
 
+    /// <summary>Midway between the fighters, unless the other is out of the view: then the anchor is kept at its edge.</summary>
     Vector2 Framing()
     {
         var (anchor, other, half) = (Anchor, Other, HalfView);
         var centre = (anchor + other) / 2;
         for (int axis = 0; axis < 2; axis++)
-            if (
-                Math.Abs(other[axis] - Node.Position[axis]) > half[axis]
-                && Math.Abs(other[axis] - centre[axis]) > half[axis]
-            )
+            if (Math.Abs(other[axis] - Node.Position[axis]) > half[axis])
                 centre[axis] =
                     anchor[axis] + MathF.CopySign(half[axis] - AnchorInset[axis], other[axis] - anchor[axis]);
         return WithinStage(centre);
@@ -50,10 +49,10 @@ public sealed partial class CameraFxHandle
         return Vector2.Min(Vector2.Max(centre, mapInfo.Min + inset), mapInfo.Max - inset);
     }
 
-    // Clamped again because the view grows faster than the rig moves, which would show past the stage's art.
-    void MoveTo(Vector2 position)
+    /// <summary>Puts the rig at a point: only the framing keeps within the stage, so a view that grows may overshoot a moment.</summary>
+    void MoveTo(Vector2 centre)
     {
-        var (centre, half) = (WithinStage(position), HalfView);
+        var half = HalfView;
         Node.Position = centre;
         (left, right, bottom, top) = (centre.X - half.X, centre.X + half.X, centre.Y - half.Y, centre.Y + half.Y);
     }

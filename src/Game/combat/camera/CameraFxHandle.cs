@@ -5,7 +5,7 @@ public sealed partial class CameraFxHandle : SingletonMono<CameraFxHandle>
 {
     const float TutorialWidening = 1.2f;
 
-    readonly CameraSettings settings = CameraSettings.Battle;
+    CameraSettings settings = CameraSettings.Battle;
     Camera mainCamera = null!;
     CameraShake shake = null!;
     MapInfo mapInfo = null!;
@@ -40,18 +40,19 @@ public sealed partial class CameraFxHandle : SingletonMono<CameraFxHandle>
         return new Node("CameraRig").With(new CameraFxHandle()).With(lens);
     }
 
-    /// <summary>Gives the camera its two fighters.</summary>
+    /// <summary>Gives the camera its two fighters. It goes to them from where it stands.</summary>
     public void SetP(Node p1_, Node p2_)
     {
-        (playerP1, npcP2) = (p1_, p2_);
         mapInfo = InGameManager.I.currentMap;
+        ResetShow();
         mainCamera = Node.Find<Camera>()!;
         shake = Node.Find<CameraShake>()!;
-        sizeMin = settings.orthographicSizeMin * (TutorialScene.isTutorial ? TutorialWidening : 1);
-        ResetShow();
-        if (!isInitDone)
-            MoveTo((p1_.Position + p2_.Position) / 2);
+        (playerP1, npcP2) = (p1_, p2_);
         isInitDone = true;
+
+        // The first battle shows more of the stage: from the next reset on, and a little more with each newcomer.
+        if (TutorialScene.isTutorial)
+            settings = settings with { orthographicSizeMin = settings.orthographicSizeMin * TutorialWidening };
     }
 
     /// <summary>Back to both fighters, at full speed unless the battle is paused.</summary>
@@ -60,6 +61,7 @@ public sealed partial class CameraFxHandle : SingletonMono<CameraFxHandle>
         if (!InGameManager.I.pause)
             Time.Scale = 1;
         showOnlyP1 = showOnlyP2 = false;
+        sizeMin = settings.orthographicSizeMin;
         zoomSize = settings.orthographicSizeStart;
     }
 
