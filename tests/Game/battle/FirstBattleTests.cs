@@ -24,6 +24,25 @@ public sealed class FirstBattleTests
     }
 
     [Fact]
+    public void The_ki_lesson_waits_for_the_blast_and_then_for_fifty_ki()
+    {
+        using var game = Player.Boot().UntilLesson();
+        while (TutorialScene.I.CurrentLesson?.Control != BattleControls.Blast)
+            game.FollowLesson().UntilLesson();
+
+        game.Hero.KI = 40;
+        game.Wait(1);
+        Assert.Equal(40, game.Hero.KI);
+
+        game.Key(Key.K).Wait(1);
+        Assert.Equal((BattleControls.Blast, 30f), (TutorialScene.I.CurrentLesson?.Control, game.Hero.KI));
+
+        game.Hero.KI = 50;
+        game.Step(2).UntilLesson();
+        Assert.Equal(BattleControls.Dash, TutorialScene.I.CurrentLesson?.Control);
+    }
+
+    [Fact]
     public void Killed_after_a_change_of_hero_it_leaves_no_locked_hero_in_the_team()
     {
         using var game = Player.Boot().FollowLessons();

@@ -10,6 +10,9 @@ public sealed partial class TutorialScene : SingletonMono<TutorialScene>
     const float SwitchSeconds = 0.5f;
     const float PatienceSeconds = 6;
 
+    /// <summary>The KI lesson is over once the blast has gone and this much is left.</summary>
+    const float KiToKeep = 50;
+
     /// <summary>The menus' guides, which wait for the player from now on.</summary>
     static readonly string[] OverlayKeys =
     [
@@ -60,29 +63,26 @@ public sealed partial class TutorialScene : SingletonMono<TutorialScene>
 
     static Wait UntilIdle(BaseCharacter fighter) => Wait.For(AtMostUntil(() => fighter.stateID == StateID.IdleStateID));
 
-    /// <summary>Waits for a command, keeping up the KI that its move costs.</summary>
-    static IEnumerable<Wait> Command(Func<bool> isGiven, float kiCost = 0)
+    /// <summary>Counts the frames in which a command is given, this one included, until there have been so many.</summary>
+    static IEnumerable<Wait> Presses(Func<bool> isGiven, int count = 1)
     {
-        do
-        {
-            Hero.KI = Math.Max(Hero.KI, kiCost);
+        for (int given = 0; !isGiven() || ++given < count; )
             yield return Wait.NextFrame;
-        } while (!isGiven());
     }
 
     static IEnumerable<Wait> Practise(string control)
     {
-        var (input, data) = (Hero.inputCtr, Hero.currentPowerData);
+        var input = Hero.inputCtr;
         return control switch
         {
             BattleControls.Horizontal => Approach(),
-            BattleControls.Attack => Enumerable.Range(0, BlowsToStrike).SelectMany(_ => Command(() => input.attack)),
+            BattleControls.Attack => Presses(() => input.attack, BlowsToStrike),
             BattleControls.Block => Guard(),
-            BattleControls.Blast => Command(() => input.ki, data.normalMoveData.kiCost),
-            BattleControls.Dash => Command(() => input.teleport, data.dashStateData.kiCost),
+            BattleControls.Blast => SpendKi(),
+            BattleControls.Dash => Presses(() => input.teleport),
             BattleControls.Charge => GatherKi(),
-            BattleControls.Ultimate => Command(() => input.vorn, data.ultimateMoveData.kiCost),
-            BattleControls.Ultra => Command(() => input.ultra, data.ultraMoveData.kiCost),
+            BattleControls.Ultimate => Presses(() => input.vorn),
+            BattleControls.Ultra => Ultra(),
             _ => ChangeHero(),
         };
     }
@@ -97,23 +97,29 @@ public sealed partial class TutorialScene : SingletonMono<TutorialScene>
     static IEnumerable<Wait> Guard()
     {
         yield return Wait.Until(() => Hero.stateID == StateID.BlockStateID);
-        yield return UntilIdle(Enemy);
         Enemy.trainingMode = false;
-        // Left to itself the computer might as well charge or back away, and there would be nothing to block.
-        Enemy.aiControl.ForceChangeTask(TaskIndex.WantToAtk);
-        yield return Wait.For(AtMostUntil(() => Enemy.stateID == StateID.AtkComboStateID));
+        // Set free, the computer goes for the hero: it is over once the computer is idle again.
+        yield return Wait.For(AtMostUntil(() => Enemy.stateID != StateID.IdleStateID));
         Enemy.trainingMode = true;
         yield return UntilIdle(Enemy);
-        Enemy.aiControl.ForceStopTask();
-        Enemy.ChangeState(Enemy.idleState);
+    }
+
+    static IEnumerable<Wait> SpendKi()
+    {
+        yield return Wait.For(Presses(() => Hero.inputCtr.ki));
+        yield return Wait.Until(() => Hero.KI >= KiToKeep);
     }
 
     static IEnumerable<Wait> GatherKi()
     {
-        // With a full bar there would be nothing to see.
-        Hero.KI = Math.Min(Hero.KI, Hero.maxKI / 2);
-        yield return Wait.For(Command(() => Hero.inputCtr.charge));
+        yield return Wait.For(Presses(() => Hero.inputCtr.charge));
         yield return Wait.Seconds(ChargeSeconds);
+    }
+
+    static IEnumerable<Wait> Ultra()
+    {
+        yield return Wait.For(Presses(() => Hero.inputCtr.ultra));
+        yield return Wait.Until(() => Hero.stateID != StateID.UlTraMoveStateID);
     }
 
     static IEnumerable<Wait> ChangeHero()
@@ -129,8 +135,6 @@ public sealed partial class TutorialScene : SingletonMono<TutorialScene>
         Enemy.trainingMode = true;
         foreach (var lesson in Lesson.All)
         {
-            // A press that came while the last move still ran would end the lesson with nothing shown.
-            yield return UntilIdle(Hero);
             Begin(CurrentLesson = lesson);
             Log.Info($"Lesson: {lesson.Control}");
             yield return Wait.For(Practise(lesson.Control));
