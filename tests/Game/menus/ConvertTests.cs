@@ -72,7 +72,7 @@ public sealed class ConvertTests
         game.Until("BuyAurelDialog").Wait(0.5).Back().Tap("Exchange/Gem");
         Assert.Equal(DialogIndex.MessageWithOptionDialog, game.Dialog);
 
-        Assert.False(game.Restart().UntilMainScene().Tap("Convert").Wait(1).Sees("Guide/Skip"));
+        Assert.False(game.Restart().UntilMainScene().Tap("Convert").Wait(1).Sees("Guide"));
         before.AssertGained(Reward.Fragments(1, 1));
     }
 

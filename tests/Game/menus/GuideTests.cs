@@ -37,7 +37,6 @@ public sealed class GuideTests : IDisposable
     }
 
     [Theory]
-    [InlineData("skipped")]
     [InlineData("host closed")]
     [InlineData("widget hidden")]
     [InlineData("widget disabled")]
@@ -49,9 +48,6 @@ public sealed class GuideTests : IDisposable
 
         switch (mishap)
         {
-            case "skipped":
-                game.Tap("Guide/Skip");
-                break;
             case "host closed":
                 host.Active = false;
                 host.Active = true;

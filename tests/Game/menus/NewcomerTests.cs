@@ -61,5 +61,5 @@ public sealed class NewcomerTests
         return game.Fell(game.Enemy).UntilResult().Tap("PopupWin/NoThanks");
     }
 
-    static Player Skip(Player game, string message) => game.Until(message).Tap("Guide/Skip").UntilGone(message);
+    static Player Skip(Player game, string message) => game.Until(message).EndGuides().UntilGone(message);
 }

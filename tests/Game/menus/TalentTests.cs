@@ -64,14 +64,14 @@ public sealed class TalentTests
     }
 
     [Fact]
-    public void The_guided_first_upgrade_is_free_and_a_skipped_guide_shows_the_price()
+    public void The_guided_first_upgrade_is_free_and_the_price_shows_once_the_guide_is_over()
     {
         using var game = Player.AtMainMenu(save =>
             save.Coins(1000).Cleared(5).With(DataManager.I.AddSlotTalentUpgrade)
         );
 
         Assert.Equal("Free", game.Tap("Talents").Text("PopupTalent/Price"));
-        Assert.Equal("1,000", game.Tap("Guide/Skip").Text("PopupTalent/Price"));
+        Assert.Equal("1,000", game.EndGuides().Text("PopupTalent/Price"));
 
         game.Restart().UntilMainScene().Tap("Talents").Tap("Guide/Upgrade").Until("Result/Continue");
         Assert.Equal((1000, 1, false), (game.Coins, LevelsLearnt, DataManager.I.CanUpgradeTalent));

@@ -4,7 +4,7 @@ namespace AethraClash.Playtest;
 
 /// <summary>
 /// Finds the way through the menus by taps and the back key. Whatever opens by itself on the way is read to its end or
-/// closed: guides are skipped, and no offer is ever accepted.
+/// closed: guides are ended, and no offer is ever accepted.
 /// </summary>
 public sealed class Navigator(Player game)
 {
@@ -13,7 +13,6 @@ public sealed class Navigator(Player game)
 
     static readonly string[] WaysOn =
     [
-        "Guide/Skip",
         "PopupUnlock/Continue",
         "PopupShowCardHero/Close",
         "PopupShowReward/Close",
@@ -55,7 +54,9 @@ public sealed class Navigator(Player game)
             if (waited > Patience)
                 throw new PlayException($"The way to {what} is barred. On screen:\n{game.Tree()}");
 
-            if (WaysOn.Concat(answers ?? []).Select(PointOf).FirstOrDefault(point => point != null) is { } point)
+            if (game.Sees("Guide"))
+                game.EndGuides();
+            else if (WaysOn.Concat(answers ?? []).Select(PointOf).FirstOrDefault(point => point != null) is { } point)
                 game.Tap(point);
             else if (DialogManager.IsOpen && DialogManager.CurrentDialog()!.Root.Name != within)
                 game.Back();

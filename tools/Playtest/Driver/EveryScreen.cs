@@ -81,8 +81,7 @@ public static class EveryScreen
         const int MostTries = 5;
         for (var tries = 0; tries < MostTries && DialogManager.IsOpen; tries++)
         {
-            if (game.Sees("Guide/Skip"))
-                game.Tap("Guide/Skip");
+            game.EndGuides();
             DialogManager.Hide();
             game.Wait(0.2);
         }

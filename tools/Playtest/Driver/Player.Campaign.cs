@@ -50,7 +50,7 @@ public sealed partial class Player
     public Player WaveAside()
     {
         for (var tries = 0; tries < 10 && (Dialog != DialogIndex.None || Sees("Guide")); tries++)
-            (Dialog != DialogIndex.None ? Back() : Tap("Guide/Skip")).Wait(0.5);
+            (Dialog != DialogIndex.None ? Back() : EndGuides()).Wait(0.5);
         return this;
     }
 }

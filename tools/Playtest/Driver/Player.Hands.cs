@@ -31,6 +31,15 @@ public sealed partial class Player
 
     public Player Back() => Key(Engine.Key.Escape);
 
+    /// <summary>Ends the guides on screen as their hosts would, for a player who has somewhere else to be.</summary>
+    public Player EndGuides()
+    {
+        var running = Runtime.Root.Descendants().OfType<TutorialView1>().Where(guide => guide.isTutorialRunning);
+        foreach (var guide in running.ToList())
+            guide.OnTutorialComplete();
+        return Step();
+    }
+
     public Player Hold(Key key, double seconds) => KeyDown(key).Wait(seconds - StepSeconds).KeyUp(key);
 
     public Player KeyDown(Key key) => Post(InputEvent.KeyDown(key));

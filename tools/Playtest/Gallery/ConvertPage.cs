@@ -11,7 +11,7 @@ sealed class ConvertPage : GalleryPage
 
         game.Tap("Convert").Wait(1.5);
         studio.Shot("guide");
-        game.Tap("Guide/Skip").Wait(0.5);
+        game.EndGuides().Wait(0.5);
         studio.Shot("empty");
         game.Tap("Stock/Hero3").Tap("Exchange/To").Tap("Stock/Hero9").Wait(1);
         studio.Shot("fragments");

@@ -8,7 +8,7 @@ sealed class MainMenuPage : GalleryPage
         var game = studio.Use(setup => Player.AtMainMenu(save => save.Coins(5000).Preference("MenuView", 1), setup));
         game.Wait(1.5);
         studio.Shot("guide");
-        game.Tap("Guide/Skip").Wait(0.5);
+        game.EndGuides().Wait(0.5);
         studio.Shot("new");
         game.Tap("MenuView/Tournament").Wait(0.5);
         studio.Shot("gate");

@@ -43,12 +43,10 @@ public sealed partial class TutorialView1
 
     Widget Build()
     {
-        var skip = Kit.Button("Skip", "Guide.Skip", Tone.Indigo, OnTutorialComplete).Sized(124, 40);
         bubble = Kit.Row(
                 Kit.Surface(UiArt.Panel),
                 Kit.Framed(new Image(Portraits.HeroBust(0)), Tone.Gold).Sized(104),
-                message.Wide(380),
-                skip.At(Anchor.TopRight, -6, 24).Floating().FadingIn(delay: 0.6f)
+                message.Wide(380)
             )
             .Pad((16, 20, 24, 16))
             .Floating()

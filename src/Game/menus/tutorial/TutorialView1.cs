@@ -16,7 +16,7 @@ public sealed partial class TutorialView1 : Widget
         this.Named("Guide").Stretch().Floating().Blocking().Hidden().With(Build()).Attach(new HostWatch(this));
     }
 
-    /// <summary>Raised when it has run to its end or was skipped.</summary>
+    /// <summary>Raised when it has run to its end, or its host ended it.</summary>
     public event Action? Completed;
 
     /// <summary>The preference that holds its state.</summary>
@@ -95,7 +95,8 @@ public sealed partial class TutorialView1 : Widget
         message.Localized(step.MessageKey);
         lifted = step.Target;
         lifted?.LiftTo(tfParent);
-        // With nothing to press in the light, a tap anywhere goes on.
+        // The dark blocks the host, so a step with nothing to press in the light (a day's tile, a button that has just
+        // been disabled) would hold the player for good: then, and only then, a tap anywhere goes on.
         anywhere.Active = lifted?.Descendants().Prepend(lifted).Any(CanBePressed) != true;
         hand.Active = step.Hand && lifted is not null;
         spotlight.Active = lifted is not null;
