@@ -17,10 +17,13 @@ sealed class CombatPage : GalleryPage
         studio.Shot("intro");
 
         game.UntilFighting().Apart(30);
-        for (int step = 1; step <= AtkComboState.StepCount; step++)
+        foreach (var (step, state) in game.Hero.atkComboState.Index())
         {
-            UntilHit(game.Key(Key.J));
-            studio.Shot($"combo-{step}");
+            // A press chains only once the step before may chain.
+            while (game.Hero.currentState != state)
+                game.Key(Key.J);
+            UntilHit(game);
+            studio.Shot($"combo-{step + 1}");
         }
 
         game.Wait(0.25);

@@ -158,8 +158,10 @@ public abstract class SpecialMoveState(BaseCharacter parent, StateID id) : Fight
         {
             if (Fighter.rankUp < effect.fromRankUp)
                 continue;
-            // Left where it was put, pointed at the opponent as things stood on entry: a glide does not carry it.
+            // Left where it was put, pointed at the opponent as things stood on entry: a glide does not carry it. Pointed
+            // to the left, it would stand on its head.
             var spawned = Fighter.Spawn(effect, AtkDirection);
+            Fighter.FlipFX(spawned);
             if (!effect.isAutoDestroy)
                 kept.Add(spawned);
         }
