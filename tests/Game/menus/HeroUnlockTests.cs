@@ -76,8 +76,10 @@ public sealed class HeroUnlockTests
 
     [Theory]
     [InlineData(0, "1.1")]
-    [InlineData(14, "1.15")]
-    [InlineData(15, "2.1")]
-    public void A_gate_names_its_level_in_chapters_of_fifteen(int level, string text) =>
+    [InlineData(13, "1.14")]
+    [InlineData(14, "2.1")]
+    [InlineData(15, "2.2")]
+    [InlineData(20, "2.7")]
+    public void A_gate_names_its_level_in_steps_of_fourteen(int level, string text) =>
         Assert.Equal(text, new Cost { LevelRequire = level, currencyType = CurrencyType.FRAGMENT }.ChapterText());
 }

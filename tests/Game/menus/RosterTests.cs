@@ -96,7 +96,8 @@ public sealed class RosterTests
 
         Assert.Contains($">{game.Hero.MaxHP:N0}<", hp);
         Assert.Contains($">{game.Hero.maxKI}<", ki);
-        Assert.Equal($"{game.Hero.maxKI}", kiBeforeRankUp);
+        // The rank-up compares the forms' own KI, without what levels and talents add to it.
+        Assert.Equal($"{ConfigDataManager.configHeroData.records[0].GetKI_RankCurrent()}", kiBeforeRankUp);
         Assert.Contains($">{(int)float.Hypot(TopSpeed(Key.W), TopSpeed(Key.D))}<", speed);
 
         // The damage shown is that of each of the hero's blows landed once.

@@ -11,8 +11,6 @@ public sealed partial record CharacterInfo
 
     public float getMaxKI() => TutorialScene.isTutorial ? TutorialKi : KiFrom(Hero.GetKI_RankCurrent());
 
-    public float getMaxKI_NextRank() => KiFrom(Hero.GetKI_RankNext());
-
     public float getMoveSpeed_X(int level) => SpeedAt(moveSpd.X, level);
 
     public float getMoveSpeed_Y(int level) => SpeedAt(moveSpd.Y, level);

@@ -11,11 +11,15 @@ public sealed record Cost
     /// <summary>Whether the player is far enough into the campaign.</summary>
     public bool IsReached() => GameManager.I.GetTotalLevel() >= LevelRequire;
 
-    /// <summary>The campaign level that it waits for, as the player knows it: "2.1" opens the second chapter.</summary>
+    /// <summary>
+    /// The campaign level that it waits for, as the roster has always named it: counted in steps of fourteen, one fewer
+    /// than a map holds, so that 15 reads "2.2".
+    /// </summary>
     public string ChapterText()
     {
-        var (map, level) = Math.DivRem(LevelRequire, GameConfig.LEVELS_PER_MAP);
-        return $"{map + 1}.{level + 1}";
+        const int Step = 14;
+        var (chapter, level) = Math.DivRem(LevelRequire, Step);
+        return $"{chapter + 1}.{level + 1}";
     }
 
     /// <summary>Whether it is a price in coins or gems, and the player has them.</summary>

@@ -41,7 +41,7 @@ public sealed partial class PopupRankup
             table.Speed.ShowPlain(info.totalMoveSpeed(level));
             Compare(table.Hp, info.getMaxHP(level), info.getMaxHP_NextRank(level));
             Compare(table.Damage, info.totalDamage(level), info.totalDamage_NextRank(level));
-            Compare(table.Ki, (int)info.getMaxKI(), (int)info.getMaxKI_NextRank());
+            Compare(table.Ki, hero.GetKI_RankCurrent(), hero.GetKI_RankNext());
         }
 
         void Compare(StatTable.Line line, int current, int next)

@@ -54,7 +54,7 @@ public sealed partial class PopupUnlock : BaseDialog
         var (info, level) = (CharacterInfo.OfHero(ID), hero.getLevel());
         txtDmg.Set(info.totalDamage(level), "N0");
         txtHp.Set(info.getMaxHP(level), "N0");
-        txtKI.Set((int)info.getMaxKI());
+        txtKI.Set(hero.GetKI_RankCurrent());
         txtSpeed.Set(info.totalMoveSpeed(level));
         txtLevel.Localized("Hero.LevelOf", null, level + 1, hero.getMaxLevel_RankCurrent());
         txtRank.Localized("Hero.Rank", null, hero.getRank());
