@@ -33,7 +33,6 @@ public sealed class OfferTests
         ["thorn and sand"] = Combo(7, Ten(12), Ten(13), Reward.Gems(2500)),
         ["three heroes"] = Combo(8, Ten(5), Ten(11), Ten(14), Reward.Gems(5000)),
         ["rare stones"] = Combo(9, Reward.Stones(3, 10), Reward.Stones(4, 5), Reward.Stones(5, 3)),
-        ["mirrors"] = Combo(10, Ten(10), Ten(11), Reward.Gems(3000)),
     };
 
     public static TheoryData<string> PackNames => [.. Packs.Keys];
@@ -105,6 +104,22 @@ public sealed class OfferTests
             pages.Add(((PopupCombo)DialogManager.CurrentDialog()!).idCurrent);
         }
         Assert.Equal([7, 6, 4, 3, 2, 1, 0], pages);
+    }
+
+    [Fact]
+    public void The_combo_offer_leafs_through_every_page_but_its_last()
+    {
+        using var game = Player.AtMainMenu().Show(DialogIndex.PackCombo, new PopupComboParams { id = 0 });
+        static int Shown() => ((PopupCombo)DialogManager.CurrentDialog()!).idCurrent;
+
+        List<int> pages = [Shown()];
+        while (game.Sees("PackCombo/Next"))
+        {
+            game.Tap("PackCombo/Next");
+            pages.Add(Shown());
+        }
+
+        Assert.Equal(Enumerable.Range(0, ComboPage.All.Length - 1), pages);
     }
 
     [Theory]

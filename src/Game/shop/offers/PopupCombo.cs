@@ -37,8 +37,9 @@ public sealed class PopupCombo() : OfferDialog(MenuSoundIndex.BACK)
             objNext = Kit.IconButton("Next", Icons.Next, OnNext, Tone.Blue, 76).Shifted(555, -16)
         );
 
+    /// <summary>Every page but the last, which the offer never lists; the starter pack goes once it is taken.</summary>
     static List<ComboPage> PagesOnOffer() =>
-        [.. ComboPage.All.Where(page => page.id != ComboPage.StarterId || !page.IsTaken())];
+        [.. ComboPage.All.SkipLast(1).Where(page => page.id != ComboPage.StarterId || !page.IsTaken())];
 
     int DrawPosition()
     {
