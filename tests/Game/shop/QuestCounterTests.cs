@@ -32,6 +32,9 @@ public sealed class QuestCounterTests
     {
         using var game = Follow("Achievements", mission);
         var (note, held) = (DataManager.I.GetAchievement(mission)!, game.Coins + game.Gems);
+        // The hub opens on its story tab, whichever row led there.
+        if (mission == TypeMission.TOURNAMENT)
+            game.Tap("Tabs/Tournament");
         if (game.View == ViewIndex.ArenaView)
             game.Tap(mission == TypeMission.TOURNAMENT ? "TournamentPanel/Start" : "StoryPanel/Start")
                 .Wait(1)
@@ -74,7 +77,10 @@ public sealed class QuestCounterTests
             TypeMission.STORY_MODE_HARD => Win(StartLevel(game, "Hard")),
             TypeMission.REVIVE => StartLevel(game).Fell(game.Hero).Until("PopupRevive/Gem").Tap("PopupRevive/Gem"),
             TypeMission.TOURNAMENT => Win(game.Until("RulesPanel").Back().StartTournamentMatch()),
-            TypeMission.PLAY_MODE_PVP => Win(game.Tap("PvpView/Fight").Until("Hero3").Tap("Hero3").UntilFighting()),
+            // Its go button leads nowhere, so the player walks there from the menu.
+            TypeMission.PLAY_MODE_PVP => Win(
+                game.Back().OpenLadder().Tap("PvpView/Fight").Until("Hero3").Tap("Hero3").UntilFighting()
+            ),
             TypeMission.UPGRADE_HERO or TypeMission.USINGMONNEY => game.Tap("ShopView/Upgrade"),
             TypeMission.UNLOCK_HERO => game.Until("ShopView").ShowRoster(4).Tap("ByGems"),
             TypeMission.CASINO => game.Tap("Spins/Coin"),
@@ -88,7 +94,8 @@ public sealed class QuestCounterTests
                 .Tap("Exchange/To")
                 .Tap("Stock/Hero9")
                 .Tap("Exchange/Gem"),
-            TypeMission.MERGE => game.Tap("Stock/Stone0").Tap("MergeMachine/Start"),
+            // The task leads to the conversion's first tab, a tap away from the stones.
+            TypeMission.MERGE => game.Tap("PopupConvert/Tabs/Merge").Tap("Stock/Stone0").Tap("MergeMachine/Start"),
             TypeMission.QUEST_EVOLVE => game.Tap("PopupTalent/Upgrade"),
             _ => throw new ArgumentOutOfRangeException(nameof(mission), mission, "The test cannot play this row."),
         };

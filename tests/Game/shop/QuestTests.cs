@@ -76,6 +76,28 @@ public sealed class QuestTests
         Assert.False(game.Sees("MenuView/Quests/Dot"));
     }
 
+    [Theory]
+    [InlineData(false, "MERGE", ViewIndex.MenuView, DialogIndex.PopupConvert, "PopupConvert/Exchange")]
+    [InlineData(true, "TOURNAMENT", ViewIndex.ArenaView, DialogIndex.None, "StoryPanel")]
+    [InlineData(true, "PLAY_MODE_PVP", ViewIndex.MenuView, DialogIndex.None, "MenuView")]
+    public void A_go_button_leads_where_its_own_list_says(
+        bool isAchievement,
+        string row,
+        ViewIndex view,
+        DialogIndex dialog,
+        string seen
+    )
+    {
+        using var game = Player.AtMainMenu(save => save.Cleared(30)).Tap("MenuView/Quests");
+        if (isAchievement)
+            game.Tap("Tabs/Achievements");
+
+        game.Find<ScrollView>("QuestsDialog/List").ScrollTo(game.Find($"Rows/{row}"), glide: false);
+        game.Tap($"Rows/{row}/Claim").Wait(1).UntilSettled();
+
+        Assert.Equal((view, dialog, true), (game.View, game.Dialog, game.Sees(seen)));
+    }
+
     [Fact]
     public void The_panel_opens_on_the_daily_tab_closes_before_the_game_and_leaves_no_listener_behind()
     {

@@ -88,6 +88,7 @@ public sealed class Achievement : UIPage
     static Reward RewardOf(ConfigDailyMissionRecord row, int tier) =>
         DailyTaskPanel.RewardOf(row, gems: row.rewards.ElementAtOrDefault(tier));
 
+    // Only these views lead anywhere: the ladder's row, for one, has a go button that does nothing.
     static void GoTo(EView view)
     {
         switch (view)
@@ -100,11 +101,7 @@ public sealed class Achievement : UIPage
                 break;
             case EView.TOURNAMENT or EView.MODE_BOSS:
                 AudioManager.I.StopMusic();
-                var tab = view == EView.TOURNAMENT ? ArenaView.TournamentTab : ArenaView.StoryTab;
-                ViewManager.SwitchBehindCurtain(ViewIndex.ArenaView, new ArenaParams(tab));
-                break;
-            case EView.MODE_PVP:
-                MenuView.EnterLadder();
+                ViewManager.SwitchBehindCurtain(ViewIndex.ArenaView);
                 break;
             case EView.CONVERT or EView.MERGE:
                 DialogManager.Show(DialogIndex.PopupConvert);
@@ -113,6 +110,7 @@ public sealed class Achievement : UIPage
                 DialogManager.ShowShop(PopupIapParams.TypePopup.CHEST);
                 break;
             case EView.EVOVLE:
+                AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
                 DialogManager.Show(DialogIndex.popupTalent);
                 break;
         }

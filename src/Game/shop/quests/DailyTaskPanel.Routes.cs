@@ -26,7 +26,7 @@ public sealed partial class DailyTaskPanel
                 DialogManager.Show(DialogIndex.PopupConvert);
                 break;
             case EView.SPLIT or EView.MERGE:
-                PopupConvert.idTab = view == EView.MERGE ? PopupConvert.MergeTab : PopupConvert.SplitTab;
+                PopupConvert.idTab = PopupConvert.FragmentTab;
                 DialogManager.Show(DialogIndex.PopupConvert);
                 break;
             case EView.CHEST:
