@@ -103,16 +103,31 @@ public sealed class MainMenuTests
         Assert.False(game.Back().Until("MenuView").Sees("MenuView/Heroes/New"));
     }
 
+    // Free gifts are within their videos when Selvane's key gift has had at most two; the online gifts are five.
     [Theory]
-    [InlineData(false, false, true)]
-    [InlineData(true, false, true)]
-    [InlineData(true, true, false)]
-    public void The_gift_badge_shows_while_a_gift_is_still_to_be_had(bool today, bool tomorrow, bool badge)
+    [InlineData(false, false, 3, 0, -1, false)]
+    [InlineData(true, false, 3, 0, -1, true)]
+    [InlineData(true, true, 3, 0, -1, false)]
+    [InlineData(true, true, 2, 0, -1, true)]
+    [InlineData(true, true, 3, 300, -1, true)]
+    [InlineData(true, true, 3, 300, 4, false)]
+    public void The_gift_badge_follows_its_rule_but_never_points_at_nothing(
+        bool today,
+        bool tomorrow,
+        int keyGiftVideos,
+        int secondsOnline,
+        int onlineCollected,
+        bool badge
+    )
     {
         using var game = Player.AtMainMenu();
 
-        Preferences.Current.SetInt("daily_freegift_1", 3);
+        Preferences.Current.SetInt("daily_freegift_1", keyGiftVideos);
         (DataManager.I.isCollectDailyGift, DataManager.I.isCollectNextDailyGiftByAds) = (today, tomorrow);
+        (TrueTime.main.time_get_online_reward, DataManager.I.saveData.get_online_reward_counter) = (
+            secondsOnline,
+            onlineCollected
+        );
         DataManager.I.RaiseItemChange();
 
         Assert.Equal(badge, game.Sees("MenuView/Gifts/Dot"));

@@ -10,11 +10,29 @@ public sealed partial class MenuView
     {
         var user = CurrentUser.main;
         objChestNote.Active = !user._CommonChestSchedule.IsCounDown() || Data.commonkey > 0 || Data.epickey > 0;
-        objOnlineRewardNote.Active = OnlineAndFreeDialog.WaitingTab is not null;
+        objOnlineRewardNote.Active = IsGiftBadgeDue() && OnlineAndFreeDialog.WaitingTab is not null;
         objSpinNote.Active = !user._FreeSpinVideoSchedule.IsCounDown();
         objTalentNote.Active = Data.CanUpgradeTalent;
         objUpgradeHeroNote.Active = Enumerable.Range(0, Heroes.Count).Any(CanImprove);
         CheckNotePiggybank();
+    }
+
+    /// <summary>
+    /// The gift badge's own rule: time enough online for a gift, free gifts within their day's videos, or either calendar
+    /// flag. It can hold when nothing is left to collect (both calendar flags are set once the next day's gift has been
+    /// taken early), so the badge asks the gift dialog as well.
+    /// </summary>
+    static bool IsGiftBadgeDue()
+    {
+        const int OnlineGiftsCounted = 10;
+        int[] freeVideosAtMost = [4, 2, 4, 4];
+        var isOnlineDue =
+            TrueTime.main.time_get_online_reward >= ItemOnlineReward.SecondsPerGift
+            && Data.get_online_reward_counter < OnlineGiftsCounted;
+        var isFreeDue = freeVideosAtMost
+            .Index()
+            .All(gift => Store.GetInt(DailyKeys.FreeGiftVideos(gift.Index)) <= gift.Item);
+        return isOnlineDue || isFreeDue || Data.isCollectNextDailyGiftByAds || Data.isCollectDailyGift;
     }
 
     public void CheckNotePiggybank()
