@@ -9,7 +9,11 @@ sealed class RewardsPage : GalleryPage
 
         game.Show(DialogIndex.BuyAurelDialog, new GemDialogParams { value = 120 }).Wait(2);
         studio.Shot("claim");
-        game.Back()
+        game.Back();
+        DialogManager.I.OnClaimCoin(250, DataManager.CheatLocation, new(0, -120), DialogManager.I.vtTargetCoin);
+        game.Wait(0.55);
+        studio.Shot("coins-flying");
+        game.Wait(1.5)
             .Show(
                 DialogIndex.BuyAurelDialog,
                 new HeroFragmentDialogParams

@@ -21,6 +21,9 @@ public sealed class FlyInTests
         );
         Assert.Equal(Math.Max(value, 0), game.Coins);
         Assert.Equal("0", game.Text("TopBar/Coins/Value"));
+        // Each icon stands for one of them, whatever its share.
+        var labels = DialogManager.I.Node.Children.OfType<Fx_ClampItem>().Select(icon => icon.txtValue?.Text);
+        Assert.Equal(Enumerable.Repeat("x1", shown.Length), labels);
         game.Wait(1.6);
 
         Assert.Equal(shown.Select(balance => $"{balance:N0}"), seen);

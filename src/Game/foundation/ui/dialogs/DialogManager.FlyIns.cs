@@ -85,7 +85,9 @@ public sealed partial class DialogManager
         for (var i = 0; i < flight.IconCount; i++)
         {
             var start = from + new Vector2(Rng.Range(-50, 50), Rng.Range(-50, 50));
-            Node.Add(new Fx_ClampItem(icon)).OnRun(start, to, duration: 1, delay: i * 0.05f, flight.Arrive, value: 1);
+            // Each icon wears "x1", whatever share it credits: it stands for one of the amount's icons.
+            var item = new Fx_ClampItem(icon) { txtValue = new Label(Theme.Inked(22)).At(Anchor.BottomRight, 6, -4) };
+            Node.Add(item).OnRun(start, to, duration: 1, delay: i * 0.05f, flight.Arrive, value: 1);
         }
     }
 }
