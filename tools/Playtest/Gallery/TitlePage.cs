@@ -12,6 +12,9 @@ sealed class TitlePage : GalleryPage
                 Player.Boot(setup with { Language = language }, store => store.SetInt(BootGameManager.FirstRunKey, 1))
             );
             studio.Shot(language.ToLowerInvariant());
+            // The call to play shows for a moment, while the overlay that follows fades in over it.
+            game.Until(() => Scenes.Current != SceneIndex.BootScene || game.Sees("Play"), seconds: 60).Wait(0.05);
+            studio.Shot($"ready-{language.ToLowerInvariant()}");
             game.Until(() => Scenes.Current == SceneIndex.MainScene);
             studio.Shot($"loading-{language.ToLowerInvariant()}");
         }

@@ -6,8 +6,11 @@ public sealed partial class BootGameManager : UIPage
     const float DotSeconds = 0.5f;
 
     Label txtVersion = null!;
+    Label txtVersion2 = null!;
     Label txtLoading = null!;
     Widget objFakeLoading = null!;
+    Widget objLoading1 = null!;
+    Widget objLoading2 = null!;
     Button btnPlay = null!;
     Routine? loadingText;
 
@@ -46,7 +49,8 @@ public sealed partial class BootGameManager : UIPage
         if (isUnlockLevel)
             ClearEasyCampaign();
         OutsideServices.StartManagers();
-        txtVersion.Text = $"v.{AethraGame.Version}.{version_current}";
+        txtVersion2 = GlobalGUI.I.loadMainMenu.txtVersion;
+        txtVersion.Text = txtVersion2.Text = $"v.{AethraGame.Version}.{version_current}";
         loadingText = StartRoutine(IEShowTxtLoading());
     }
 
@@ -86,6 +90,7 @@ public sealed partial class BootGameManager : UIPage
         txtLoading.Localized("Other.TapToPlay", LocalizeMono.TypeText.ABC);
         anim.Play("Ready");
         btnPlay.Active = true;
+        objLoading1.Active = objLoading2.Active = true;
     }
 
     sealed class Flags

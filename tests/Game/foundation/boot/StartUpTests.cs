@@ -54,6 +54,21 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void The_title_frames_its_call_to_play_once_ready_and_the_overlay_after_it_keeps_the_version()
+    {
+        using var game = Player.Boot(prepare: store => store.SetInt(BootGameManager.FirstRunKey, 1));
+        var version = $"v.{AethraGame.Version}.1";
+        Assert.True(game.Sees(version));
+        Assert.False(game.Sees("Ready1") || game.Sees("Ready2"));
+
+        game.Until("Play", seconds: 60);
+        Assert.True(game.Sees("Ready1") && game.Sees("Ready2"));
+        game.Until(() => GlobalGUI.I.loadMainMenu.IsCovering);
+
+        Assert.Equal(version, GlobalGUI.I.loadMainMenu.txtVersion.Text);
+    }
+
+    [Fact]
     public void A_save_with_an_impossible_day_count_keeps_the_balances_and_counts_days_afresh()
     {
         using var game = Player.AtMainMenu(save =>
