@@ -87,7 +87,7 @@ public sealed class HeroShowTests
 
         features.OnShow(0);
         Assert.True(game.Wait(0.5).Sees("Increase Damage"));
-        game.Back();
+        game.Tap("Continue");
         features.OnShow(0);
 
         Assert.Equal((false, DialogIndex.None), (game.Wait(0.5).Sees("Increase Damage"), game.Dialog));

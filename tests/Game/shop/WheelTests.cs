@@ -40,7 +40,7 @@ public sealed class WheelTests
             var slot = RestingSlot(game);
             before.AssertGained(Reward.Coins(-7500), slots[slot]);
             seen.Add(slot);
-            game.Back();
+            game.Tap("BuyAurelDialog/Close");
         }
 
         Assert.Equal(spins, DataManager.I.GetDailyMission(ConfigDailyMissionRecord.TypeMission.CASINO).number);
@@ -107,7 +107,7 @@ public sealed class WheelTests
 
         game.Tap("Spins/Coin").Step();
         Assert.All(spins, spin => Assert.False(game.Find<Button>(spin).Interactable));
-        game.Tap("CasinoView/Back").Until("BuyAurelDialog").Back();
+        game.Tap("CasinoView/Back").Until("BuyAurelDialog").Tap("BuyAurelDialog/Close");
 
         Assert.All(spins, spin => Assert.True(game.Find<Button>(spin).Interactable));
     }
@@ -120,10 +120,10 @@ public sealed class WheelTests
         void ComeBack(double hours) =>
             game.Restart(hours).UntilMainScene().Wait(1).CloseDialogs().Show(ViewIndex.CasinoView);
 
-        game.Tap("Spins/Free").Until("BuyAurelDialog").Back();
+        game.Tap("Spins/Free").Until("BuyAurelDialog").Tap("BuyAurelDialog/Close");
         for (var video = 1; video <= 5; video++)
         {
-            game.Tap("Spins/Video").Until("BuyAurelDialog").Back();
+            game.Tap("Spins/Video").Until("BuyAurelDialog").Tap("BuyAurelDialog/Close");
             Assert.Equal((false, false), Offered());
             ComeBack(hours: 0.02);
             Assert.Equal(((false, video < 5), $"{video}/5"), (Offered(), game.Text("Spins/Remaining")));

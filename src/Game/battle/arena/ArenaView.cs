@@ -24,6 +24,8 @@ public sealed partial class ArenaView : View
         GlobalGUI.I.loadUIView.EndLoadView();
     }
 
+    protected override bool BackWaitsForDialogs => true;
+
     public override void OnBack()
     {
         AudioManager.I.PlaySound(MenuSoundIndex.BACK);

@@ -59,7 +59,7 @@ public sealed partial class SelectMapView : View
 
     public override void OnBackKey()
     {
-        if (IsGuiding || DialogManager.TakeBackKey())
+        if (IsGuiding || DialogManager.TakeBackKeyOrHold())
             return;
 
         if (rewardStar.Active)

@@ -65,7 +65,7 @@ public sealed partial class InGameGUI : SingletonMono<InGameGUI>
         // The press that closes the pause screen must not open it again.
         if (!Input.BackPressed || ViewManager.I.IsSwitching || InGameManager.I.pause)
             return;
-        if (!DialogManager.TakeBackKey() && InGameManager.I.isFighting)
+        if (!DialogManager.TakeBackKeyOrHold() && InGameManager.I.isFighting)
             OnPause();
     }
 

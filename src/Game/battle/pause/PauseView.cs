@@ -16,6 +16,8 @@ public sealed class PauseView : View
         return true;
     }
 
+    protected override bool BackWaitsForDialogs => true;
+
     public override void OnBack() => OnResume();
 
     public void OnResume()

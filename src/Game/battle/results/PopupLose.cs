@@ -68,7 +68,7 @@ public sealed partial class PopupLose : CampaignResultPopup
 
     protected override void Update()
     {
-        if (!Input.BackPressed || DialogManager.TakeBackKey())
+        if (!Input.BackPressed || DialogManager.TakeBackKeyOrHold())
             return;
 
         if (tutorialView.isTutorialRunning)

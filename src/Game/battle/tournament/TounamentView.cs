@@ -40,7 +40,7 @@ public sealed partial class TounamentView : View
 
     public override void OnBackKey()
     {
-        if (DialogManager.TakeBackKey())
+        if (DialogManager.TakeBackKeyOrHold())
             return;
 
         if (objWin.Active)

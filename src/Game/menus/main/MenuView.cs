@@ -77,6 +77,8 @@ public sealed partial class MenuView : View
             base.OnBackKey();
     }
 
+    protected override bool BackWaitsForDialogs => true;
+
     public override void OnBack()
     {
         if (dailyTaskPanelOpen)

@@ -62,6 +62,8 @@ public sealed partial class ShopView : View
             base.OnBackKey();
     }
 
+    protected override bool BackWaitsForDialogs => true;
+
     public override void OnBack()
     {
         AudioManager.I.PlaySound(MenuSoundIndex.BACK);
@@ -97,6 +99,9 @@ public sealed partial class ShopView : View
         GlobalGUI.I.loadMainMenu.ShowBackground(SceneIndex.Battle);
         ViewManager.SwitchView(ViewIndex.EmptyView);
     }
+
+    // A level feature's announcement belongs to this screen, though it lies over the dialogs: it goes with the screen.
+    public override void WalkedOut() => DialogManager.I.HideFeatureUnlock();
 
     protected override void OnDisable() => carousel.SelectionChanged -= OnSelectItem;
 

@@ -37,9 +37,8 @@ public sealed partial class CasinoView : View
 
     public override void WalkedOut() => IdFromShop = -1;
 
-    // The wheel is left only by its button, so that a stray key in the middle of a spin or its prize stays put; a
-    // dialog over it still closes as anywhere else.
-    public override void OnBackKey() => DialogManager.TakeBackKey();
+    // The wheel does not read the back key: it is left by its button, and a dialog over it by that dialog's own.
+    public override void OnBackKey() { }
 
     public override void OnBack()
     {

@@ -75,6 +75,32 @@ public sealed class BackKeyTests
             ViewIndex.ShopView
         ),
         ["lucky spin"] = new(() => Menu().Tap("MenuView/Spin").UntilSettled(), ViewIndex.CasinoView),
+        ["prize over the lucky spin"] = new(
+            () => Menu().Tap("MenuView/Spin").UntilSettled().Tap("Spins/Free").Until("BuyAurelDialog"),
+            ViewIndex.CasinoView,
+            DialogIndex.BuyAurelDialog
+        ),
+        ["hero card still opening over the credits"] = new(
+            () =>
+            {
+                var game = Menu().Show(ViewIndex.CreditView);
+                DialogManager.Show(DialogIndex.PopupShowCardHero, new PopupShowCardHeroParams { ID = 9, value = 3 });
+                return game.Step(2);
+            },
+            ViewIndex.MenuView,
+            DialogIndex.PopupShowCardHero,
+            Sound: BackSound
+        ),
+        ["tooltip over the roster"] = new(
+            () =>
+            {
+                var game = Menu().Tap("MenuView/Heroes").UntilSettled();
+                DialogManager.I.ShowToolTip(default, "Title", "Info");
+                return game.Step();
+            },
+            ViewIndex.MenuView,
+            Sound: BackSound
+        ),
         ["battle hub"] = new(() => Menu().Tap("MenuView/Battle").UntilSettled(), ViewIndex.MenuView, Sound: BackSound),
         ["campaign map"] = new(() => Menu().OpenMap(), ViewIndex.ArenaView, Sound: BackSound),
         ["star rewards on the map"] = new(

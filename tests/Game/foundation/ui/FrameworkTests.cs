@@ -100,12 +100,14 @@ public sealed class FrameworkTests : IDisposable
         var upper = (NotingDialog)DialogManager.Show(Upper)!;
         Assert.Equal(3, game.ErrorsDuring(() => DialogManager.Hide(lower)).Length);
 
+        // The key passes a dialog that ignores it by, to the screen's own back action.
         upper.isSkipDevice = true;
-        game.Back();
+        game.Back().UntilSettled();
+        Assert.Equal((Upper, ViewIndex.EmptyView), (game.Dialog, game.View));
         upper.Teaching = true;
         DialogManager.Hide();
 
-        Assert.Equal((Upper, First), (game.Dialog, game.View));
+        Assert.Equal(Upper, game.Dialog);
         Assert.Same(upper.Root, Canvas.WidgetAt(Vector2.Zero));
     }
 

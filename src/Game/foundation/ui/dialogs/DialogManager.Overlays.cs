@@ -28,6 +28,12 @@ public sealed partial class DialogManager
     public void ShowFeatureUnlock(Picture icon, string title, string info) =>
         popups.Front<FeatureUnlockPopup>(FeatureUnlockPopup.Template).Show(icon, title, info);
 
+    public void HideFeatureUnlock()
+    {
+        if (popups.Existing<FeatureUnlockPopup>() is { } feature)
+            feature.Node.Active = false;
+    }
+
     public void ShowPopupLanguage(Action? callback) => popups.Front<PopupLanguage>(LanguageTemplate).Show(callback);
 
     public void HidePopupLanguage() => popups.Existing<PopupLanguage>()?.Hide();
@@ -37,9 +43,9 @@ public sealed partial class DialogManager
     /// <summary>Closes a feature's announcement, the language picker, or else the tooltip unless a tutorial holds it open.</summary>
     bool CloseOverlay()
     {
-        if (popups.Existing<FeatureUnlockPopup>() is { Node.Active: true } feature)
+        if (popups.Existing<FeatureUnlockPopup>() is { Node.Active: true })
         {
-            feature.Node.Active = false;
+            HideFeatureUnlock();
             return true;
         }
 

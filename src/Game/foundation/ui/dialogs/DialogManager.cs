@@ -60,21 +60,32 @@ public sealed partial class DialogManager : SingletonMono<DialogManager>
     }
 
     /// <summary>
-    /// Offers this step's back key to the dialogs, and tells whether one was open to take it. However many ask, one
-    /// press closes one dialog.
+    /// Offers this step's back key to the open dialog, as a screen does before its own back action. A dialog that the key
+    /// may close is closed (or the language picker or the tooltip over it), and true says that the key is used. Otherwise
+    /// false, also under a dialog that ignores the key, and the screen goes on to its own back action. However many ask,
+    /// one press closes one dialog.
     /// </summary>
     public static bool TakeBackKey()
     {
         if (I.backKeyFrame == Time.Frame)
             return true;
-        var closedOverlay = I.CloseOverlay();
-        if (!closedOverlay && !IsOpen)
+        if (!IsOpen || CurrentDialog()!.isSkipDevice)
             return false;
 
         I.backKeyFrame = Time.Frame;
-        if (!closedOverlay && !CurrentDialog()!.isSkipDevice)
-            Hide();
+        Hide();
         return true;
+    }
+
+    /// <summary>
+    /// As <see cref="TakeBackKey"/>, for the places whose back action waits until no dialog is open: true while one is,
+    /// also one that ignores the key.
+    /// </summary>
+    public static bool TakeBackKeyOrHold()
+    {
+        var isHeld = IsOpen || I.backKeyFrame == Time.Frame;
+        TakeBackKey();
+        return isHeld;
     }
 
     protected override void OnCreate()

@@ -11,10 +11,16 @@ public abstract class View : UIPage
     /// <summary>The main scene's backdrop behind this screen; without one, the last screen's stays.</summary>
     protected virtual UI2DManager.UI2D? SceneBackdrop => null;
 
+    /// <summary>
+    /// Whether the screen goes back only once no dialog is open. Otherwise it goes back also under a dialog that ignores
+    /// the back key.
+    /// </summary>
+    protected virtual bool BackWaitsForDialogs => false;
+
     /// <summary>The back key was pressed while the screen is the current one: it closes a dialog, or else goes back.</summary>
     public virtual void OnBackKey()
     {
-        if (!DialogManager.TakeBackKey())
+        if (!(BackWaitsForDialogs ? DialogManager.TakeBackKeyOrHold() : DialogManager.TakeBackKey()))
             OnBack();
     }
 
