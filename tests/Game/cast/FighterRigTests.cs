@@ -20,8 +20,8 @@ public sealed class FighterRigTests
 
     public static TheoryData<string> Cast =>
         [
-            .. Enumerable.Range(0, 15).Select(hero => $"characters/DataAssets/Players/{hero}"),
-            .. Enumerable.Range(0, 100).Select(fighter => $"characters/DataAssets/Enemys/{fighter}"),
+            .. FighterLook.Heroes.Keys.Select(hero => $"characters/DataAssets/Players/{hero}"),
+            .. FighterLook.Fighters.Keys.Select(fighter => $"characters/DataAssets/Enemys/{fighter}"),
         ];
 
     [Theory]

@@ -36,34 +36,11 @@ static class GrandTour
             if (!Templates.Exists($"{UITemplates.DialogFolder}/{UITemplates.NameOf(dialog)}"))
                 continue;
             yield return $"{dialog}";
-            game.Show(dialog, RequestFor(dialog)).Wait(0.7);
+            game.Show(dialog, DialogRecords.For(dialog)).Wait(0.7);
             while (DialogManager.IsOpen)
                 DialogManager.I.dialogStack[^1].Node.Active = false;
             game.Step();
         }
-    }
-
-    static DialogParams? RequestFor(DialogIndex dialog)
-    {
-        string text = Localization.Get("Dialog.ExitQuestion");
-        return dialog switch
-        {
-            DialogIndex.MessageDialog => new MessageDialogParams { msg = text },
-            DialogIndex.MessageWithOptionDialog => new MessageWithOptionDialogParams { msg = text },
-            DialogIndex.YesNoDialog => new YesNoDialogParams { msg = text },
-            DialogIndex.MessageShopViewDialog => new MessageShopViewDialogParams(12, 30, text),
-            DialogIndex.BuyAurelDialog => new GemDialogParams { value = 120 },
-            DialogIndex.BuyBoosterDialog => new BuyBoosterParams(),
-            DialogIndex.BoosterDialog => new BoosterDialogParams(),
-            DialogIndex.PopupBuyPacks => new BuyPackDialogParams().OnGetStarterPack(""),
-            DialogIndex.PopupShowReward => new RewardParams().OnGetEpicData(),
-            DialogIndex.PopupShowCardHero => new PopupShowCardHeroParams(),
-            DialogIndex.PopupIAP => new PopupIapParams(),
-            DialogIndex.PopupInforRank => new InforRankParams(),
-            DialogIndex.PopupRankup => new PopupRankupParams(),
-            DialogIndex.PopupUnlock => new PopupUnlockParams(),
-            _ => null,
-        };
     }
 
     static IEnumerable<string> Heroes(Player game)

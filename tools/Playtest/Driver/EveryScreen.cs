@@ -11,6 +11,18 @@ public static class EveryScreen
         Enum.GetValues<DialogIndex>()
             .Where(dialog => Templates.Exists($"{UITemplates.DialogFolder}/{UITemplates.NameOf(dialog)}"));
 
+    /// <summary>The dialogs that older code and saves still name, and that nothing draws any more.</summary>
+    public static DialogIndex[] WithoutTemplate { get; } =
+    [
+        DialogIndex.None,
+        DialogIndex.BuyDiamondDialog,
+        DialogIndex.NoelGiftDialog,
+        DialogIndex.PopupSuperSale,
+        DialogIndex.PopupHeroSale,
+        DialogIndex.PopupComboTolk,
+        DialogIndex.PopupMirrel,
+    ];
+
     /// <summary>A player some way into the campaign, with a level chosen.</summary>
     public static Player Start(Setup? setup = null)
     {
@@ -28,11 +40,20 @@ public static class EveryScreen
     /// <summary>Names each stop while it is open, and fails if one does not open or does not close.</summary>
     public static IEnumerable<string> Tour(Player game)
     {
+        // A member without a template would be left out in silence: its registration line is missing.
+        var unregistered = Enum.GetValues<DialogIndex>().Except(Dialogs).Except(WithoutTemplate).Select(Name);
+        var unseen = Enum.GetValues<ViewIndex>().Except(Views).Where(view => view != ViewIndex.None).Select(Name);
+        Expect(
+            !unregistered.Concat(unseen).Any(),
+            $"No template answers to {string.Join(", ", unregistered.Concat(unseen))}: register it in its area's ITemplateSet."
+        );
+        var drawn = new HashSet<string>();
         foreach (var dialog in Dialogs)
         {
-            game.Show(dialog, RecordFor(dialog)).Wait(1);
+            game.Show(dialog, DialogRecords.For(dialog)).Wait(1);
             Expect(DialogManager.I.dialogStack.Any(open => open.dialogID == dialog), $"{dialog} did not open.");
             yield return $"dialog-{dialog}";
+            drawn.Add(Name(dialog));
             CloseDialogs(game);
         }
 
@@ -45,35 +66,18 @@ public static class EveryScreen
             var shown = ViewManager.I.currentView;
             Expect(shown?.viewID == view, $"{view} did not open.");
             yield return $"view-{view}";
+            drawn.Add(Name(view));
             game.Show(ViewIndex.EmptyView);
             Expect(view == ViewIndex.EmptyView || !shown!.Node.IsLive, $"{view} did not close.");
             CloseDialogs(game);
         }
+
+        var left = Dialogs.Select(Name).Concat(Views.Select(Name)).Except(drawn).ToList();
+        Expect(left.Count == 0, $"Every-screen did not draw {string.Join(", ", left)}.");
     }
 
-    static DialogParams? RecordFor(DialogIndex dialog)
-    {
-        var text = Localization.Get("Dialog.ExitQuestion");
-        return dialog switch
-        {
-            DialogIndex.MessageDialog => new MessageDialogParams { msg = text },
-            DialogIndex.MessageWithOptionDialog => new MessageWithOptionDialogParams { msg = text },
-            DialogIndex.YesNoDialog => new YesNoDialogParams { msg = text },
-            DialogIndex.MessageShopViewDialog => new MessageShopViewDialogParams(12, 30, text),
-            DialogIndex.BuyAurelDialog => new GemDialogParams { value = 120 },
-            DialogIndex.PopupShowReward => new RewardParams().OnGetEpicData(),
-            DialogIndex.PopupIAP => new PopupIapParams(),
-            DialogIndex.PopupBuyPacks => new BuyPackDialogParams().OnGetStarterPack(nameof(EveryScreen)),
-            DialogIndex.PopupCardHeroSale => new PopupCardHeroSaleParams { ID = 5 },
-            DialogIndex.PopupPackChap1 => new PopupPackChapterParams { chapter = 2 },
-            DialogIndex.PopupUnlock => new PopupUnlockParams { ID = 7 },
-            DialogIndex.PopupInforRank => new InforRankParams(),
-            DialogIndex.PopupShowCardHero => new PopupShowCardHeroParams { ID = 9, value = 3 },
-            DialogIndex.BuyBoosterDialog => new BuyBoosterParams(),
-            DialogIndex.PopupRankup => new PopupRankupParams(),
-            _ => null,
-        };
-    }
+    static string Name<T>(T member)
+        where T : struct, Enum => $"{typeof(T).Name}.{member}";
 
     /// <summary>Also those that a closing dialog opens.</summary>
     static void CloseDialogs(Player game)

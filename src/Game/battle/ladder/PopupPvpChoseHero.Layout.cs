@@ -10,6 +10,15 @@ sealed partial class PopupPvpChoseHero
     Widget imgCounDown = null!;
     PvpChoseHeroItem[] pvpChoseHeroItems = [];
 
+    /// <summary>As many heroes a row as the narrowest screen holds, in rows of even length.</summary>
+    static Grid Picks(PvpChoseHeroItem[] items)
+    {
+        const float Pitch = 78 + 3;
+        var most = (int)((Screen.ReferenceSize.X - 40) / Pitch);
+        var rows = (items.Length + most - 1) / most;
+        return new Grid((items.Length + rows - 1) / rows, 3, items) { Justify = Alignment.Center };
+    }
+
     protected override Widget Build()
     {
         pvpChoseHeroItems =
@@ -23,7 +32,7 @@ sealed partial class PopupPvpChoseHero
             npcUI.Named("Opponent"),
             Kit.Text("Battle.Versus", Theme.Golden(110)).Rotated(6).Shifted(0, 50),
             imgCounDown,
-            new Column(4, Kit.Surface(UiArt.Well), Kit.Heading("Pvp.ChooseHero"), new Row(3).With(pvpChoseHeroItems))
+            new Column(4, Kit.Surface(UiArt.Well), Kit.Heading("Pvp.ChooseHero"), Picks(pvpChoseHeroItems))
                 .Pad((16, 8, 16, 14))
                 .At(Anchor.Bottom, 0, 12)
                 .SlidingIn(0, -160)

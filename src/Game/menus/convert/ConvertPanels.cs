@@ -17,9 +17,11 @@ static class ConvertPanels
             .Sized(570, Height)
             .Pad(16);
 
-    /// <summary>What the player holds, to choose from.</summary>
+    /// <summary>What the player holds, to choose from; more heroes than its rows hold scroll.</summary>
     public static Widget Stock(Grid cards) =>
-        new Widget(Kit.Surface(UiArt.Well), cards).Named("Stock").Sized(660, Height);
+        new Widget(Kit.Surface(UiArt.Well), Kit.Scroll(Axis.Vertical, cards.Pad(14)).Stretch())
+            .Named("Stock")
+            .Sized(660, Height);
 
     /// <summary>The place of a card that has yet to be chosen.</summary>
     public static Image EmptySlot() =>

@@ -6,18 +6,8 @@ public sealed class EveryScreenTests
     public void Every_screen_and_dialog_opens_draws_and_closes()
     {
         using var game = EveryScreen.Start(new() { Size = new(320, 180) });
-        DialogIndex[] withoutTemplate =
-        [
-            DialogIndex.None,
-            DialogIndex.BuyDiamondDialog,
-            DialogIndex.NoelGiftDialog,
-            DialogIndex.PopupSuperSale,
-            DialogIndex.PopupHeroSale,
-            DialogIndex.PopupComboTolk,
-            DialogIndex.PopupMirrel,
-        ];
         Assert.Equal([ViewIndex.None], Enum.GetValues<ViewIndex>().Except(EveryScreen.Views));
-        Assert.Empty(Enum.GetValues<DialogIndex>().Except(EveryScreen.Dialogs).Except(withoutTemplate));
+        Assert.Empty(Enum.GetValues<DialogIndex>().Except(EveryScreen.Dialogs).Except(EveryScreen.WithoutTemplate));
 
         foreach (var stop in EveryScreen.Tour(game))
         {
