@@ -12,9 +12,14 @@ sealed class PurchasesCommand()
         Description = "How many for each action.",
         DefaultValueFactory = _ => 40,
     };
-    readonly Option<string[]> only = new("--only") { Description = "The actions whose names start so." };
+    readonly Option<bool> every = new("--every") { Description = "Kill after every step of each action." };
+    readonly Option<string[]> only = new("--only")
+    {
+        Description = "The actions whose names start so.",
+        AllowMultipleArgumentsPerToken = true,
+    };
 
-    protected override IEnumerable<Symbol> Parameters => [kills, only];
+    protected override IEnumerable<Symbol> Parameters => [kills, every, only];
 
     protected override void Run(ParseResult arguments, Setup setup)
     {
@@ -25,9 +30,13 @@ sealed class PurchasesCommand()
         var (total, made) = (0, 0);
         foreach (var action in actions)
         {
-            var result = KillSweep.Run(action, setup.Seed, arguments.GetValue(kills));
+            var result = KillSweep.Run(
+                action,
+                setup.Seed,
+                arguments.GetValue(every) ? null : arguments.GetValue(kills)
+            );
             Report($"{action.Name.Replace(' ', '_').Replace('/', '_')}_steps", result.Steps);
-            (total, made) = (total + arguments.GetValue(kills), made + result.Made);
+            (total, made) = (total + result.Kills, made + result.Made);
         }
         Report("kills", total);
         Report("kills_after_the_purchase", made);

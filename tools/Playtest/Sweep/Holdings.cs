@@ -22,8 +22,8 @@ public static class Holdings
         ];
     }
 
-    /// <summary>The items, the lives, the fight tickets and the matches and boosters that are paid for.</summary>
-    public static SortedDictionary<string, int> Read()
+    /// <summary>The items, the lives, the fight tickets, the matches and boosters paid for, and what else is used up.</summary>
+    public static SortedDictionary<string, int> Read(Func<int>? usedUp = null)
     {
         var (data, game) = (DataManager.I, GameManager.I);
         var held = new SortedDictionary<string, int>(StringComparer.Ordinal)
@@ -34,6 +34,7 @@ public static class Holdings
             ["ladder tickets"] = data.PvPTicket,
             ["ladder match paid"] = data.isPvpMatchPaid ? 1 : 0,
             ["boosters"] = (game.BoostPower ? 1 : 0) + (game.BoostHp ? 2 : 0) + (game.BoostKi ? 4 : 0),
+            ["used up"] = usedUp?.Invoke() ?? 0,
         };
         foreach (var item in Items())
             held[item.Id == 0 ? $"{item.Kind}" : $"{item.Kind} {item.Id}"] = item.Amount;

@@ -6,8 +6,12 @@ namespace AethraClash.Playtest;
 /// </summary>
 public static class KillSweep
 {
-    /// <returns>How many steps the action takes, and how many of the kills found it made rather than not yet made.</returns>
-    public static (int Steps, int Made) Run(PaidAction action, int seed, int kills)
+    /// <param name="kills">How many moments to try, drawn at random; null tries every step.</param>
+    /// <returns>
+    /// How many steps the action takes, how many kills were tried, and how many of them found the purchase made rather
+    /// than not yet made.
+    /// </returns>
+    public static (int Steps, int Kills, int Made) Run(PaidAction action, int seed, int? kills)
     {
         var wire = new Tripwire();
         var setup = new Setup { Seed = seed, AfterStep = wire.AfterStep };
@@ -18,21 +22,24 @@ public static class KillSweep
         int steps;
         using (var game = action.Open(setup))
         {
-            before = Holdings.Read();
+            before = Holdings.Read(action.UsedUp);
             wire.Count();
             action.Pay(game);
             action.Show(game);
             steps = wire.Counted;
             wire.Disarm();
-            bought = Restarted(game);
+            bought = Restarted(game, action);
         }
         if (Holdings.Change(before, bought) == "nothing")
             throw new PlayException($"The {action} bought nothing.");
 
-        var (dice, made) = (new Random(seed), 0);
-        for (var kill = 0; kill < kills; kill++)
+        var dice = new Random(seed);
+        int[] moments = kills is { } count
+            ? [.. Enumerable.Range(0, count).Select(_ => dice.Next(steps + 1))]
+            : [.. Enumerable.Range(0, steps + 1)];
+        var made = 0;
+        foreach (var moment in moments)
         {
-            var moment = dice.Next(steps + 1);
             using var game = action.Open(setup);
             wire.TripAfter(moment);
             try
@@ -43,7 +50,7 @@ public static class KillSweep
             catch (Tripwire.Tripped) { }
             wire.Disarm();
 
-            var held = Restarted(game);
+            var held = Restarted(game, action);
             if (Holdings.Change(bought, held) == "nothing")
                 made++;
             else if (Holdings.Change(before, held) != "nothing")
@@ -52,13 +59,13 @@ public static class KillSweep
                         + $"where the whole purchase gives {Holdings.Change(before, bought)} (seed {seed})."
                 );
         }
-        return (steps, made);
+        return (steps, moments.Length, made);
     }
 
-    static SortedDictionary<string, int> Restarted(Player game)
+    static SortedDictionary<string, int> Restarted(Player game, PaidAction action)
     {
         game.KillAndRestart().UntilMainScene();
-        return Holdings.Read();
+        return Holdings.Read(action.UsedUp);
     }
 
     /// <summary>Ends a run of steps, by an exception, once so many have been played since it was set.</summary>
