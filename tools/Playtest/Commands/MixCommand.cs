@@ -34,6 +34,9 @@ sealed class MixCommand()
         Report("true_peak_dbtp", TruePeak.Decibels(recording.Output));
         var fightOutput = recording.Output[(2 * fight.Start)..(2 * fight.End)];
         Report("fight_lufs", LoudnessMeter.Integrated(LoudnessMeter.Blocks(fightOutput)));
+        var limiting = recording.Limiting.Skip(fight.StartStep).Take(fight.EndStep - fight.StartStep).ToArray();
+        Report("fight_limited_share", limiting.Count(decibels => decibels > 1) / (double)limiting.Length);
+        Report("fight_deepest_limiting_db", limiting.Max());
 
         var (music, volume) = fight.Music;
         var musicBlocks = LoudnessMeter.Blocks(recording.Alone(music, volume, seconds: 30));

@@ -1,7 +1,11 @@
 namespace AethraClash.Playtest;
 
 /// <summary>The stretch of a recording that a fight takes, in frames, and the music that it was fought to.</summary>
-sealed record FightStretch(int Start, int End, (SoundClip Clip, float Volume) Music);
+sealed record FightStretch(int Start, int End, (SoundClip Clip, float Volume) Music)
+{
+    public int StartStep => (int)((long)Start * Runtime.StepsPerSecond / StereoBuffer.Rate);
+    public int EndStep => (int)((long)End * Runtime.StepsPerSecond / StereoBuffer.Rate);
+}
 
 /// <summary>
 /// The menus, then three against three: a brawl, blows on both sides in the same frames, specials, a struggle and the

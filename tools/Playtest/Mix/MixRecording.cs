@@ -24,6 +24,9 @@ sealed class MixRecording : ISoundOutput, IDisposable
 
     public List<float> Edges { get; } = [];
 
+    /// <summary>How far the limiter held the mix down at the end of each step, in decibels.</summary>
+    public List<float> Limiting { get; } = [];
+
     public int Frames => output.Count / 2;
 
     public ReadOnlySpan<short> Output => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(output);
@@ -67,5 +70,6 @@ sealed class MixRecording : ISoundOutput, IDisposable
             block = new short[2 * frames];
         speakers.Bus.Render(block);
         output.AddRange(block);
+        Limiting.Add(-speakers.Bus.Reduction);
     }
 }

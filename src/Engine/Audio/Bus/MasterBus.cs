@@ -34,6 +34,9 @@ public sealed class MasterBus
     /// <summary>Told, on the mixing thread, of the step that each voice makes as it starts and as it ends.</summary>
     public Action<float>? Edge { get; set; }
 
+    /// <summary>How far the limiter holds the mix down now, in decibels; zero while nothing is limited.</summary>
+    public float Reduction => limiter.Reduction;
+
     /// <summary>Frames that a sound spends in the limiter before it is heard.</summary>
     public int Latency => limiter.Latency;
 
