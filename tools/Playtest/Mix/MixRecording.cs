@@ -6,7 +6,7 @@ namespace AethraClash.Playtest;
 /// Hears a driven game through the window's own speakers and keeps what their bus puts out, step by step, as the
 /// device would have played it; with every sound that started and every step that a voice made at its edges.
 /// </summary>
-sealed class MixRecording : ISoundOutput, IDisposable
+public sealed class MixRecording : ISoundOutput, IDisposable
 {
     readonly Speakers speakers;
     readonly List<short> output = [];

@@ -6,6 +6,8 @@ namespace AethraClash.Engine;
 public readonly record struct Loudness(float Average, float Loudest)
 {
     const int Window = StereoBuffer.Rate / 5;
+    static readonly float RumbleSmoothing = StereoBuffer.Smoothing(0.012f);
+    static readonly float BodySmoothing = StereoBuffer.Smoothing(0.25f);
 
     public static float Gain(float decibels) => MathF.Pow(10, decibels / 20);
 
@@ -21,8 +23,8 @@ public readonly record struct Loudness(float Average, float Loudest)
         {
             // The ear hears less of the deepest bass and about 4 dB more of the treble.
             var frame = sound.Frames[i] + new Vector2(1e-9f);
-            rumble += (frame - rumble) * 0.012f;
-            body += (frame - body) * 0.25f;
+            rumble += (frame - rumble) * RumbleSmoothing;
+            body += (frame - body) * BodySmoothing;
             powers[i / Window] += (frame - rumble + 0.65f * (frame - body)).LengthSquared() / Window;
         }
 

@@ -4,7 +4,7 @@ namespace AethraClash.Engine;
 static class Mastering
 {
     const float Ceiling = 0.8f;
-    const int LimiterBlock = 48;
+    const int LimiterBlock = StereoBuffer.Rate * 3 / 2000;
 
     /// <summary>The gain that the limiter gives back each block: 6 dB in about 50 ms.</summary>
     const float Recovery = 0.015f;

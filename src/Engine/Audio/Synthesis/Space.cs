@@ -3,15 +3,19 @@ namespace AethraClash.Engine;
 /// <summary>The place a sound is heard in: a reverberant room and an echo that bounces from side to side.</summary>
 public sealed record Space
 {
-    const float RoomDamping = 0.55f;
-    const float EchoDamping = 0.45f;
-    static readonly int[] RoomPaths = [967, 1201, 1433, 1657, 1913, 2161, 2459, 2741];
-    static readonly int[] ScatterPaths = [113, 173, 281, 419];
+    static readonly float RoomDamping = StereoBuffer.Smoothing(0.55f);
+    static readonly float EchoDamping = StereoBuffer.Smoothing(0.45f);
+    static readonly int[] RoomPaths = InTime([967, 1201, 1433, 1657, 1913, 2161, 2459, 2741]);
+    static readonly int[] ScatterPaths = InTime([113, 173, 281, 419]);
 
     /// <summary>Seconds for the reverb to fall by 60 dB.</summary>
     public float Room { get; init; } = 1.2f;
     public float EchoSeconds { get; init; } = 0.12f;
     public float EchoFeedback { get; init; } = 0.4f;
+
+    // The room's paths were laid out in frames of the first, slower rate; they keep their lengths in time.
+    static int[] InTime(int[] frames) =>
+        [.. frames.Select(length => (int)MathF.Round(length * StereoBuffer.Rate / StereoBuffer.FirstRate) | 1)];
 
     internal void AddReverb(float[] send, StereoBuffer mix)
     {

@@ -5,7 +5,10 @@ namespace AethraClash.Engine;
 /// <summary>Rendered sound. Each frame holds the left channel in X and the right in Y.</summary>
 public sealed class StereoBuffer(float seconds, bool loops = false)
 {
-    public const int Rate = 32000;
+    public const int Rate = 48000;
+
+    /// <summary>The rate that the sounds were first voiced at, whose filters and rooms keep their sound at this one.</summary>
+    internal const float FirstRate = 32000;
 
     /// <summary>Longer than any reverb or echo takes to die away.</summary>
     const int LeadInFrames = 6 * Rate;
@@ -19,6 +22,9 @@ public sealed class StereoBuffer(float seconds, bool loops = false)
     /// first, without writing, so that its tail carries over the seam.
     /// </summary>
     internal int LeadIn => loops ? -LeadInFrames : 0;
+
+    /// <summary>A one-pole filter's coefficient at <see cref="FirstRate"/>, as the same cutoff needs it at this rate.</summary>
+    internal static float Smoothing(float atFirstRate) => 1 - MathF.Pow(1 - atFirstRate, FirstRate / Rate);
 
     public static int FramesIn(float seconds) => (int)MathF.Round(seconds * Rate);
 
