@@ -55,10 +55,13 @@ build() {
 }
 
 # Publishes a project into a folder, with any further options. It is compiled ahead of time where that compiler's
-# package can be had; elsewhere it only starts slower.
+# package can be had; elsewhere it only starts slower, and says why.
 publish() {
   local command=(dotnet publish "$1" --output "$2" --verbosity quiet "${@:3}") output
-  "${command[@]}" &>/dev/null || output=$("${command[@]}" -p:PublishReadyToRun=false 2>&1) || {
+  output=$("${command[@]}" 2>&1) && return
+  echo "Publishing with code compiled ahead of time failed, so the game is published without it and starts slower:" >&2
+  grep -m 3 -F 'error' <<<"$output" >&2 || tail -n 3 <<<"$output" >&2
+  output=$("${command[@]}" -p:PublishReadyToRun=false 2>&1) || {
     echo "$output" >&2
     exit 1
   }
