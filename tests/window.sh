@@ -1,17 +1,20 @@
 #!/usr/bin/env bash
-# Plays the published game, whose path is the one argument, in a real window with real clicks and keys.
-# ./check runs it under Xvfb.
+# Plays the published game in a real window with real clicks and keys. The arguments start it: the program, or wine
+# and the Windows program. ./check runs it under Xvfb.
 set -euo pipefail
-game=$1
+game=("$@")
 data=$(mktemp -d)
 cd "$data"
 log=$data/game.log
 pid=
-trap '[[ -z $pid ]] || kill -KILL "$pid" 2>/dev/null; rm -rf "$data"' EXIT
+under_wine=false
+[[ $(basename "$1") != wine* ]] || under_wine=true
+trap '[[ -z $pid ]] || kill -KILL "$pid" 2>/dev/null; ! $under_wine || wineserver -k 2>/dev/null; rm -rf "$data"' EXIT
 
 fail() {
   echo "The window check failed: $1" >&2
   cat "$log" >&2
+  ! $under_wine || tail -n 20 "$data/wine.log" >&2
   exit 1
 }
 
@@ -32,17 +35,29 @@ refuses() {
   [[ $said == *"$reason"* && $said != *$'\n'* ]] || fail "expected one line with '$reason', got: $said"
 }
 
-refuses "no display" -u DISPLAY -u WAYLAND_DISPLAY "$game" --data-dir "$data/other"
-refuses "OpenGL" SDL_OPENGL_LIBRARY=/missing.so "$game" --data-dir "$data/other"
+exec 3>&2
+if $under_wine; then
+  # A Wine of its own, made before the game starts so that its first start is not timed, and with no crash dialog to
+  # wait for a click. Its sound and focus complaints are kept aside.
+  export WINEPREFIX=$data/wine WINEDEBUG=-all WINEDLLOVERRIDES="mscoree,mshtml="
+  wineboot --init &>/dev/null
+  wine reg add 'HKCU\Software\Wine\WineDbg' /v ShowCrashDialog /t REG_DWORD /d 0 /f &>/dev/null
+  wineserver -w
+  exec 3>"$data/wine.log"
+else
+  # Without a display Wine still makes windows, that cannot draw: the game is turned away for want of OpenGL instead.
+  refuses "no display" -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --data-dir "$data/other"
+fi
+refuses "OpenGL" SDL_OPENGL_LIBRARY=/missing.so "${game[@]}" --data-dir "$data/other"
 
 # A damaged save gives the check a dialog that is always the same, whatever the game shows beneath.
 echo "This is no database." >"$data/save.db"
-"$game" --data-dir "$data" --verbose &
+"${game[@]}" --data-dir "$data" --verbose 2>&3 &
 pid=$!
 await "first frame"
 window=$(xdotool search --onlyvisible --name '^Aethra Clash$')
 [[ -f $data/save.db.damaged ]] || fail "the damaged save was not kept"
-refuses "Another copy" "$game" --data-dir "$data"
+refuses "Another copy" "${game[@]}" --data-dir "$data"
 
 xdotool mousemove --window "$window" 20 20 click --repeat 20 --delay 1 1
 await 'Click at <20, 20>' 20
@@ -68,9 +83,14 @@ await 'of <1600, 900>'
 xdotool key F11 sleep 2 mousemove --window "$window" 512 384 click 1
 await 'of <1024, 768>' 2
 
-kill -TERM "$pid"
+if $under_wine; then
+  # A Windows program is not told of a signal: close the window, as a player would.
+  xdotool key --window "$window" alt+F4
+else
+  kill -TERM "$pid"
+fi
 wait "$pid" || fail "the game did not quit cleanly"
 pid=
 await "The game has quit."
 ! grep -qE ' (Error|Critical): ' "$log" || fail "the game logged an error"
-echo "The window opened, took every click and key, began the first battle, went full screen and back and quit cleanly."
+echo "The window opened, took every click and key, began the first battle, went full screen and back and quit cleanly$(! $under_wine || echo ", under Wine")."

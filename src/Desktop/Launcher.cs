@@ -71,8 +71,8 @@ static class Launcher
     static void Refuse(string reason)
     {
         Console.Error.WriteLine($"{AethraGame.Title}: {reason.ReplaceLineEndings(" ")}");
-        // Started from an icon, the console that holds that line closes at once.
-        if (OperatingSystem.IsWindows() && !Console.IsErrorRedirected)
+        // Started from an icon, nobody would read that line.
+        if (!ParentConsole.IsRead)
             Sdl.ShowError(AethraGame.Title, reason);
     }
 }

@@ -61,10 +61,7 @@ public sealed class MainWindow : Xna.Game
         }
         catch (Exception failure)
         {
-            throw new LaunchException(
-                "No OpenGL window could be opened. Install or update the graphics driver (on Debian: libgl1 and libgl1-mesa-dri).",
-                failure
-            );
+            throw new LaunchException($"No OpenGL window could be opened. {SystemAdvice.GraphicsDriver}", failure);
         }
     }
 

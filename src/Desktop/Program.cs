@@ -1,6 +1,7 @@
 using System.CommandLine;
 using AethraClash.Desktop;
 
+ParentConsole.Attach();
 var size = new SizeOption();
 var data = new Option<string>("--data-dir")
 {
@@ -14,6 +15,11 @@ var command = new RootCommand("Aethra Clash, a fighting game.") { size, data, ve
 var bake = new Command("bake", "Synthesises the sounds into the game's folder; publishing runs it.") { Hidden = true };
 bake.SetAction(_ => SampleFiles.Bake());
 command.Add(bake);
+var iconFile = new Argument<string>("file");
+var icon = new Command("mac-icon", "Draws the game's icon for macOS into a file; publishing runs it.") { iconFile };
+icon.Hidden = true;
+icon.SetAction(arguments => MacIcon.Write(arguments.GetRequiredValue(iconFile)));
+command.Add(icon);
 command.SetAction(arguments =>
     Launcher.Run(new(size.In(arguments), arguments.GetRequiredValue(data), arguments.GetValue(verbose)))
 );

@@ -12,8 +12,6 @@ public static class StartReport
         using var process = Process.GetCurrentProcess();
         Log.Info($"{ShownAfter}{(int)(DateTime.Now - process.StartTime).TotalMilliseconds}");
         if (!Font.Body.CanShow('あ'))
-            Log.Warning(
-                "The system has no Japanese font, so Japanese cannot be shown. On Debian, install fonts-noto-cjk."
-            );
+            Log.Warning($"The system has no Japanese font, so Japanese cannot be shown. {SystemAdvice.JapaneseFont}");
     }
 }

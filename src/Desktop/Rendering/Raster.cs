@@ -90,14 +90,19 @@ public sealed record Raster(int Left, int Top, int Width, int Height, uint[] Pix
         }
     }
 
-    public unsafe void SavePng(string path)
+    public void SavePng(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        SavePng(file);
+    }
+
+    public unsafe void SavePng(Stream stream)
+    {
         fixed (uint* pixels = Pixels)
         {
             using var pixmap = new SKPixmap(Info, (nint)pixels);
-            using var file = File.Create(path);
-            pixmap.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+            pixmap.Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
         }
     }
 }
