@@ -38,9 +38,10 @@ refuses() {
 exec 3>&2
 if $under_wine; then
   # A Wine of its own, made before the game starts so that its first start is not timed, and with no crash dialog to
-  # wait for a click. Its sound and focus complaints are kept aside.
-  export WINEPREFIX=$data/wine WINEDEBUG=-all WINEDLLOVERRIDES="mscoree,mshtml="
-  wineboot --init &>/dev/null
+  # wait for a click. Making it offers to install Wine's own .NET and browser, which the game needs neither of. Its
+  # sound and focus complaints are kept aside.
+  export WINEPREFIX=$data/wine WINEDEBUG=-all
+  WINEDLLOVERRIDES="mscoree,mshtml=" wineboot --init &>/dev/null
   wine reg add 'HKCU\Software\Wine\WineDbg' /v ShowCrashDialog /t REG_DWORD /d 0 /f &>/dev/null
   wineserver -w
   exec 3>"$data/wine.log"
