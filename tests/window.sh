@@ -94,4 +94,6 @@ wait "$pid" || fail "the game did not quit cleanly"
 pid=
 await "The game has quit."
 ! grep -qE ' (Error|Critical): ' "$log" || fail "the game logged an error"
+# The sound library ships with the game: only the sound card may be missing.
+! grep -qF "There is no sound library" "$log" || fail "the game's own sound library did not load"
 echo "The window opened, took every click and key, began the first battle, went full screen and back and quit cleanly$(! $under_wine || echo ", under Wine")."
