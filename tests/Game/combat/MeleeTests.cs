@@ -122,10 +122,16 @@ public sealed class MeleeTests
     }
 
     [Fact]
-    public void A_charge_entered_at_full_ki_ends_on_release()
+    public void A_first_charge_at_full_ki_outlasts_the_button_and_gives_way_to_a_command()
     {
         using var game = Player.AtMainMenu(_ => GameManager.I.BoostKi = true).EnterBattle(Sparring).UntilFighting();
 
+        Assert.Equal(ChargeEnergyStateID, game.Hold(Key.Shift, 0.3).Wait(1).Hero.stateID);
+        Assert.Equal(SuperMoveStateID, game.Key(Key.J).Hero.stateID);
+
+        // Once a charge has run, letting go of a full one ends it.
+        game.UntilBothIdle().Hero.KI = game.Hero.maxKI / 2;
+        game.Hold(Key.Shift, 0.5).UntilBothIdle().Hero.KI = game.Hero.maxKI;
         Assert.Equal(IdleStateID, game.Hold(Key.Shift, 0.3).Hero.stateID);
     }
 

@@ -44,10 +44,10 @@ public sealed class PlayerDashState(PlayerControl player) : DashState(player)
 {
     public override void CheckNextState()
     {
-        if (player.inputCtr.teleport && CanEnterState())
-            ResetDash();
-        else if (RunTime > Data.endTime)
+        if (RunTime > Data.endTime)
             player.ChangeState(player.idleState);
+        else if (player.inputCtr.teleport && CanEnterState())
+            ResetDash();
     }
 }
 

@@ -5,7 +5,7 @@ public abstract class ChargeEnergyState(BaseCharacter parent) : FighterState(par
 {
     bool isActiveCharge;
 
-    /// <summary>Seconds until the charge begins; negative once the wind-up is over, or when there is none.</summary>
+    /// <summary>Seconds until the charge begins; negative once the wind-up is over, and zero before the first charge.</summary>
     protected float WaitTime { get; set; }
 
     protected bool IsMaxKi { get; set; }
@@ -16,7 +16,10 @@ public abstract class ChargeEnergyState(BaseCharacter parent) : FighterState(par
     {
         isActiveCharge = false;
         IsMaxKi = Fighter.KI >= Fighter.maxKI;
-        WaitTime = IsMaxKi ? -1 : PowerData.chargeEnergyData.waitTime;
+        // Full already, the wind-up keeps what the last charge left of it: a fighter that has never charged stays put
+        // when the button is let go, and leaves by a command.
+        if (!IsMaxKi)
+            WaitTime = PowerData.chargeEnergyData.waitTime;
         Fighter.PlayAnimation(IsMaxKi ? AnimationIndex.IDLE : AnimationIndex.CHARGE_HOLD);
     }
 
