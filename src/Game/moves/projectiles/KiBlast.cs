@@ -63,8 +63,9 @@ public class KiBlast : BaseSkill
     {
         if (blast.owner == owner)
             return;
+        // Both simply go: a cancelled blast bursts on nothing.
         blast.GetDestroy();
-        Burst(isOnFighter: false);
+        ReturnToPool();
     }
 
     void Burst(bool isOnFighter)
