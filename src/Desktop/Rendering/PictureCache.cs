@@ -94,7 +94,7 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
         int before = TilesPainted;
         foreach (var tile in awaited)
             while (!tile.IsReady && Stopwatch.GetElapsedTime(tile.NeededSince) < patience)
-                if (queue.TryTake(out var painted, waitMilliseconds: 5))
+                if (Take(out var painted))
                     Upload(painted);
         awaited.Clear();
         return TilesPainted > before;
@@ -106,8 +106,15 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
         store.Dispose();
     }
 
+    bool Take(out PaintQueue.Painted painted)
+    {
+        using var timing = WorkClock.Time(Work.WaitingForPainters);
+        return queue.TryTake(out painted, waitMilliseconds: 5);
+    }
+
     void Upload(PaintQueue.Painted painted)
     {
+        using var timing = WorkClock.Time(Work.Uploading);
         TilesPainted++;
         store.Add(painted.Tile, painted.Raster, Frame);
         painted.Raster.Release();

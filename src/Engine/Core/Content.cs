@@ -46,6 +46,7 @@ public static class Content
     {
         try
         {
+            using var timing = WorkClock.Time(Work.Reading);
             return File.ReadAllText(FullPath(path));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -57,9 +58,11 @@ public static class Content
     /// <summary>Reads a private copy of a JSON file.</summary>
     public static T ReadJson<T>(string path)
     {
+        string text = ReadText(path);
         try
         {
-            return JsonSerializer.Deserialize<T>(ReadText(path), JsonOptions)
+            using var timing = WorkClock.Time(Work.Reading);
+            return JsonSerializer.Deserialize<T>(text, JsonOptions)
                 ?? throw new ContentException(path, "the file holds nothing");
         }
         catch (JsonException exception)

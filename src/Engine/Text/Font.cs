@@ -42,6 +42,7 @@ public sealed class Font
 
     Glyph Trace(Rune character)
     {
+        using var timing = WorkClock.Time(Work.Shaping);
         var own = typeface.Value;
         using var font = new SKFont(own, DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
         if (

@@ -6,13 +6,17 @@ namespace AethraClash.Playtest;
 /// <summary>Does for a driven game all that the window does, and times every frame. It lives on the GL thread.</summary>
 sealed class TimedWindow(DiskCache files) : IDisposable
 {
+    const int SlowestKept = 8;
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Runtime.StepsPerSecond);
 
     readonly FrameRenderer renderer = new(Offscreen.Shared.Device, files);
     readonly Speakers speakers = new(NullLogger.Instance, files);
+    readonly ReferenceScene reference = new(Offscreen.Shared.Device);
+    readonly List<double> references = [];
     readonly DrawList list = new();
-    readonly Stopwatch frame = new();
+    readonly FrameCost.Meter frame = new();
     readonly Stopwatch loading = new();
+    Vector2 screenSize = Screen.ReferenceSize;
     string stop = "start";
 
     /// <summary>The longest frame of each stop, in milliseconds.</summary>
@@ -20,6 +24,12 @@ sealed class TimedWindow(DiskCache files) : IDisposable
 
     /// <summary>The same for frames that show nothing but a loading overlay.</summary>
     public Dictionary<string, double> WorstWhileLoading { get; } = [];
+
+    /// <summary>The longest frames of the whole tour, longest first, with what they spent their time on.</summary>
+    public List<FrameCost> Slowest { get; } = [];
+
+    /// <summary>The median frame of the reference scene, drawn at every stop, in milliseconds.</summary>
+    public double Reference => references.Order().ElementAt(references.Count / 2);
 
     public TimeSpan LongestLoading { get; private set; }
 
@@ -34,23 +44,37 @@ sealed class TimedWindow(DiskCache files) : IDisposable
     public void HeadFor(string next)
     {
         stop = next;
+        // Between stops, so that whatever loads the machine weighs on the scene and the tour alike.
+        Offscreen.Shared.Aim(ReferenceScene.Size);
+        long start = Stopwatch.GetTimestamp();
+        reference.Draw(references.Count);
+        Offscreen.Shared.Finish();
+        references.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        Offscreen.Shared.Aim(screenSize);
         frame.Restart();
     }
 
     public void Dispose()
     {
+        reference.Dispose();
         speakers.Dispose();
         renderer.Dispose();
     }
 
     void Show(Runtime game)
     {
+        frame.Lap();
         speakers.Update(suspended: false);
-        Offscreen.Shared.Aim(game.ScreenSize);
+        frame.Lap();
+        screenSize = game.ScreenSize;
+        Offscreen.Shared.Aim(screenSize);
         game.Draw(list);
+        frame.Lap();
         renderer.Draw(list, still: !frame.IsRunning);
+        frame.Lap();
         Offscreen.Shared.Finish();
         Offscreen.Shared.EndFrame();
+        frame.Lap();
         renderer.LogFailures();
 
         bool isLoading = Scenes.Current == SceneIndex.BootScene || GlobalGUI.I.IsCovering;
@@ -64,8 +88,18 @@ sealed class TimedWindow(DiskCache files) : IDisposable
     // A frame lasts from the end of the one before, so it includes whatever the tour itself had the game do.
     void Note(bool isLoading)
     {
+        var cost = frame.Read(stop, isLoading);
         var worst = isLoading ? WorstWhileLoading : Worst;
-        worst[stop] = Math.Max(worst.GetValueOrDefault(stop), frame.Elapsed.TotalMilliseconds);
+        worst[stop] = Math.Max(worst.GetValueOrDefault(stop), cost.Total);
+        if (Slowest.Count < SlowestKept || cost.Total > Slowest[^1].Total)
+        {
+            Slowest.Insert(
+                Slowest.FindIndex(slow => slow.Total < cost.Total) is >= 0 and var at ? at : Slowest.Count,
+                cost
+            );
+            if (Slowest.Count > SlowestKept)
+                Slowest.RemoveAt(SlowestKept);
+        }
         if (isLoading)
             loading.Start();
         else

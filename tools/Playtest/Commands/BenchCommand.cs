@@ -56,9 +56,20 @@ sealed class BenchCommand() : PlaytestCommand("Measures frame times, allocation,
 
         var tour = FreshProcess.FiguresOf("tour", setup);
         double Figure(string name) => double.Parse(tour[name], CultureInfo.InvariantCulture);
-        Judge("worst_frame_ms", Figure("worst_frame_ms"), limit: 50);
-        foreach (var (name, value) in tour.Where(figure => figure.Key != "worst_frame_ms"))
-            Report(name, value);
+        // In frames of the reference scene, which the tour draws at every stop: milliseconds would judge the machine.
+        foreach (var (name, value) in tour)
+            if (
+                name switch
+                {
+                    "worst_frame_vs_reference" => 2,
+                    "worst_loading_frame_vs_reference" => 4,
+                    _ => (double?)null,
+                } is
+                { } limit
+            )
+                Judge(name, Figure(name), limit);
+            else
+                Report(name, value);
         Judge("peak_mb", Math.Max(start.PeakMegabytes, Figure("tour_peak_mb")), limit: 400);
     }
 

@@ -18,10 +18,13 @@ sealed class TourCommand() : PlaytestCommand("Shows every screen, dialog, hero a
         GameProcess.Prepare();
         var window = Offscreen.Shared.Run(() => Travel(setup, arguments.GetValue(only)));
 
-        ReportWorst("worst_frame", window.Worst);
-        ReportWorst("worst_loading_frame", window.WorstWhileLoading);
+        Report("tour_reference_ms", window.Reference);
+        ReportWorst("worst_frame", window.Worst, window.Reference);
+        ReportWorst("worst_loading_frame", window.WorstWhileLoading, window.Reference);
         Report("longest_loading_s", window.LongestLoading.TotalSeconds);
         Report("tour_peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+        foreach (var (rank, cost) in window.Slowest.Index())
+            Report($"slow_frame_{rank + 1}", cost);
     }
 
     static TimedWindow Travel(Setup setup, string? only)
@@ -34,10 +37,11 @@ sealed class TourCommand() : PlaytestCommand("Shows every screen, dialog, hero a
         return window;
     }
 
-    static void ReportWorst(string name, Dictionary<string, double> frames)
+    static void ReportWorst(string name, Dictionary<string, double> frames, double reference)
     {
         var (stop, milliseconds) = frames.MaxBy(frame => frame.Value);
         Report($"{name}_ms", milliseconds);
+        Report($"{name}_vs_reference", milliseconds / reference);
         Report($"{name}_at", stop);
     }
 }
