@@ -14,11 +14,27 @@ public sealed partial class EffectCheck : ContentCheck
         Effects.RegisterTemplates();
         Json<Dictionary<string, EffectPalette>>("effect-palettes.json");
         EachJson<EffectRecipe>("effects");
+        Json<EffectSound[]>(SoundingEffects.File, CheckSounds);
 
         EachLineOfCode(CheckNames);
         foreach (var path in Content.List("", "*.json"))
             In(path, () => Each(Content.ReadText(path).Split('\n'), "lines", CheckNames));
     }
+
+    // A sounding effect goes back to its pool only once it has ended, so one that runs for ever would never go.
+    void CheckSounds(EffectSound[] rows) =>
+        Each(
+            rows.SelectMany(row => row.effects),
+            "effects",
+            (pattern, place) =>
+            {
+                var named = Effect.Names.Where(name => EffectSound.Fits(pattern, name)).ToArray();
+                Expect(pattern.Count(letter => letter == '*') <= 1, place, "one \"*\" at most");
+                Expect(named.Length > 0, place, $"\"{pattern}\" names no effect");
+                foreach (var name in named)
+                    Expect(float.IsFinite(new Effect(name).Duration), place, $"\"{name}\" never ends");
+            }
+        );
 
     void CheckNames(string line, string place)
     {

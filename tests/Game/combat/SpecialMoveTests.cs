@@ -45,6 +45,36 @@ public sealed class SpecialMoveTests
         Assert.Equal(rings, game.Heard.Any(clip => clip.StartsWith("fighter/hit-", StringComparison.Ordinal)));
     }
 
+    // Their hits are silent, so a finale or a blast is heard from its own effect, which waits out its sound.
+    [Theory]
+    [InlineData("eruption", MoveRole.Ultra, 1, "fighter/blast")]
+    [InlineData("drake-spit", MoveRole.Blast, 1, "fighter/burst")]
+    [InlineData("drake-spit", MoveRole.Blast, 0, null)]
+    public void A_finale_or_a_blast_sounds_from_its_effect_unless_the_battle_is_silent(
+        string move,
+        MoveRole role,
+        int soundOn,
+        string? sound
+    )
+    {
+        using var game = Player.InFight(Sparring, save => save.Preference("SoundOn", soundOn)).Apart(60);
+        var pool = NodePool.Named(GameConfig.EFFECT_POOL_NAME)!;
+        AutoPlayAudio[] Sounding() =>
+            [.. pool.Spawned.Select(node => node.Get<AutoPlayAudio>()).OfType<AutoPlayAudio>()];
+
+        game.Cast(game.Hero, move, role).Hush().Until(() => Sounding().Length > 0, seconds: 4);
+        var effect = Sounding()[0];
+        game.Wait(Math.Max(effect.lifeTime, effect.source.Clip!.Seconds) - 0.1);
+        Assert.Contains(effect.Node, pool.Spawned);
+        game.Wait(0.2);
+
+        Assert.DoesNotContain(effect.Node, pool.Spawned);
+        Assert.Equal(
+            sound is null ? [] : [sound],
+            game.Heard.Where(clip => clip is "fighter/blast" or "fighter/burst").Distinct()
+        );
+    }
+
     [Fact]
     public void Opposing_blasts_cancel_each_other()
     {

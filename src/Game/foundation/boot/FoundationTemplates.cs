@@ -4,6 +4,7 @@ sealed class FoundationTemplates : ITemplateSet
 {
     public void Register()
     {
+        SoundingEffects.Register();
         Effects.RegisterTemplates();
         UITemplates.View<EmptyView>(ViewIndex.EmptyView);
         // Its screens belong to the screen manager, which outlives every scene.
