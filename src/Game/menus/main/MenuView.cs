@@ -71,7 +71,7 @@ public sealed partial class MenuView : View
     public override void OnBackKey()
     {
         TutorialView1[] guides = [tutorialView, tutorialKey, tutorialTalents];
-        if (!DialogManager.IsOpen && guides.FirstOrDefault(guide => guide.isTutorialRunning) is { } running)
+        if (guides.FirstOrDefault(guide => guide.isTutorialRunning) is { } running)
             running.OnNextTutorial();
         else
             base.OnBackKey();

@@ -56,7 +56,7 @@ public sealed partial class ShopView : View
 
     public override void OnBackKey()
     {
-        if (tutorialView.isTutorialRunning && !DialogManager.IsOpen)
+        if (tutorialView.isTutorialRunning)
             tutorialView.OnNextTutorial();
         else
             base.OnBackKey();

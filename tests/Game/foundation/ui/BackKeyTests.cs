@@ -51,6 +51,17 @@ public sealed class BackKeyTests
             ViewIndex.MenuView,
             DialogIndex.PopupLife
         ),
+        ["guide under a dialog on the main menu"] = new(
+            () =>
+                Player
+                    .Returning(save => save.Coins(5000).Preference("MenuView", 1))
+                    .UntilArrived()
+                    .Until("Guide.MenuHeroes")
+                    .Show(DialogIndex.PopupLife),
+            ViewIndex.MenuView,
+            DialogIndex.PopupLife,
+            Also: game => !game.Sees("Guide")
+        ),
         ["gifts"] = new(() => Menu().Tap("MenuView/Daily").Wait(0.5), ViewIndex.MenuView),
         ["shop"] = new(() => Menu().Tap("MenuView/Shop").Wait(0.5), ViewIndex.MenuView),
         ["hero card still opening"] = new(
