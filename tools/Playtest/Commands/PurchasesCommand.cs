@@ -35,7 +35,9 @@ sealed class PurchasesCommand()
                 setup.Seed,
                 arguments.GetValue(every) ? null : arguments.GetValue(kills)
             );
-            Report($"{action.Name.Replace(' ', '_').Replace('/', '_')}_steps", result.Steps);
+            var name = action.Name.Replace(' ', '_').Replace('/', '_');
+            Report($"{name}_steps", result.Steps);
+            Report($"{name}_buys", result.Bought);
             (total, made) = (total + result.Kills, made + result.Made);
         }
         Report("kills", total);

@@ -22,7 +22,9 @@ public static class Holdings
         ];
     }
 
-    /// <summary>The items, the lives, the fight tickets, the matches and boosters paid for, and what else is used up.</summary>
+    /// <summary>
+    /// The items, the lives, the fight tickets, the matches and boosters paid for, the heroes, and what else is used up.
+    /// </summary>
     public static SortedDictionary<string, int> Read(Func<int>? usedUp = null)
     {
         var (data, game) = (DataManager.I, GameManager.I);
@@ -34,6 +36,7 @@ public static class Holdings
             ["ladder tickets"] = data.PvPTicket,
             ["ladder match paid"] = data.isPvpMatchPaid ? 1 : 0,
             ["boosters"] = (game.BoostPower ? 1 : 0) + (game.BoostHp ? 2 : 0) + (game.BoostKi ? 4 : 0),
+            ["heroes"] = ConfigDataManager.configHeroData.records.Count(hero => hero.getUnlocked()),
             ["used up"] = usedUp?.Invoke() ?? 0,
         };
         foreach (var item in Items())

@@ -8,10 +8,10 @@ public static class KillSweep
 {
     /// <param name="kills">How many moments to try, drawn at random; null tries every step.</param>
     /// <returns>
-    /// How many steps the action takes, how many kills were tried, and how many of them found the purchase made rather
-    /// than not yet made.
+    /// What the action costs and gives, how many steps it takes, how many kills were tried, and how many of them found
+    /// the purchase made rather than not yet made.
     /// </returns>
-    public static (int Steps, int Kills, int Made) Run(PaidAction action, int seed, int? kills)
+    public static (string Bought, int Steps, int Kills, int Made) Run(PaidAction action, int seed, int? kills)
     {
         var wire = new Tripwire();
         var setup = new Setup { Seed = seed, AfterStep = wire.AfterStep };
@@ -30,7 +30,8 @@ public static class KillSweep
             wire.Disarm();
             bought = Restarted(game, action);
         }
-        if (Holdings.Change(before, bought) == "nothing")
+        var change = Holdings.Change(before, bought);
+        if (change == "nothing")
             throw new PlayException($"The {action} bought nothing.");
 
         var dice = new Random(seed);
@@ -59,7 +60,7 @@ public static class KillSweep
                         + $"where the whole purchase gives {Holdings.Change(before, bought)} (seed {seed})."
                 );
         }
-        return (steps, moments.Length, made);
+        return (change, steps, moments.Length, made);
     }
 
     static SortedDictionary<string, int> Restarted(Player game, PaidAction action)

@@ -172,6 +172,8 @@ public static class PaidActions
             Claimed,
             () => DataManager.I.rewardStar[0].lstCell[0].isclaim ? 1 : 0
         ),
+        Greeting("today's daily gift", _ => { }),
+        Greeting("the seventh day's hero", save => save.With(() => DataManager.I.saveData.playedDay = 6)),
         new(
             "tomorrow's daily gift by video",
             setup => Shopper(setup, _ => { }).Tap("MenuView/Gifts"),
@@ -289,6 +291,24 @@ public static class PaidActions
         Shopper(setup, _ => { })
             .Show(DialogIndex.BuyAurelDialog, new GemDialogParams { value = 40, isX2 = true })
             .Wait(2.5);
+
+    /// <summary>
+    /// The day's gift, which the calendar claims by itself as it greets a returning player, who is offered no sale yet.
+    /// </summary>
+    static PaidAction Greeting(string name, Action<SaveBuilder> save) =>
+        new(
+            name,
+            setup =>
+                Player
+                    .Returning(
+                        builder => save(builder.Coins(0).Gems(0).SpinTickets(0).Keys().Lives(100).Cleared(1)),
+                        setup
+                    )
+                    .UntilArrived(),
+            game => game.Until(() => DataManager.I.isCollectDailyGift, seconds: 5),
+            game => game.Wait(4.5),
+            () => DataManager.I.isCollectDailyGift ? 1 : 0
+        );
 
     /// <summary>A player who has read the tournament's rules.</summary>
     static Player Contender(Setup setup) => Shopper(setup, save => save.Preference("firt.tournament", 1));
