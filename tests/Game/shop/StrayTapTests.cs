@@ -8,14 +8,14 @@ public sealed class StrayTapTests
 {
     const double TapGap = 0.3;
 
-    public static TheoryData<string> Reveals => ["chest", "hero card", "lucky card"];
+    public static TheoryData<string> Reveals => ["chest", "hero card", "lucky card", "second win"];
 
     [Theory]
     [MemberData(nameof(Reveals))]
     public void Taps_at_one_spot_start_no_video_until_the_player_stops_to_look(string reveal)
     {
-        using var game = Player.AtMainMenu();
-        var (button, spot) = Open(game, reveal);
+        var (game, button, spot) = Open(reveal);
+        using var _ = game;
 
         for (var tap = 0; tap < 40; tap++)
             game.Tap(spot).Wait(TapGap);
@@ -27,13 +27,26 @@ public sealed class StrayTapTests
         Assert.Single(Videos(game));
     }
 
-    static (string Button, Vector2 Spot) Open(Player game, string reveal)
+    static (Player Game, string Button, Vector2 Spot) Open(string reveal)
     {
+        if (reveal == "second win")
+        {
+            // The coins' choice comes in with the last star, and after the second level even turning them down plays
+            // a video. Where it will stand is learnt from a first run, as it is laid out only when it comes.
+            Vector2 spot;
+            using (var rehearsal = ToSecondWin())
+                spot = WidgetSearch
+                    .PressablePoint(rehearsal.Until("PopupWin/NoThanks").Wait(1).Find("NoThanks"))!
+                    .Value;
+            return (ToSecondWin(), "PopupWin/NoThanks", spot);
+        }
+
+        var game = Player.AtMainMenu();
         switch (reveal)
         {
             case "chest":
                 DialogManager.Show(DialogIndex.PopupShowReward, new RewardParams().OnGecCommonData());
-                return ("PopupShowReward/Video", new(0, -215));
+                return (game, "PopupShowReward/Video", new(0, -215));
             case "hero card":
                 var card = new PopupShowCardHeroParams
                 {
@@ -42,14 +55,22 @@ public sealed class StrayTapTests
                     isX2 = true,
                 };
                 DialogManager.Show(DialogIndex.PopupShowCardHero, card);
-                return ("PopupShowCardHero/Video", new(0, -215));
+                return (game, "PopupShowCardHero/Video", new(0, -215));
             default:
                 var face = WidgetSearch.PressablePoint(
                     game.ShowPanel(new PopupLuckyCard()).Wait(1.5).Find("Card1/Face")
                 );
                 game.Tap("Card0/Free");
-                return ("Card1/Face", face!.Value);
+                return (game, "Card1/Face", face!.Value);
         }
+    }
+
+    /// <summary>Wins the second level for the first time, takes the free lucky card and leaves the rest.</summary>
+    static Player ToSecondWin()
+    {
+        var game = Player.InFight(new() { Level = 1 }, save => save.Cleared(1));
+        game.Fell(game.Enemy).Until("Card0/Free").Tap("Card0/Free").Until("PopupShowCardHero").Wait(1);
+        return game.Tap("PopupShowCardHero/Close").Tap("PopupLuckyCard/Close").Until("PopupWin");
     }
 
     static IEnumerable<string> Videos(Player game) =>

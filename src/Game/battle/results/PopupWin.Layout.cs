@@ -76,7 +76,8 @@ public sealed partial class PopupWin
 
     Widget CoinChoice() =>
         Kit.Row(
-            btnNoThank = Kit.DeclineButton(OnNoThank),
+            // After the second level turning the coins down plays a video too.
+            btnNoThank = Kit.DeclineButton(OnNoThank).Paying(),
             btnX2 = Kit.VideoButton("Multiply", OnX2, key: null)
                 .Sized(350, 84)
                 .Followed(txtXCoin = Kit.Amount(Icons.Coin, size: 28))

@@ -29,7 +29,7 @@ public abstract partial class ChestTab
     {
         figure = new ChestFigure(look.Kind, look.Width, () => CanOpen);
         btnFree = free.Sized(190, ButtonHeight).With(Kit.Dot());
-        btnKey = Kit.SecondaryButton("Key", null, OnOpenKey, look.Key).Sized(190, ButtonHeight);
+        btnKey = Kit.SecondaryButton("Key", null, OnOpenKey, look.Key).Paying().Sized(190, ButtonHeight);
         keysHeld = Kit.Amount(look.Key, size: 22).Named("Keys");
         var contents = Kit.Pill(
             Kit.Icon(Icons.Fragment, 34),

@@ -108,6 +108,7 @@ public sealed partial class CasinoView
                     barTickets = Kit.Bar(Tone.Green, 24).Wide(270)
                 ),
                 objBtnGetYelvo = Kit.PrimaryButton("Unlock", "Hero.Unlock", UnlockYelvo, Icons.Ticket)
+                    .Paying()
                     .Sized(280, ButtonHeight)
                     .Pulsing(0.03f)
             ).Sized(288, ButtonHeight)

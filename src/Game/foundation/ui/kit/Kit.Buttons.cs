@@ -7,8 +7,8 @@ public static partial class Kit
     const float PayingWariness = 0.5f;
 
     /// <summary>
-    /// Marks a button that spends a video, gems, coins or tickets: one that comes where the player was tapping takes
-    /// none of those taps, which were aimed at what stood there before.
+    /// Marks a button that spends a video, gems, coins, tickets or keys: one that comes where the player was tapping
+    /// takes none of those taps, which were aimed at what stood there before.
     /// </summary>
     public static T Paying<T>(this T button)
         where T : Button
