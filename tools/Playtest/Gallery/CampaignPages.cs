@@ -17,7 +17,7 @@ sealed class HubPage : GalleryPage
     }
 }
 
-/// <summary>The campaign map from the first visit on, with its dialog and its star track.</summary>
+/// <summary>The campaign map from the first visit on, with its dialog, and its star track on three shapes of screen.</summary>
 sealed class MapPage : GalleryPage
 {
     public override void Draw(Studio studio)
@@ -44,6 +44,21 @@ sealed class MapPage : GalleryPage
         GameManager.I.gameMode = GameMode.TOURNAMENT;
         game.Show(DialogIndex.BoosterDialog);
         studio.Shot("prefight-tournament");
+
+        foreach (var (name, width, height) in Studio.Shapes)
+        {
+            game = studio.Use(setup =>
+                Player.AtMainMenu(
+                    save => save.Cleared(levels: 24, stars: 2).Preference("StarTrack", 2),
+                    setup with
+                    {
+                        Size = new(width, height),
+                    }
+                )
+            );
+            game.Show(ViewIndex.SelectMapView).Wait(1).Tap("StarRewards").Wait(1);
+            studio.Shot($"star-track-{name}");
+        }
     }
 }
 
