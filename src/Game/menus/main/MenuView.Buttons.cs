@@ -53,13 +53,13 @@ public sealed partial class MenuView
         if (TotalLevel < TalentLevel)
             ExplainGate(TalentLevel, Localization.Get("Other.Talents"));
         else
-            Open(DialogIndex.popupTalent);
+            Open(DialogIndex.popupTalent)?.onClose += () => objTalentNote.Active = Data.CanUpgradeTalent;
     }
 
     public override void OnShowChest()
     {
         tutorialKey.OnNextTutorial();
-        DialogManager.ShowShop(PopupIapParams.TypePopup.CHEST)?.onClose += OnRefreshItem;
+        DialogManager.ShowShop(PopupIapParams.TypePopup.CHEST);
     }
 
     /// <summary>The shop's button.</summary>
@@ -110,12 +110,9 @@ public sealed partial class MenuView
         LockedFeature.Show(levels, feature);
     }
 
-    /// <summary>Whatever was collected in the dialog, the badges follow when it closes.</summary>
-    BaseDialog? Open(DialogIndex index, DialogParams? dialogParams = null)
+    static BaseDialog? Open(DialogIndex index, DialogParams? dialogParams = null)
     {
         AudioManager.I.PlaySound(MenuSoundIndex.CLICK);
-        var dialog = DialogManager.Show(index, dialogParams);
-        dialog?.onClose += OnRefreshItem;
-        return dialog;
+        return DialogManager.Show(index, dialogParams);
     }
 }
