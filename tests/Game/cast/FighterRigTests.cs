@@ -75,12 +75,20 @@ public sealed class FighterRigTests
         }
     }
 
+    /// <summary>The last of the heroes and of the other fighters, the first id past each, and paths that are neither.</summary>
+    public static TheoryData<string, string?> Paths =>
+        new()
+        {
+            { $"characters/DataAssets/Players/{GameConfig.MAX_HEROES - 1}", $"{GameConfig.MAX_HEROES - 1}" },
+            { $"characters/DataAssets/Enemys/{FighterLook.Fighters.Count - 1}", $"{FighterLook.Fighters.Count - 1}" },
+            { $"characters/DataAssets/Players/{GameConfig.MAX_HEROES}", null },
+            { $"characters/DataAssets/Enemys/{FighterLook.Fighters.Count}", null },
+            { "characters/DataAssets/Enemys/-1", null },
+            { "characters/3", null },
+        };
+
     [Theory]
-    [InlineData("characters/DataAssets/Players/14", "14")]
-    [InlineData("characters/DataAssets/Enemys/99", "99")]
-    [InlineData("characters/DataAssets/Players/15", null)]
-    [InlineData("characters/DataAssets/Enemys/-1", null)]
-    [InlineData("characters/3", null)]
+    [MemberData(nameof(Paths))]
     public void Skeleton_data_is_found_by_its_path_and_named_after_the_id(string path, string? name) =>
         Assert.Equal(name, FighterSkeletons.Find(path)?.Name);
 

@@ -13,7 +13,8 @@ public sealed class RosterTests
         Assert.Equal("Glacen", game.Wait(1).Wheel("Carousel", -1).Text("ShopView/Name"));
         game.Wait(1).Drag("Carousel", new(-600, 0), seconds: 0.1).Wait(1);
         game.Drag("Carousel", new(-600, 0), seconds: 0.1).Wait(1);
-        Assert.Equal((14, "Tolk"), (game.RosterHero, game.Text("ShopView/Name")));
+        var last = ConfigDataManager.configHeroData.records[^1];
+        Assert.Equal((GameConfig.MAX_HEROES - 1, last.name), (game.RosterHero, game.Text("ShopView/Name")));
 
         Assert.Equal(DialogIndex.PopupInforRank, game.Tap("Forms").Wait(0.5).Dialog);
         Assert.Equal((DialogIndex.None, ViewIndex.ShopView), (game.Back().Wait(1).Dialog, game.View));

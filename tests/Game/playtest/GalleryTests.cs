@@ -47,6 +47,13 @@ public sealed class GalleryTests
             ),
             ("a badge that means it", () => Box(new Widget(Tile(), Tile().Shifted(90, 0).Overlapping())), null),
             ("a label on its picture", () => new Widget(Tile().Named("A"), Kit.Number("1").Named("B")), null),
+            ("a hand of cards", () => Box(new Row(-30, Tile(), Tile())), null),
+            ("neighbours in a turned row", () => Box(new Row(0, Tile().Sized(40), Tile().Sized(40)).Rotated(20)), null),
+            (
+                "a tag that hangs from its box",
+                () => Box(new Widget(new Row(0, Tile())).Shifted(0, -60).Overlapping()),
+                null
+            ),
             (
                 "clipped in a scroll view",
                 () => Box(Kit.Scroll(Axis.Vertical, new Column(10, Tile(), Tile(), Tile()))),

@@ -16,7 +16,7 @@ static class GrandTour
 
     static IEnumerable<string> Screens(Player game)
     {
-        foreach (var view in Enum.GetValues<ViewIndex>().Where(IsInMainScene))
+        foreach (var view in EveryScreen.Views.Where(IsInMainScene))
         {
             yield return $"{view}";
             ViewManager.SwitchView(view);
@@ -25,16 +25,12 @@ static class GrandTour
         game.Show(ViewIndex.MenuView).DismissGreetings();
     }
 
-    static bool IsInMainScene(ViewIndex view) =>
-        view is not (ViewIndex.PrepareFightView or ViewIndex.PauseView)
-        && Templates.Exists($"{UITemplates.ViewFolder}/{UITemplates.NameOf(view)}");
+    static bool IsInMainScene(ViewIndex view) => view is not (ViewIndex.PrepareFightView or ViewIndex.PauseView);
 
     static IEnumerable<string> Dialogs(Player game)
     {
-        foreach (var dialog in Enum.GetValues<DialogIndex>())
+        foreach (var dialog in EveryScreen.Dialogs)
         {
-            if (!Templates.Exists($"{UITemplates.DialogFolder}/{UITemplates.NameOf(dialog)}"))
-                continue;
             yield return $"{dialog}";
             game.Show(dialog, DialogRecords.For(dialog)).Wait(0.7);
             while (DialogManager.IsOpen)

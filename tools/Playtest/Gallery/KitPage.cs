@@ -117,7 +117,7 @@ sealed class KitPage : GalleryPage
             50,
             Kit.Logo(64),
             Kit.Ribbon("Dialog.Fragments", Tone.Blue),
-            Kit.Pedestal(200).With(Prize().Shifted(0, 50).Floating()).Margin((0, 80, 0, 90))
+            Kit.Pedestal(200).With(Prize().Shifted(0, 50).Floating().Overlapping()).Margin((0, 80, 0, 90))
         );
 
     static Widget Prize() =>

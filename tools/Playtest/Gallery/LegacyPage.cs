@@ -53,7 +53,7 @@ sealed class LegacyPage : GalleryPage
             new SelectHeroItem(0),
             new FxClaimStarReward()
         );
-        map.Parent!.Add(Kit.Panel(Kit.Row(open, locked, hero, chest)).At(Anchor.Bottom, 0, -196));
+        map.Parent!.Add(Kit.Panel(Kit.Row(open, locked, hero, chest)).At(Anchor.Bottom));
         var lines = map.Parent.Add(new LineFXMap());
         lines.SiblingIndex = 0;
         lines.OnShow(map);

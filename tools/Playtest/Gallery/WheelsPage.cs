@@ -13,12 +13,12 @@ sealed class WheelsPage : GalleryPage
         studio.Shot("lucky");
         game.Tap("Spins/Video").Wait(UntilRest);
         studio.Shot("lucky-rest");
-        game.Until("BuyAurelDialog").Back().Tap("Spins/Gem").TapThroughCards();
+        game.Until("BuyAurelDialog").Tap("BuyAurelDialog/Close").Tap("Spins/Gem").TapThroughCards();
         game.Tap("PopupShowReward/Video").Wait(1).Tap("PopupShowReward/Next").Wait(1);
         studio.Shot("lucky-ten");
 
         SelectMapView.MapSelected = 3;
-        game.Back().ShowPanel(new PopupFreeSpin()).Wait(1);
+        game.Tap("PopupShowReward/Close").UntilGone("PopupShowReward").ShowPanel(new PopupFreeSpin()).Wait(1);
         studio.Shot("free");
         game.Tap("PopupFreeSpin/Video").Wait(UntilRest);
         studio.Shot("free-rest");

@@ -15,7 +15,8 @@ sealed class MapRoad : Widget
     {
         stops = chapter.Path;
         travelled.Color = chapter.RoadColor;
-        this.Stretch().With(edge, ahead, travelled);
+        // Its curve and its width reach past the stops at the map's edges, into the margin that the scenery fills.
+        this.Stretch().With(edge.Overlapping(), ahead.Overlapping(), travelled.Overlapping());
     }
 
     /// <summary>The level up to which it is lit.</summary>

@@ -32,7 +32,8 @@ public sealed partial class SelectMapView
         mapScrollItems = [.. maps.Select(map => new MapScrollItem(map, index => carousel.ScrollTo(index)))];
         carousel = new Carousel(ChapterPitch, mapScrollItems) { SideScale = 0.8f };
 
-        var land = new Widget(imgBgMaps).Stretch();
+        // On a wide screen the ground slides up, its sky behind the header.
+        var land = new Widget(imgBgMaps).Stretch().Overlapping();
         var page = Kit.Page(null, OnBack, new MapGround(land, Levels(), FooterHeight), Footer());
         page.Title.Active = false;
         page.WithHeader(
@@ -67,8 +68,11 @@ public sealed partial class SelectMapView
             );
     }
 
+    /// <summary>The maps' levels, with a glow behind the level to play next and a pointer over it.</summary>
     Widget Levels() =>
-        levels = new Widget(targetGlow = new Widget(Kit.Glow(280, Theme.Gold), Kit.Rays(260, Color.White)).Sized(0))
+        levels = new Widget(
+            targetGlow = new Widget(Kit.Glow(280, Theme.Gold), Kit.Rays(260, Color.White)).Sized(0).Overlapping()
+        )
             .With(selectLevelGroups)
             .With(objTargetLevel = new Widget(
                     new Image(UiArt.Pointer) { Tint = Theme.Gold }
@@ -76,7 +80,7 @@ public sealed partial class SelectMapView
                         .Shifted(0, 22)
                         .Floating()
                         .Bobbing(6, 0.8f)
-                ).Named("Target").Sized(0));
+                ).Named("Target").Sized(0).Overlapping());
 
     Widget Footer() =>
         Kit.Row(

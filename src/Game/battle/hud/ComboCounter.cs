@@ -6,7 +6,8 @@ public sealed class ComboCounter : Widget
     const int MostShown = 99;
     const string hitAnim = "Hit";
 
-    readonly Label digits = new Label(Theme.Golden(84), "0123456789").Named("Count");
+    // It jumps larger with each hit, over the words beside it.
+    readonly Label digits = new Label(Theme.Golden(84), "0123456789").Named("Count").Overlapping();
     readonly ClipPlayer animationHit;
 
     public ComboCounter()

@@ -20,7 +20,8 @@ public sealed class HighLightSkill : Widget
     public HighLightSkill()
     {
         // Tilted with the band, on whose lower edge the bust stands.
-        side = new Widget(bust.Shifted(0, 70), txtName);
+        // The bust sweeps in from past the screen's edge and bleeds off it, as a poster's picture does.
+        side = new Widget(bust.Shifted(0, 70).Overlapping(), txtName);
         var panel = new Widget(band, side).Floating();
         this.Stretch().With(imgBG, panel);
         clips = Attach(new ClipPlayer { Unscaled = false })

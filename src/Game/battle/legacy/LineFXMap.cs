@@ -5,7 +5,8 @@ public sealed class LineFXMap : Widget
 {
     const float ShowDelay = 0.05f;
 
-    public LineFXMap() => this.Sized(0).Floating().With(baseLine, highlightLine);
+    // The lines' width reaches past the levels at the map's edges.
+    public LineFXMap() => this.Sized(0).Floating().With(baseLine.Overlapping(), highlightLine.Overlapping());
 
     public Polyline baseLine { get; } = new() { Thickness = 14, Color = Theme.Ink };
     public Polyline highlightLine { get; } = new() { Thickness = 8, Color = Theme.Gold };

@@ -60,7 +60,7 @@ public sealed class SelectModeView() : LegacyView(MusicIndex.MENU)
                     new Row(
                         Theme.LargeGap,
                         Card(GameMode.ARCADE, "Mode.Arcade", Icons.Gamepad, Tone.Blue),
-                        versus.With(Kit.Icon(Icons.Tick, 72).At(Anchor.TopRight, 16, 16)),
+                        versus.With(Kit.Icon(Icons.Tick, 72).At(Anchor.TopRight, 16, 16).Overlapping()),
                         Card(GameMode.SURVIVAL, "Mode.Survival", Icons.Skull, Tone.Red),
                         Card(GameMode.TRANING, "Mode.Training", Icons.Power, Tone.Green)
                     ),

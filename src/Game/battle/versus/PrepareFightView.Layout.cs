@@ -45,8 +45,10 @@ public sealed partial class PrepareFightView
             float side = isPlayer ? -1 : 1;
             rank = Kit.Rank(size: 14 + zoom * 2.6f);
             txtName = new(Theme.Inked(MathF.Round(8 + zoom * 2.2f)) with { Uppercase = true });
+            // A team stands in depth, the leader before the bench.
             this.Named(isPlayer ? "Hero" : "Enemy")
                 .Floating()
+                .Overlapping()
                 .Shifted(feet.X * side, feet.Y)
                 .SlidingIn(600 * side, 0, delay)
                 .With(

@@ -13,7 +13,8 @@ public sealed class Crucible : Widget
         idle = new Widget(Kit.Icon(wheel, size), Kit.Icon(bowl, size));
         running = new Widget(
             Kit.Glow(size * 1.7f, Theme.Energy.WithAlpha(0.7f)).Pulsing(amount: 0.08f),
-            Kit.Icon(wheel, size).Turning(seconds: 5),
+            // The wheel is round: the box that it turns in reaches past its picture.
+            Kit.Icon(wheel, size).Turning(seconds: 5).Overlapping(),
             Kit.Icon(bowl, size),
             new VisualWidget(new Effect("gather") { Palette = EffectPalette.From(Theme.Energy) })
             {

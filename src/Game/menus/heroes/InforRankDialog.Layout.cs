@@ -20,7 +20,10 @@ public sealed partial class InforRankDialog
                 null,
                 OnBack,
                 Kit.Rays(760, Theme.Energy.WithAlpha(0.3f)).Shifted(0, 40),
-                rectTf = new Widget(heroes),
+                // The forms wait in a line beside the screen until they are turned to.
+                new Widget(rectTf = new Widget(heroes))
+                    .Stretch()
+                    .Clipped(),
                 btnPrev = Kit.IconButton("Previous", Icons.Previous, OnPrev, Tone.Gold, 76).Shifted(-240, -250),
                 btnNext = Kit.IconButton("Next", Icons.Next, OnNext, Tone.Gold, 76).Shifted(240, -250)
             )

@@ -25,8 +25,9 @@ public sealed class TeamSlot : Widget
         plate = Kit.Plate(details.Grow(), menuRank.At(Anchor.Left, -12, 0).Floating()).Sized(232, 62);
         vacancy = Kit.Column(
                 Kit.Icon(UiArt.Disc(Tone.Green), 92).With(Kit.Icon(Icons.Plus, 56)).Pulsing(),
-                Kit.Heading("Menu.AddHero").Wide(220)
+                Kit.Heading("Menu.AddHero").StretchX()
             )
+            .StretchX()
             .Named("Empty");
         this.Sized(0)
             .With(

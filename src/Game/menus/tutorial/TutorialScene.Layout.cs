@@ -34,12 +34,14 @@ public sealed partial class TutorialScene
 
     static Image Arrow(float degrees) => Kit.Icon(Icons.ArrowUp, 52).Rotated(degrees);
 
+    /// <summary>A ring around a control and an arrow at it, both reaching past it to be seen.</summary>
     static Widget Highlight(bool isAtTop) =>
         new Widget(
-            Kit.Tinted(UiArt.Ring, Theme.Gold).Stretch(-18).Pulsing(amount: 0.07f, seconds: 0.7f),
+            Kit.Tinted(UiArt.Ring, Theme.Gold).Stretch(-18).Pulsing(amount: 0.07f, seconds: 0.7f).Overlapping(),
             Arrow(isAtTop ? 0 : 180)
                 .At(isAtTop ? Anchor.Bottom : Anchor.Top, 0, isAtTop ? -72 : 72)
                 .Bobbing(seconds: 0.7f)
+                .Overlapping()
         )
             .Named("Highlight")
             .Stretch()

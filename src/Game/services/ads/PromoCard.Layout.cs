@@ -40,7 +40,10 @@ public sealed partial class PromoCard
         skeleton.Play("animation", loop: true);
         var name = Kit.Banner();
         name.Text = hero.name;
-        var figure = new VisualWidget(skeleton) { Zoom = 10, Origin = Anchor.Bottom }.Sized(380);
+        // Its poses reach past its box, up into the rays behind it.
+        var figure = new VisualWidget(skeleton) { Zoom = 10, Origin = Anchor.Bottom }
+            .Sized(380)
+            .Overlapping();
         return Spread(figure, "Promo.Meet", name, "Promo.Hero");
     }
 

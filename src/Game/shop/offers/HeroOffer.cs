@@ -41,7 +41,8 @@ public abstract class HeroOffer(MenuSoundIndex closeSound) : OfferDialog(closeSo
             Kit.Row(Card, besideCard),
             OfferPoster.ClaimButton(OnBuy)
         );
-        return OverScrim(poster.With(clock?.At(Anchor.BottomLeft, 90, -16).Floating()));
+        // The clock is a tag that hangs from the poster's lower edge.
+        return OverScrim(poster.With(clock?.At(Anchor.BottomLeft, 90, -16).Floating().Overlapping()));
     }
 
     void OnBuy()

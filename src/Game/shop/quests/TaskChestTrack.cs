@@ -19,7 +19,8 @@ public sealed class TaskChestTrack : Row
         : base(Theme.Gap)
     {
         chests = [.. Enumerable.Range(0, Chests).Select(id => new Chest(id, () => OnGetRewardProgress(id)))];
-        var stops = new Row(0).With(chests.Select(chest => new Widget(chest).Wide(0).Grow().StretchY()));
+        // Each chest stands astride the end of its stretch of the bar, half past it.
+        var stops = new Row(0).With(chests.Select(chest => new Widget(chest.Overlapping()).Wide(0).Grow().StretchY()));
         this.Named("Chests").Tall(108).StretchX().Pad((16, 4, 56, 4));
         this.With(
             Kit.Surface(UiArt.Well),

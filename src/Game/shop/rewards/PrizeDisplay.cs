@@ -16,7 +16,8 @@ public sealed class PrizeDisplay : Widget
         Card = new FlipCard(width);
         lights = new Widget(glow = Kit.Glow(width * 2.6f, Theme.Gold), rays = Kit.Rays(width * 3.2f));
         captions = new Widget(
-            rank.At(Anchor.TopLeft, -26, 22),
+            // A badge on the card's corner, half off it.
+            rank.At(Anchor.TopLeft, -26, 22).Overlapping(),
             new Widget(new Column(6, txtName, objProgress).At(Anchor.Top))
                 .Sized(560, 100)
                 .At(Anchor.Bottom, 0, -112)

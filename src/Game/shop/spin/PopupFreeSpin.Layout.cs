@@ -14,7 +14,8 @@ public sealed partial class PopupFreeSpin
     {
         var content = new Row(
             40,
-            wheel = new PrizeWheel(Picture.Svg("art/rewards/wheel-free"), cardItem).Shifted(0, -10),
+            // Room above for the pointer, which stands over the rim.
+            wheel = new PrizeWheel(Picture.Svg("art/rewards/wheel-free"), cardItem).Margin((0, 20, 0, 0)),
             Kit.Panel(
                     Kit.Banner("Spin.FreeTitle"),
                     Kit.Well(Kit.Icon(Icons.Coins, 130), Kit.Body("Spin.Consolation")).StretchX(),

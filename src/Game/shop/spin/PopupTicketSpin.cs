@@ -34,5 +34,5 @@ public sealed class PopupTicketSpin : BaseDialog
                 .Range(-2, Pack.Amount)
                 .Select(i => Kit.Icon(Icons.Ticket, 150).Rotated(-14 * i).Shifted(62 * i, 24 - 9 * i * i)),
             new Label(Theme.Golden(56), Pack.AmountText).At(Anchor.Bottom),
-        ]).Sized(400, 220);
+        ]).Sized(460, 220);
 }

@@ -38,7 +38,8 @@ public sealed class PrizeWheel : Widget
     public PrizeWheel(Picture face, IReadOnlyList<Widget> slots)
     {
         this.slots = slots;
-        RotateObject = new Widget(new Image(face).Sized(500), highlight).Floating();
+        // The face is round: the box that it turns in reaches past its picture.
+        RotateObject = new Widget(new Image(face).Sized(500).Overlapping(), highlight).Floating();
         foreach (var (index, slot) in slots.Index())
             RotateObject.Add(new Widget(slot.Shifted(0, SlotRadius).Floating()).Rotated(-SlotAngle * index).Floating());
         this.Named("Wheel")

@@ -11,11 +11,28 @@ static class Ink
 
     public static Rect Of(Widget widget)
     {
+        // Sparks, bursts and confetti fly where they will, over whatever is there: they are not laid out.
+        if (widget is VisualWidget { Visual: Effect })
+            return default;
         var list = Fresh();
         if (widget is VisualWidget { Visual: Skeleton { Data: { } data, Skin: { } skin } playing } figure)
             return Poses(figure, playing, data, skin, list);
         widget.PaintAlone(list);
-        return Bounds(list);
+        return widget is Label label ? WithoutRim(Bounds(list), label.Style) : Bounds(list);
+    }
+
+    /// <summary>
+    /// The letters of a text without their outline and shadow: a rim may reach past the text's box, as it is drawn
+    /// around the letters that were measured.
+    /// </summary>
+    static Rect WithoutRim(Rect ink, TextStyle style)
+    {
+        if (ink.IsEmpty)
+            return ink;
+        var rim = style.Outline + 1;
+        var min = ink.Min + new Vector2(rim, rim + style.Shadow);
+        var max = ink.Max - new Vector2(rim);
+        return Vector2.Max(min, max) == max ? new(min, max) : default;
     }
 
     static Rect Poses(VisualWidget figure, Skeleton playing, SkeletonData data, Skin skin, DrawList list)

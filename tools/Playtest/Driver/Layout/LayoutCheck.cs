@@ -6,8 +6,11 @@ namespace AethraClash.Playtest;
 /// </summary>
 public static class LayoutCheck
 {
-    /// <summary>Canvas units that a layout may be off by without anybody seeing it.</summary>
-    const float Slack = 4;
+    /// <summary>
+    /// Canvas units that a layout may be off by without anybody seeing it: about a hundredth of the screen's height, since
+    /// the box around a round or soft-edged picture is larger than what shows of it.
+    /// </summary>
+    const float Slack = 8;
 
     public static List<LayoutFault> Faults()
     {
@@ -37,12 +40,14 @@ public static class LayoutCheck
     {
         var box = widget.CanvasBounds;
         var clip = widget.Clips ? room.Clip.Intersect(box) : room.Clip;
-        var inner = GivesRoom(widget, box)
-            ? new Room(box, clip, WidgetSearch.PathOf(widget))
-            : room with
-            {
-                Clip = clip,
-            };
+        // What is in a widget that may reach past its box answers to that widget, and not to the box that it leaves.
+        var inner =
+            GivesRoom(widget, box) || (widget.Overlaps && !box.IsEmpty)
+                ? new Room(box, clip, WidgetSearch.PathOf(widget))
+                : room with
+                {
+                    Clip = clip,
+                };
         var own = Ink.Of(widget).Intersect(clip);
         var drawn = own;
 
@@ -63,7 +68,10 @@ public static class LayoutCheck
         // A floating widget is pinned over its parent, and may be larger, as a badge or a caption that hangs below is.
         if (widget.Floats && !widget.Overlaps)
             return new(widget, drawn.Intersect(pinnedTo.IsEmpty ? room.Box : pinnedTo), paints);
-        if (drawn.IsEmpty || widget.Overlaps || Past(drawn, room.Box) is not { } past)
+        // One that is meant to reach past its box does so once: above, it counts as far as the box.
+        if (widget.Overlaps)
+            return new(widget, drawn.Intersect(room.Box), paints);
+        if (drawn.IsEmpty || Past(drawn, room.Box) is not { } past)
             return new(widget, drawn, paints);
         var (edge, by) = past;
         faults.Add(new($"{PathOf(widget)} leaves {room.Name} at the {edge}", by));

@@ -11,6 +11,10 @@ static class Siblings
 
     public static void Check(Widget parent, List<Shown> children, List<LayoutCheck.LayoutFault> faults)
     {
+        // On the canvas, the boxes of what a turned widget holds are larger than they are: upright neighbours in it
+        // would seem to overlap at their corners.
+        if (MathF.Abs(parent.WorldMatrix.M12) > 0.01f)
+            return;
         for (var back = 0; back < children.Count; back++)
         {
             for (var front = back + 1; front < children.Count; front++)
@@ -38,8 +42,9 @@ static class Siblings
             || back.Widget.Floats != front.Widget.Floats
         )
             return false;
+        // A flow with a negative gap lays its members over each other on purpose, as a hand of cards.
         if (parent is Flow or Grid && IsMember(back.Widget) && IsMember(front.Widget))
-            return true;
+            return parent is not Flow { Gap: < 0 };
         if (IsLayer(box, back.Widget) && IsLayer(box, front.Widget))
             return !Shields(front.Widget, back.Drawn);
         // In a stack, what has a name is a part of the screen of its own; what has none adorns it.

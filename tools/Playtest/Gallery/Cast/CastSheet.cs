@@ -57,8 +57,10 @@ static class CastSheet
         skeleton.TimeScale = 0;
         return new Widget(
             new Image(Theme.Panel).StretchX(2).Tall(FloorHeight).At(Anchor.Bottom),
+            // A sheet shows every pose whole: wings and auras may reach into the next cell.
             new VisualWidget(skeleton) { Zoom = zoom, Tint = tint ?? Color.White }
                 .Sized(0)
+                .Overlapping()
                 .At(Anchor.Bottom, 0, FloorHeight),
             new Label(Theme.Note, caption ?? fighter.Skin.Name).At(Anchor.Bottom)
         );

@@ -19,7 +19,8 @@ public sealed class TitleArt : Widget
     {
         var skeleton = new Skeleton(FighterSkeletons.Hero(heroId), skin);
         skeleton.Play(AnimationIndex.IDLE, loop: true);
-        return Kit.Pedestal(300).With(new VisualWidget(skeleton) { Zoom = FigureZoom });
+        // The champion stands on the pedestal and towers above it.
+        return Kit.Pedestal(300).With(new VisualWidget(skeleton) { Zoom = FigureZoom }.Overlapping());
     }
 
     static Column Logo() =>
