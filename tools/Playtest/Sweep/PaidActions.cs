@@ -60,8 +60,20 @@ public static class PaidActions
             game => game.Wait(2.5).Tap("PopupShowReward/Next").Until("Summary").Tap("Summary/Close").Wait(0.5)
         ),
         new("lucky spin for coins", setup => AtWheel(setup, save => save.Coins(50_000)), Tap("Spins/Coin"), Claimed),
-        new("lucky spin for free", setup => AtWheel(setup, _ => { }), Tap("Spins/Free"), Claimed),
-        new("lucky spin by video", setup => AtWheel(setup, _ => { }), Tap("Spins/Video"), Claimed),
+        new(
+            "lucky spin for free",
+            setup => AtWheel(setup, _ => { }),
+            Tap("Spins/Free"),
+            Claimed,
+            Counted(DailyKeys.FreeWheelSpins)
+        ),
+        new(
+            "lucky spin by video",
+            setup => AtWheel(setup, _ => { }),
+            Tap("Spins/Video"),
+            Claimed,
+            Counted(DailyKeys.VideoWheelSpins)
+        ),
         new("ten lucky draws", setup => AtWheel(setup, save => save.Gems(450)), Tap("Spins/Gem"), RevealAll),
         new(
             "coin pack",
@@ -81,15 +93,33 @@ public static class PaidActions
             Tap("TabCoins/Ticket"),
             Claimed
         ),
-        new("coin video", setup => InShop(setup, TypePopup.COINS, _ => { }), Tap("TabCoins/Video"), Claimed),
-        new("gem video", setup => InShop(setup, TypePopup.GEMS, _ => { }), Tap("TabGems/Video"), Claimed),
+        new(
+            "coin video",
+            setup => InShop(setup, TypePopup.COINS, _ => { }),
+            Tap("TabCoins/Video"),
+            Claimed,
+            Counted(DailyKeys.CoinVideos)
+        ),
+        new(
+            "gem video",
+            setup => InShop(setup, TypePopup.GEMS, _ => { }),
+            Tap("TabGems/Video"),
+            Claimed,
+            Counted(DailyKeys.GemVideos)
+        ),
         new(
             "lives by video",
             setup => Shopper(setup, save => save.Lives(95)).Tap("TopBar/Lives"),
             Tap("PopupLife/Free"),
             game => game.Wait(2.5)
         ),
-        new("a claim's second helping", OpenClaim, Tap("BuyAurelDialog/Video"), game => game.Wait(2.5)),
+        new(
+            "a claim's second helping",
+            OpenClaim,
+            Tap("BuyAurelDialog/Video"),
+            game => game.Wait(2.5),
+            Counted(DailyKeys.Multipliers)
+        ),
         new("piggy bank", FullBank, Tap("Smash"), Claimed),
         Pack("treasure pack", DialogIndex.PopupPackMoney, null, "Claim", "OnBuyPackGem"),
         Pack(
@@ -105,7 +135,8 @@ public static class PaidActions
             "free spin after a loss",
             setup => Shopper(setup, _ => { }).ShowPanel(new PopupFreeSpin()),
             Tap("PopupFreeSpin/Video"),
-            Claimed
+            Claimed,
+            Counted(DailyKeys.SpinsAfterLoss)
         ),
         new(
             "lucky card for free",
@@ -144,7 +175,7 @@ public static class PaidActions
             setup => Shopper(setup, save => save.Preference(DailyKeys.CollectedTasks, 2)).Tap("MenuView/Quests"),
             Tap("Chests/Chest0"),
             Claimed,
-            () => Preferences.Current.GetInt(DailyKeys.TaskChest(0))
+            Counted(DailyKeys.TaskChest(0))
         ),
         new(
             "achievement",
@@ -199,7 +230,7 @@ public static class PaidActions
             setup => Shopper(setup, _ => { }).Tap("MenuView/Free"),
             Tap("Gift0/Video"),
             Claimed,
-            () => Preferences.Current.GetInt(GiftTable.Current.freeGifts[0].key)
+            () => Counted(GiftTable.Current.freeGifts[0].key)()
         ),
         new(
             "booster for gems",
@@ -263,6 +294,9 @@ public static class PaidActions
 
     static Action<Player> Tap(string path) => game => game.Tap(path);
 
+    /// <summary>A count that the game keeps in its store, such as the videos of a kind watched today.</summary>
+    static Func<int> Counted(string key) => () => Preferences.Current.GetInt(key);
+
     /// <summary>Lets a countdown run out, as it has when a chest can be opened for free.</summary>
     static Action Ready(CountdownSchedule schedule) =>
         () =>
@@ -284,7 +318,7 @@ public static class PaidActions
             setup => Shopper(setup, _ => { }).Show(offer, record).Wait(0.5),
             Tap(button),
             game => game.Wait(2.5),
-            () => Preferences.Current.GetInt(onceKey)
+            Counted(onceKey)
         );
 
     static Player OpenClaim(Setup setup) =>
