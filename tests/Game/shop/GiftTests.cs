@@ -37,7 +37,10 @@ public sealed class GiftTests
         game.Tap("MenuView/Daily").Tap("Tabs/Online").Tap("Gift0/Card").Tap("Twin0/Card");
         Assert.Equal((TIMER_COUNTDOWN, "04:00", 0), (StateOf("Twin0"), game.Text("Gift1/Timer"), game.Coins));
 
-        game.Until("Tabs/Online/Dot", seconds: 5).Tap("Gift0/Collect").Wait(2);
+        // The gift shows that it is ready; the tab's badge waits for the next change of tab.
+        game.Until(() => StateOf("Gift0") == WAIT_COLLECT, seconds: 5);
+        Assert.False(game.Sees("Tabs/Online/Dot"));
+        game.Tap("Gift0/Collect").Wait(2);
         Assert.True(game.Sees("BuyAurelDialog/Video"));
         game.Back().Tap("Twin0/Collect").Wait(2).Back().Tap("Gift0/Card").Tap("Twin0/Card").Wait(2);
 

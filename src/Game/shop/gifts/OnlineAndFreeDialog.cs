@@ -52,8 +52,6 @@ public sealed class OnlineAndFreeDialog : BaseDialog
         return Kit.Dialog("Menu.Gifts", OnBack, AchievementDialog.Width, toggles, stage).With(tutorialView);
     }
 
-    protected override void Update() => toggles.Dots[(int)OnlineTab.ONLINE].Active = IsWaiting(OnlineTab.ONLINE);
-
     static bool IsWaiting(OnlineTab tab) =>
         tab switch
         {
@@ -82,6 +80,7 @@ public sealed class OnlineAndFreeDialog : BaseDialog
             panel.Setup(null);
     }
 
+    // At the opening and as a tab closes only: the gifts themselves show when one becomes ready.
     void RefreshBadges()
     {
         foreach (var tab in Enum.GetValues<OnlineTab>())
