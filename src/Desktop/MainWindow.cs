@@ -24,6 +24,8 @@ public sealed class MainWindow : Xna.Game
     FullScreen fullScreen = null!;
     Task<Raster>? icon;
     long framesShown;
+    bool titleDrawn;
+    bool titleReported;
     bool paused;
 
     MainWindow(RuntimeOptions options, bool verbose)
@@ -105,7 +107,7 @@ public sealed class MainWindow : Xna.Game
     {
         Letterbox.Apply(Window, GraphicsDevice);
         runtime.Draw(frame);
-        renderer.Draw(frame, still: framesShown == 0);
+        titleDrawn |= renderer.Draw(frame);
         renderer.LogFailures();
     }
 
@@ -115,8 +117,13 @@ public sealed class MainWindow : Xna.Game
         // With no display to swap to, the driver would pile frames up instead of drawing them.
         if (isOffscreen)
             Sdl.FinishDrawing();
-        if (framesShown++ == 0)
+        framesShown++;
+        // The start ends with the first frame that shows the title whole, not with the black ones before it.
+        if (titleDrawn && !titleReported)
+        {
+            titleReported = true;
             StartReport.Write();
+        }
         // Vertical sync is missing on some displays and faster than the game on others.
         Thread.Sleep((int)Math.Ceiling(pacer.UntilNextStep.TotalMilliseconds));
     }

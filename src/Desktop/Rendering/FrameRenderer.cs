@@ -5,13 +5,14 @@ namespace AethraClash.Desktop;
 /// <summary>Draws a draw list into the device's current target.</summary>
 public sealed class FrameRenderer : IDisposable
 {
-    /// <summary>How long a frame waits for a picture that has no stand-in, before it goes without.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(12);
+    /// <summary>How many frames may go black at the start while the first screen's pictures are painted.</summary>
+    const int BlankFramesAtMost = 60;
 
     readonly GraphicsDevice device;
     readonly PictureCache cache;
     readonly TriangleBatch batch;
     readonly QuadCutter cutter;
+    int blankFrames;
 
     public FrameRenderer(GraphicsDevice device, DiskCache? files = null)
     {
@@ -27,8 +28,14 @@ public sealed class FrameRenderer : IDisposable
     public long TextureBytes => cache.Bytes;
     public int TilesPainted => cache.TilesPainted;
 
-    /// <param name="still">For a screenshot or the first frame: waits however long it takes to have every picture at its right scale.</param>
-    public void Draw(DrawList list, bool still = false)
+    /// <summary>
+    /// Draws what is painted and has the rest painted for later frames, since a frame that waited for the painters
+    /// would stall the game. Until the first frame without holes the screen stays black, rather than show the title
+    /// half made.
+    /// </summary>
+    /// <param name="still">For a screenshot: waits however long it takes to have every picture at its right scale.</param>
+    /// <returns>Whether the frame showed every picture that it holds.</returns>
+    public bool Draw(DrawList list, bool still = false)
     {
         cache.BeginFrame(new(device.Viewport.Width, device.Viewport.Height));
         cutter.AllowsStandIns = !still;
@@ -37,10 +44,18 @@ public sealed class FrameRenderer : IDisposable
             batch.Clear();
             for (int i = 0; i < list.Quads.Length; i++)
                 cutter.Add(list.Quads[i], isHidden: i < list.HiddenCount);
-        } while (cache.FillHoles(still ? TimeSpan.MaxValue : Patience));
+        } while (still && cache.FillHoles(TimeSpan.MaxValue));
 
+        bool whole = !cache.HasHoles;
         device.Clear(ClearOptions.Target, Microsoft.Xna.Framework.Color.Black, 0, 0);
-        batch.Submit();
+        if (whole || blankFrames >= BlankFramesAtMost)
+        {
+            batch.Submit();
+            blankFrames = BlankFramesAtMost;
+        }
+        else
+            blankFrames++;
+        return whole;
     }
 
     /// <summary>Tells the running game's log of the pictures that could not be painted.</summary>

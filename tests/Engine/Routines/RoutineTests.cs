@@ -41,6 +41,26 @@ public sealed class RoutineTests : EngineTest
         Assert.True(called);
     }
 
+    [Fact]
+    public void Spread_work_waits_for_the_next_step_and_a_long_piece_leaves_the_rest_of_its_frame_to_nobody()
+    {
+        var done = new List<(string Piece, long Frame)>();
+        Action Piece(string name, int milliseconds = 0) =>
+            () =>
+            {
+                Thread.Sleep(milliseconds);
+                done.Add((name, Time.Frame));
+            };
+        long started = Time.Frame;
+        Routine.Start(node, Spread.Over([Piece("long", milliseconds: 10), Piece("after long")]));
+        Routine.Start(node, Spread.Over([Piece("a"), Piece("b"), Piece("c")]));
+        Step(10);
+
+        Assert.Equal(["long", "after long", "a", "b", "c"], done.Select(piece => piece.Piece));
+        Assert.Equal(started + 1, done[0].Frame);
+        Assert.All(done.Skip(1), piece => Assert.True(piece.Frame > started + 1));
+    }
+
     IEnumerable<Wait> Waits(params Wait[] waits)
     {
         foreach (var wait in waits)

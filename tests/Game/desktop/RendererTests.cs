@@ -133,7 +133,9 @@ public sealed class RendererTests
                 var (picture, scale) = shown(frame);
                 list.Reset(Small.Size);
                 list.Draw(picture, Matrix3x2.CreateScale(scale), Color.White);
-                renderer.Draw(list);
+                // A frame does not wait for the painters, so each is drawn again until its picture shows.
+                while (!renderer.Draw(list))
+                    Thread.Sleep(1);
             }
             return (renderer.TilesPainted, renderer.TextureBytes);
         });

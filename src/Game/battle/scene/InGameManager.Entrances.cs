@@ -13,6 +13,7 @@ public sealed partial class InGameManager
     public IEnumerable<Wait> StartFight()
     {
         yield return Wait.Seconds(CurtainSeconds);
+        yield return Wait.Until(() => playerP1.IsPrepared && npcP2.IsPrepared);
         AudioManager.I.PlayMusic(Rng.Value > 0.5f ? MusicIndex.GAME_2 : MusicIndex.GAME_3);
         GlobalGUI.I.loadBattle.HideLoadBattle();
         hideLoading = true;

@@ -21,6 +21,7 @@ public sealed partial class PrepareFightView : View
     {
         AudioManager.I.PlayMusic(MusicIndex.PREPARE);
         StartRoutine(Effect());
+        StartRoutine(Spread.Over(ReadFighters()));
     }
 
     public override void WalkedOut() => AudioManager.I.StopMusic();
@@ -34,6 +35,22 @@ public sealed partial class PrepareFightView : View
         int[] team = [.. slots.Where(id => id >= 0).Take(size)];
         for (int i = 0; i < places.Length; i++)
             places[i].Show(i < team.Length ? team[i] : -1);
+    }
+
+    /// <summary>Reads the coming fight's fighters while the teams stare, so that the battle's first frame need not.</summary>
+    static IEnumerable<Action> ReadFighters()
+    {
+        var game = GameManager.I;
+        foreach (int hero in game.Team.Where(id => id >= 0))
+        {
+            yield return () => CharacterInfo.OfHero(hero);
+            yield return () => FighterSkeletons.Hero(hero);
+        }
+        foreach (int fighter in new[] { game.npc, game.npc2, game.npc3 }.Where(id => id >= 0))
+        {
+            yield return () => CharacterInfo.OfComputer(fighter);
+            yield return () => FighterSkeletons.Fighter(fighter);
+        }
     }
 
     IEnumerable<Wait> Effect()

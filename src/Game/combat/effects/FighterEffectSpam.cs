@@ -40,17 +40,19 @@ public sealed class FighterEffectSpam : Component
             AddNewPrefab(entry.prefab, preloadAmount: 1);
     }
 
-    /// <summary>Has the pictures of the pool's effects painted ahead of their first showing: coarsely, since many never show.</summary>
-    public void RehearsePool()
-    {
-        foreach (
-            var renderer in effectPool
+    /// <summary>One of each kind of effect that waits in the pool.</summary>
+    public List<Effect> Resting() =>
+        [
+            .. effectPool
                 .Node.FindAll<EffectRenderer>()
                 .Where(renderer => !renderer.IsRunning)
                 .DistinctBy(renderer => renderer.Effect.Recipe)
-        )
-            Pictures.Rehearse(renderer.Effect, CameraSettings.Battle.CloseZoom / 2, seconds: 0.6f);
-    }
+                .Select(renderer => renderer.Effect),
+        ];
+
+    /// <summary>Has an effect's pictures painted ahead of its first showing: coarsely, since many never show.</summary>
+    public static void Rehearse(Effect effect) =>
+        Pictures.Rehearse(effect, CameraSettings.Battle.CloseZoom / 2, seconds: 0.6f);
 
     public Node SpawnPrefab(string prefab, Vector2? position = null) =>
         Dress(effectPool.Spawn(prefab, position), Palette);

@@ -89,21 +89,44 @@ public abstract partial class BaseCharacter
             member.ki = member.maxKI;
     }
 
-    /// <summary>Makes every member's moves, effects and pictures now, so that coming in costs no frame later.</summary>
-    void PrepareLineUp()
+    /// <summary>
+    /// Readies each member's moves, effects and pictures ahead of their first use, a piece at a time behind the loading
+    /// overlay, since all of them at once would stall it.
+    /// </summary>
+    IEnumerable<Action> Preparations()
     {
-        foreach (var (index, member) in baseCharInfos.Index())
+        for (int member = 0; member < baseCharInfos.Length; member++)
         {
-            currentChar = index;
-            LoadStateData();
-            var data = member.isHero ? FighterSkeletons.Hero(member.charId) : FighterSkeletons.Fighter(member.charId);
-            var figure = new Skeleton(data, Skin);
-            figure.Play(AnimationIndex.IDLE);
-            Pictures.Rehearse(figure, CameraSettings.Battle.CloseZoom);
+            int index = member;
+            yield return () => LoadMoves(index);
+            yield return () => RehearseLook(index);
         }
+        foreach (var effect in effectSpam.Resting())
+            yield return () => FighterEffectSpam.Rehearse(effect);
+    }
 
-        currentChar = 0;
-        effectSpam.RehearsePool();
+    /// <summary>Has a member's moves make their effects, and gives the states back to the one who fights.</summary>
+    void LoadMoves(int member)
+    {
+        int fighting = currentChar;
+        currentChar = member;
+        LoadStateData();
+        currentChar = fighting;
+        if (member != fighting)
+            LoadKillData();
+    }
+
+    void RehearseLook(int member)
+    {
+        int fighting = currentChar;
+        currentChar = member;
+        string skin = Skin;
+        currentChar = fighting;
+        var info = baseCharInfos[member];
+        var data = info.isHero ? FighterSkeletons.Hero(info.charId) : FighterSkeletons.Fighter(info.charId);
+        var figure = new Skeleton(data, skin);
+        figure.Play(AnimationIndex.IDLE);
+        Pictures.Rehearse(figure, CameraSettings.Battle.CloseZoom);
     }
 
     void LoadCharInfo(int[] charIds, bool isHero)

@@ -42,6 +42,11 @@ public abstract partial class BaseCharacter : Component
 
     public bool isIniting { get; private set; }
 
+    /// <summary>Every member's moves, effects and pictures are ready.</summary>
+    public bool IsPrepared => preparing is not { IsRunning: true };
+
+    Routine? preparing;
+
     /// <summary>The states that take something from the current member's data.</summary>
     protected abstract IEnumerable<BasicState> DataDrivenStates { get; }
 
@@ -53,9 +58,9 @@ public abstract partial class BaseCharacter : Component
         LoadCharInfo(charIds, isHero);
         InitHub(isHero);
         MakeFighter(isHero);
-        PrepareLineUp();
         SwitchChar(0);
         isIniting = false;
+        preparing = StartRoutine(Spread.Over(Preparations()));
     }
 
     public virtual void StartFight() => ChangeState(idleState);
