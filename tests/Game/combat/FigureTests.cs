@@ -84,10 +84,11 @@ public sealed class FigureTests
     }
 
     [Fact]
-    public void A_dash_shows_no_effect_of_its_own_and_a_cast_leaves_its_auras_where_it_stood()
+    public void A_dash_shows_no_effect_of_its_own_and_a_cast_leaves_all_its_auras_where_it_stood()
     {
         using var game = Player.InFight(FightSteps.Sparring).Apart(-120).FillKi();
         var pool = NodePool.Named(GameConfig.EFFECT_POOL_NAME)!;
+        var listed = game.Hero.currentPowerData.ultimateMoveData.auraFx.Where(aura => !aura.isAutoDestroy);
 
         game.Key(Key.L);
         Assert.Empty(pool.Spawned);
@@ -95,7 +96,12 @@ public sealed class FigureTests
         game.UntilBothIdle().FillKi().Key(Key.U).Step(3);
         var auras = pool.Spawned.Where(effect => effect.Name.StartsWith("aura", StringComparison.Ordinal)).ToList();
         var toOpponent = game.Hero.GetOpDirection();
-        Assert.NotEmpty(auras);
+        // However few its rank-ups, the hero wears every aura that its cast lists.
+        Assert.Equal(0, game.Hero.rankUp);
+        Assert.Equal(
+            listed.Select(aura => aura.prefab.Split('/')[^1]).Order(),
+            auras.Select(aura => aura.Name).Order()
+        );
         game.Hero.Position += new Vector2(0, 30);
         Assert.All(
             auras,

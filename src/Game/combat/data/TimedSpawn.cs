@@ -27,7 +27,4 @@ public sealed record ParticleEffect : TimedSpawn
 {
     /// <summary>Above zero, the seconds after which a special move takes the effect back.</summary>
     public float lifeTime { get; init; }
-
-    /// <summary>A cast shows it only on a hero with at least this many rank-ups.</summary>
-    public int fromRankUp { get; init; }
 }

@@ -156,8 +156,6 @@ public abstract class SpecialMoveState(BaseCharacter parent, StateID id) : Fight
     {
         while (TimedSpawn.TakeDue(effects, ref next, RunTime) is { } effect)
         {
-            if (Fighter.rankUp < effect.fromRankUp)
-                continue;
             // Left where it was put, pointed at the opponent as things stood on entry: a glide does not carry it. Pointed
             // to the left, it would stand on its head.
             var spawned = Fighter.Spawn(effect, AtkDirection);
