@@ -64,15 +64,20 @@ public sealed class BalanceTests
     [InlineData(110, true)]
     [InlineData(190, true)]
     [InlineData(110, false)]
-    public void An_ultra_in_answer_to_the_enemys_beam_starts_a_struggle_that_only_pushing_wins(float gap, bool pushes)
+    public void An_ultra_in_answer_to_the_enemys_beam_starts_a_struggle_that_only_the_push_button_wins(
+        float gap,
+        bool pushes
+    )
     {
         using var game = Player.InFight(new() { Enemies = [1], IsEnemyPassive = true }).Apart(gap);
         game.Hero.KI = game.Enemy.KI = game.Hero.maxKI;
 
         game.Enemy.ChangeState(game.Enemy.ultimateMoveState);
         game.Wait(0.28).Key(Key.I).Until(() => game.Hero.ultraMoveState.hitUltimateMove, seconds: 2).Wait(0.2);
+        // Mashing attack is no push: only the button on the screen is.
+        var button = game.Find(BattleControls.Push).Center;
         while (game.Hero.isStrongSkill && game.Enemy.isStrongSkill)
-            (pushes ? game.Key(Key.J) : game).Wait(0.13);
+            (pushes ? game.Tap(button) : game.Key(Key.J)).Wait(0.13);
 
         Assert.Equal((pushes, !pushes), (game.Enemy.HP < game.Enemy.MaxHP, game.Hero.HP < game.Hero.MaxHP));
     }

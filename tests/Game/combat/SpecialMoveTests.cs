@@ -133,9 +133,17 @@ public sealed class SpecialMoveTests
         static int StepsToWin(bool pushes)
         {
             using var game = Struggle();
+            var button = Vector2.Transform(
+                game.Until(BattleControls.Push).Find(BattleControls.Push).Center,
+                Screen.ToPixels
+            );
             int steps = 0;
             for (; game.Enemy.isStrongSkill; steps++)
-                game.Post(pushes && steps % 8 == 0 ? InputEvent.KeyDown(Key.J) : InputEvent.KeyUp(Key.J));
+                game.Post(
+                    pushes && steps % 8 == 0 ? InputEvent.PointerDown(button)
+                    : pushes && steps % 8 == 1 ? InputEvent.PointerUp(button)
+                    : InputEvent.PointerMove(button)
+                );
 
             Assert.Equal((StateID.HitNormalStateID, game.Hero.MaxHP), (game.Enemy.stateID, game.Hero.HP));
             Assert.False(InGameGUI.I.pushBtn.Active);

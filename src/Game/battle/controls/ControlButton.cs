@@ -11,8 +11,7 @@ public sealed class ControlButton : Widget
     readonly Image padlock;
     readonly CoolDownDial dial;
 
-    /// <param name="keysOf">The control whose key it shows, where that is not its own.</param>
-    public ControlButton(string control, Picture icon, Tone tone, float size, string? keysOf = null)
+    public ControlButton(string control, Picture icon, Tone tone, float size)
     {
         this.control = control;
         face = new Image(UiArt.Disc(tone)).Sized(size).With(Icon = Kit.Icon(icon, size * 0.7f));
@@ -22,9 +21,11 @@ public sealed class ControlButton : Widget
             .With(
                 face,
                 dial = new CoolDownDial(UiArt.Circle, textSize: 28).Stretch(size * 0.05f),
-                padlock = Kit.Icon(Icons.Lock, size * 0.5f).Named("Padlock").Hidden(),
-                Kit.Keycap(BattleControls.KeyLegend(keysOf ?? control), 26).At(Anchor.Bottom, 0, -6).Floating()
+                padlock = Kit.Icon(Icons.Lock, size * 0.5f).Named("Padlock").Hidden()
             );
+        // The push button is the mouse's alone.
+        if (BattleControls.HasKey(control))
+            Add(Kit.Keycap(BattleControls.KeyLegend(control), 26).At(Anchor.Bottom, 0, -6).Floating());
     }
 
     public Image Icon { get; }

@@ -30,16 +30,7 @@ public sealed partial class InGameGUI
         new Column(
             Theme.SmallGap,
             Kit.Text("Battle.Push", Theme.Golden(44)).Pulsing(amount: 0.1f, seconds: 0.3f),
-            new Widget(
-                Kit.Rays(340),
-                new ControlButton(
-                    BattleControls.Push,
-                    Icons.ControlAttack,
-                    Tone.Gold,
-                    160,
-                    keysOf: BattleControls.Attack
-                )
-            )
+            new Widget(Kit.Rays(340), new ControlButton(BattleControls.Push, Icons.ControlAttack, Tone.Gold, 160))
         )
             .Shifted(0, 90)
             .PoppingIn();

@@ -32,6 +32,8 @@ public static class BattleControls
         (SecondSeat, Key.R, Key.PadRightStick),
     ];
 
+    public static bool HasKey(string control) => Buttons.Any(button => button.Control == control);
+
     public static string KeyLegend(string control) => BindingOf(control).Keyboard.ToString();
 
     public static string PadLegend(string control) =>

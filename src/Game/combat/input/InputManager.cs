@@ -16,7 +16,7 @@ public sealed class InputManager
     public bool ultra { get; private set; }
     public bool teleport { get; private set; }
 
-    /// <summary>A push in a struggle; the attack button counts too.</summary>
+    /// <summary>A tap on the push button in a struggle.</summary>
     public bool screenTab { get; private set; }
 
     /// <summary>The current hero has learnt its ultra.</summary>
@@ -93,7 +93,7 @@ public sealed class InputManager
         blockPress = Input.Pressed(Block);
         blockHold = Input.Held(Block);
         charge = Input.Held(Charge);
-        screenTab = attack || Input.Pressed(Push);
+        screenTab = Input.Pressed(Push);
     }
 
     void Clear()

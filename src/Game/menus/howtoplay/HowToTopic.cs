@@ -18,7 +18,7 @@ sealed record HowToTopic(string TitleKey, string TextKey, Demonstration Show, pa
             new("HowTo.Counter", "HowTo.CounterText", Demonstrations.Counter(), Charge, Block),
             new("Help.Special", "HowTo.UltimateText", Demonstrations.Ultimate(), Ultimate),
             new("Help.Ultra", "HowTo.UltraText", Demonstrations.Ultra(), Ultra),
-            new("HowTo.Clash", "HowTo.ClashText", Demonstrations.Clash(), Attack),
+            new("HowTo.Clash", "HowTo.ClashText", Demonstrations.Clash()),
             new("HowTo.Team", "HowTo.TeamText", Demonstrations.Team()),
             new("HowTo.Stars", "HowTo.StarsText", Demonstrations.Stars()),
         ];

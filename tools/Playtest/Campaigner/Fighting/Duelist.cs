@@ -1,8 +1,9 @@
 namespace AethraClash.Playtest;
 
 /// <summary>
-/// Fights as a practised player would, by the keyboard alone. It acts on what the screen showed 200 ms ago, presses six or
-/// seven keys a second, and has dice of its own, so that it never changes the game's.
+/// Fights as a practised player would, by the keyboard and, in a struggle, by the push button that only the mouse works.
+/// It acts on what the screen showed 200 ms ago, presses six or seven keys a second, and has dice of its own, so that it
+/// never changes the game's.
 /// </summary>
 public sealed class Duelist(int seed)
 {
@@ -44,10 +45,20 @@ public sealed class Duelist(int seed)
 
     bool Chance(int percent) => dice.Next(100) < percent;
 
+    void Push()
+    {
+        keys.Hold();
+        if (WidgetSearch.Find(BattleControls.Push).FirstOrDefault() is not { } button)
+            return;
+        var point = Player.Pixel(button.Center);
+        Input.Post(InputEvent.PointerDown(point));
+        Input.Post(InputEvent.PointerUp(point));
+    }
+
     void Decide(Glimpse seen)
     {
         if (seen.IsStruggle)
-            keys.Tap(Keys.Attack);
+            Push();
         else if (!seen.IsFighting || seen.IsHeroCasting)
             keys.Hold();
         else if (seen.Relief is { } seat && Chance(50))
