@@ -32,6 +32,33 @@ public sealed class TimedAndAreaMoveTests
         Assert.Equal(new(map.right - 40, map.ground + 40), game.Hero.Position);
     }
 
+    [Fact]
+    public void Stepping_through_an_opponent_leaves_the_owner_with_its_back_to_it()
+    {
+        using var game = Released("mirror-step", MoveRole.Ultimate);
+
+        // Beyond it on the right, and still facing right as it did to cast.
+        Assert.Equal((50, false), (game.Hero.Position.X - game.Enemy.Position.X, game.Hero.Flip));
+    }
+
+    [Theory]
+    [InlineData("maelstrom", 1)]
+    [InlineData("crystal-spires", -1)]
+    public void A_move_that_opens_on_the_opponent_stands_upright_and_keeps_its_mirror_only_if_it_may(
+        string move,
+        float mirror
+    )
+    {
+        using var game = Player.InFight(Sparring).Apart(160);
+        game.Equip(game.Hero, move, MoveRole.Ultimate);
+        var skill = game.Hero.effectSpam.SpawnPrefab(MoveTemplate.PathPrefix + move).Get<BaseSkill>()!;
+        (skill.Node.LocalRotation, skill.Node.LocalScale) = (2, new(-1, -1));
+
+        skill.StartSkill(game.Hero);
+
+        Assert.Equal((0f, new Vector2(mirror, 1)), (skill.Node.LocalRotation, skill.Node.LocalScale));
+    }
+
     [Theory]
     [InlineData("drake-maw", MoveRole.Ultimate, 0)]
     [InlineData("kraken", MoveRole.Ultra, 0)]

@@ -81,13 +81,4 @@ public abstract partial class BaseCharacter
 
     /// <summary>Places and aims a special move; the caller starts it.</summary>
     public BaseSkill SpawnMove(Projectile move, Vector2? aim) => Spawn(move, aim).Get<BaseSkill>()!;
-
-    /// <summary>Shows an effect that turns and travels with the body.</summary>
-    public Node SpawnOnBody(ParticleEffect effect)
-    {
-        var spawned = effectSpam.SpawnPrefab(effect.prefab);
-        spawned.SetParent(bodyTrans);
-        spawned.LocalPosition = effect.offset;
-        return spawned;
-    }
 }

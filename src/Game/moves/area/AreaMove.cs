@@ -1,8 +1,8 @@
 namespace AethraClash.Game;
 
 /// <summary>
-/// A move that hits whoever stands in the box of its part "boxHit", and cancels the KI blasts there. It has no time-out.
-/// A part "objFx" is shown once the wait is over.
+/// A move that hits whoever stands in its box, and cancels the KI blasts there. It has no time-out. A part "objFx" is
+/// shown once the wait is over.
 /// </summary>
 public abstract class AreaMove(AreaTraits traits) : TickedSkill
 {
@@ -23,7 +23,8 @@ public abstract class AreaMove(AreaTraits traits) : TickedSkill
 
     protected Node? objFx { get; private set; }
 
-    protected virtual Shape Area => Shape.Box(boxHit.Node.Position, boxHit.Size);
+    /// <summary>The box of "boxHit"'s size, on the part that was put on the opponent where there is one.</summary>
+    protected virtual Shape Area => Shape.Box((placedPart ?? boxHit.Node).Position, boxHit.Size);
 
     protected sealed override bool UsesCustomTimes => !traits.EvenPace && useHitTimerCustom;
 

@@ -16,8 +16,8 @@ public sealed class UltraGloob() : AreaMove(new())
 {
     protected override void CheckHit()
     {
-        Strikes(Area, out _);
         Strike(NextBeat(), Opponent.Position);
+        Strikes(Area, out _);
     }
 }
 

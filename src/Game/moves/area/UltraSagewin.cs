@@ -27,13 +27,19 @@ public sealed class UltraSagewin()
         base.StartSkill(owner_);
         Node.LocalRotation = 0;
         currentSpeed = speed;
-        tfHit.Position = Opponent.Position + new Vector2(0, DropHeight);
+        (tfHit.Position, tfHit.Active) = (Opponent.Position + new Vector2(0, DropHeight), true);
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
         tfHit = Part("tfHit");
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        tfHit.Active = false;
     }
 
     protected override void Run()

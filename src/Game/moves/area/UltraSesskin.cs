@@ -24,14 +24,19 @@ public sealed class UltraSesskin()
     {
         base.StartSkill(owner_);
         Node.Position = Camera.Main!.Node.Position;
-        foreach (var (figure, home) in tfUnits)
-            figure.LocalPosition = home;
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
         tfUnits = [.. Part("tfUnits").Children.Select(figure => (figure, figure.LocalPosition))];
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        foreach (var (figure, home) in tfUnits)
+            figure.LocalPosition = home;
     }
 
     protected override void Run()

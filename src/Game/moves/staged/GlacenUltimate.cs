@@ -26,8 +26,11 @@ public sealed class GlacenUltimate : StagedMove
         CameraFxHandle.I.ShowP1(StagingZoom, slow: true);
         Opponent.ForceFacingEnemy();
         owner.ForceFacingEnemy();
-        fxTu = owner.SpawnOnBody(fxTuPrefab);
-        (Node.Position, Node.LocalRotation, Node.LocalScale) = (centre, 0, new(-side, 1));
+        fxTu = owner.effectSpam.SpawnPrefab(fxTuPrefab.prefab, owner.CalculatorSpawnPosition(fxTuPrefab.offset));
+        fxTu.SetParent(owner.Node, keepWorld: true);
+        fxTu.Rotation = owner.Node.Rotation;
+        (Node.Position, Node.LocalRotation) = (centre, 0);
+        Node.LocalScale = new(-side * MathF.Abs(Node.LocalScale.X), 1);
         StartRoutine(IE_Tu());
     }
 

@@ -16,12 +16,16 @@ public sealed class UltimateBrukka : StagedMove
     {
         base.StartSkill(owner_);
         direction = owner.GetOpDirection();
-        objHit.Active = false;
-        owner.FlipFX(Node);
         InvokeOnStart();
     }
 
     protected override void OnCreate() => objHit = Part("objHit");
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        objHit.Active = false;
+    }
 
     protected override void Act()
     {

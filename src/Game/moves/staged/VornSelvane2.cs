@@ -15,7 +15,6 @@ public sealed class VornSelvane2 : StagedMove
         base.StartSkill(owner_);
         reachTarget = false;
         direction = (Opponent.Position - Node.Position).Normalized();
-        MirrorToOwner();
         InvokeOnStart();
     }
 
@@ -27,7 +26,7 @@ public sealed class VornSelvane2 : StagedMove
         reachTarget = false;
         foreach (var contact in Query.Overlap(Shape.Box(Node.Position, size, 0), targetMask))
         {
-            if (contact.Node == Node || isEndSkill)
+            if (contact.Node == Node)
                 continue;
             reachTarget = true;
             MoveOpponentUp();

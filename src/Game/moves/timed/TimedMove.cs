@@ -62,5 +62,7 @@ public abstract class TimedMove(TimedTraits traits) : TickedSkill
             PlaceOnOpponent();
         if (traits.Place == MovePlace.UprightOnOpponent)
             (Node.LocalRotation, Node.LocalScale) = (0, Vector2.One);
+        else if (traits.Place == MovePlace.HeadUpOnOpponent)
+            (Node.LocalRotation, Node.LocalScale) = (0, Node.LocalScale with { Y = MathF.Abs(Node.LocalScale.Y) });
     }
 }

@@ -78,7 +78,7 @@ public sealed class UltimateRendal() : TimedMove(new() { Place = MovePlace.Uprig
 public sealed class UltimateSpurro() : TimedMove(new());
 
 /// <summary>Grows round the opponent, then strikes.</summary>
-public sealed class UltimateQuintar() : TimedMove(new() { Place = MovePlace.UprightOnOpponent, Waits = true });
+public sealed class UltimateQuintar() : TimedMove(new() { Place = MovePlace.HeadUpOnOpponent, Waits = true });
 
 /// <summary>Opens on the opponent and poisons it.</summary>
 public sealed class UltimateMazzel()

@@ -8,6 +8,9 @@ public enum MovePlace
 
     /// <summary>On the opponent, whichever way it was aimed.</summary>
     UprightOnOpponent,
+
+    /// <summary>On the opponent, unturned and the right way up, but still mirrored as it was spawned.</summary>
+    HeadUpOnOpponent,
     WithOwner,
 }
 

@@ -9,9 +9,7 @@ public sealed class VornIlvane : TimedMove
         : base(new() { Place = MovePlace.OnOpponent, Shoves = true }) =>
         (hitName, hitNormalName) = (HitDataIndexName.ULTIMATE_END, HitDataIndexName.ULTIMATE_NORMAL);
 
-    protected override void MoveOwner()
-    {
+    // The owner lands with its back to the opponent, as one who has cut straight through.
+    protected override void MoveOwner() =>
         owner.Position = Map.Clamp(owner.PointOffOpponent(-Beyond), new(StageMargin));
-        owner.ForceFacingEnemy();
-    }
 }
