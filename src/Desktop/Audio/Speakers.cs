@@ -60,17 +60,22 @@ public sealed class Speakers : ISoundOutput, IDisposable
     public void Update(bool suspended)
     {
         frame++;
+        // Every stop first, so that a track stopped in the frame that another starts is already fading when the new
+        // one waits for it.
         for (int i = followers.Count - 1; i >= 0; i--)
         {
-            var (source, clip, _, voice) = followers[i];
-            bool held = suspended || source.Ordered == Playback.Paused;
+            var (source, _, _, voice) = followers[i];
             if (voice >= 0 && Bus.IsOver(voice))
                 Forget(i);
             else if (source.Ordered == Playback.Stopped)
                 Leave(i);
-            else if (voice >= 0 || held)
+        }
+        for (int i = followers.Count - 1; i >= 0; i--)
+        {
+            var (source, clip, _, voice) = followers[i];
+            if (voice >= 0 || suspended || source.Ordered == Playback.Paused)
                 continue;
-            else if (library.Find(clip) is { } samples)
+            if (library.Find(clip) is { } samples)
                 Begin(i, samples);
             else if (!source.IsPlaying)
                 Forget(i);

@@ -27,6 +27,47 @@ public sealed class SpeakersTests : IDisposable
         Assert.InRange(Energy(fighters, framesApart) / single, louder * louder * 0.95, louder * louder * 1.05);
     }
 
+    [Fact]
+    public void A_change_of_music_fades_the_old_track_out_before_the_new_one_starts()
+    {
+        var files = new DiskCache(folder);
+        using var changing = Speakers.Recorder(NullLogger.Instance, files);
+        using var stopping = Speakers.Recorder(NullLogger.Instance, files);
+        var (changed, stopped) = (ChangeMusic(changing, andPlay: true), ChangeMusic(stopping, andPlay: false));
+
+        // While the old track fades, the mix is that of the old track alone; then it is silent, and the new one plays.
+        var fade = StereoBuffer.FramesIn(0.04f) + changing.Bus.Latency;
+        Assert.Equal(stopped[..(2 * fade)], changed[..(2 * fade)]);
+        Assert.All(stopped[(2 * fade + 200)..], sample => Assert.Equal(0, sample));
+        Assert.Contains(changed[(2 * fade)..], sample => Math.Abs((int)sample) > 1000);
+    }
+
+    /// <summary>Plays a track for a while, stops it and perhaps starts another in the same frame, as the game does.</summary>
+    static short[] ChangeMusic(Speakers speakers, bool andPlay)
+    {
+        using var game = new Runtime(new() { Sound = speakers });
+        SoundSource Track(string name) =>
+            game.Root.Add(new Node()).Attach(new SoundSource { Clip = SoundClip.Named(name), Loop = true });
+        var (old, next) = (Track("music/menu"), Track("music/battle"));
+        old.Play();
+        game.Step();
+        speakers.Update(suspended: false);
+        speakers.Bus.Render(new short[2 * StereoBuffer.FramesIn(0.5f)]);
+
+        old.Stop();
+        if (andPlay)
+            next.Play();
+        game.Step();
+        speakers.Update(suspended: false);
+        var output = new short[2 * StereoBuffer.FramesIn(0.2f)];
+        for (var at = 0; at < output.Length; at += 2 * 48)
+        {
+            speakers.Bus.Render(output.AsSpan(at, Math.Min(2 * 48, output.Length - at)));
+            speakers.Update(suspended: false);
+        }
+        return output;
+    }
+
     double Energy(int fighters, int framesApart)
     {
         using var speakers = Speakers.Recorder(NullLogger.Instance, new DiskCache(folder));
