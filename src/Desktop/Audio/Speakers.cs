@@ -20,22 +20,34 @@ public sealed class Speakers : ISoundOutput, IDisposable
     const float MusicFade = 0.04f;
 
     readonly SoundLibrary library;
+    readonly Func<MasterBus, IDisposable?> openOutput;
     readonly List<Follower> followers = [];
     readonly float[] power = new float[MasterBus.Voices];
     readonly float[] pitch = new float[MasterBus.Voices];
     readonly bool[] used = new bool[MasterBus.Voices];
     readonly bool[] awake = new bool[MasterBus.Voices];
     readonly Lock opening = new();
-    SoundDevice? device;
+    IDisposable? device;
     bool isDisposed;
     int frame;
     int fadingMusic = -1;
 
     public Speakers(ILogger logger, DiskCache files)
-        : this(logger, files, recording: false) { }
+        : this(logger, files, SoundDevice.Open) { }
 
-    Speakers(ILogger logger, DiskCache files, bool recording) =>
-        library = new(logger, files, start: () => recording || Open(logger), waits: recording);
+    /// <param name="openOutput">Opens what plays the mix instead of the sound card; it gives none if nothing can.</param>
+    public Speakers(ILogger logger, DiskCache files, Func<MasterBus, IDisposable?> openOutput)
+    {
+        this.openOutput = openOutput;
+        library = new(logger, files, start: () => Open(logger));
+    }
+
+    // A recorder's library makes each clip when it is asked for, and nothing plays the mix.
+    Speakers(ILogger logger, DiskCache files, bool recording)
+    {
+        openOutput = _ => null;
+        library = new(logger, files, start: () => true, waits: recording);
+    }
 
     /// <summary>The mix before it goes to the device.</summary>
     public MasterBus Bus { get; } = new();
@@ -100,7 +112,7 @@ public sealed class Speakers : ISoundOutput, IDisposable
         {
             lock (opening)
                 if (!isDisposed)
-                    device = SoundDevice.Open(Bus);
+                    device = openOutput(Bus);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {

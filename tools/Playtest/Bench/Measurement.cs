@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace AethraClash.Playtest;
 
@@ -13,10 +14,12 @@ sealed record Measurement(double Frame, double Reference, double StepP99, double
     {
         var screen = Offscreen.Shared;
         using var reference = new ReferenceScene(screen.Device);
+        using var cache = new ScratchFolder();
+        using var speakers = new Speakers(NullLogger.Instance, new DiskCache(cache.Path), SilentCard.Open);
         using var game = scene.Start(
             setup with
             {
-                Options = options => options with { Pictures = screen.Renderer.Pictures },
+                Options = options => options with { Pictures = screen.Renderer.Pictures, Sound = speakers },
             }
         );
         var list = new DrawList();
@@ -32,6 +35,7 @@ sealed record Measurement(double Frame, double Reference, double StepP99, double
             long allocated = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             game.Step();
+            speakers.Update(suspended: false);
             double step = Since(start);
             game.Runtime.Draw(list);
             screen.Renderer.Draw(list);

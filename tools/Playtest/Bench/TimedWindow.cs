@@ -10,7 +10,7 @@ sealed class TimedWindow(DiskCache files) : IDisposable
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Runtime.StepsPerSecond);
 
     readonly FrameRenderer renderer = new(Offscreen.Shared.Device, files);
-    readonly Speakers speakers = new(NullLogger.Instance, files);
+    readonly Speakers speakers = new(NullLogger.Instance, files, SilentCard.Open);
     readonly ReferenceScene reference = new(Offscreen.Shared.Device);
     readonly List<double> references = [];
     readonly DrawList list = new();
