@@ -96,12 +96,21 @@ public sealed class Speakers : ISoundOutput, IDisposable
         Bus.Commit();
     }
 
+    /// <summary>Fades whatever plays out before the output closes, so that quitting does not click.</summary>
     public void Dispose()
     {
         lock (opening)
         {
             isDisposed = true;
-            device?.Dispose();
+            if (device != null)
+            {
+                for (var voice = 0; voice < MasterBus.Voices; voice++)
+                    Bus.Release(voice, StopFade);
+                Bus.Commit();
+                // The device still holds what it was given before the fades.
+                Thread.Sleep(TimeSpan.FromSeconds(StopFade + 0.05));
+                device.Dispose();
+            }
         }
         library.Dispose();
     }

@@ -42,6 +42,45 @@ public sealed class SpeakersTests : IDisposable
         Assert.Contains(changed[(2 * fade)..], sample => Math.Abs((int)sample) > 1000);
     }
 
+    [Fact]
+    public void Quitting_fades_the_sound_out_before_the_output_closes()
+    {
+        Card? card = null;
+        var speakers = new Speakers(NullLogger.Instance, new DiskCache(folder), bus => card = new(bus));
+        using (var game = new Runtime(new() { Sound = speakers }))
+        {
+            var source = game.Root.Add(new Node()).Attach(new SoundSource { Clip = Blow, Loop = true });
+            source.Play();
+            for (var frame = 0; card == null || !card.IsHeard; frame++)
+            {
+                Assert.True(frame < 600, "the blow was never heard");
+                game.Step();
+                speakers.Update(suspended: false);
+                card?.Take(0.01f);
+                Thread.Sleep(5);
+            }
+            speakers.Dispose();
+        }
+
+        Assert.All(card.Last[^200..], sample => Assert.InRange(sample, -30, 30));
+    }
+
+    /// <summary>An output that takes the mix only when told to, and once more as it closes.</summary>
+    sealed class Card(MasterBus bus) : IDisposable
+    {
+        public short[] Last { get; private set; } = [];
+
+        public bool IsHeard => Last.Any(sample => Math.Abs((int)sample) > 1000);
+
+        public void Take(float seconds)
+        {
+            Last = new short[2 * StereoBuffer.FramesIn(seconds)];
+            bus.Render(Last);
+        }
+
+        public void Dispose() => Take(0.05f);
+    }
+
     /// <summary>Plays a track for a while, stops it and perhaps starts another in the same frame, as the game does.</summary>
     static short[] ChangeMusic(Speakers speakers, bool andPlay)
     {
