@@ -19,6 +19,16 @@ public sealed class InterruptionTests
         Assert.Equal(held.fightTime + 1, game.Battle.fightTime, tolerance: 0.1);
     }
 
+    [Fact]
+    public void Before_the_curtain_lifts_every_member_is_readied_and_the_pause_screen_is_made()
+    {
+        using var game = Player.AtMainMenu().EnterBattle(new() { Heroes = [0, 1, 2] });
+        game.Until(() => Scenes.Current == SceneIndex.Battle && InGameManager.I.hideLoading);
+
+        Assert.True(game.Hero.IsPrepared && game.Enemy.IsPrepared);
+        Assert.False(Assert.Single(ViewManager.I.Node.FindAll<PauseView>()).Node.Active);
+    }
+
     [Theory]
     [InlineData(GameMode.VERSUS, ViewIndex.SelectMapView)]
     [InlineData(GameMode.TRANING, ViewIndex.MenuView)]

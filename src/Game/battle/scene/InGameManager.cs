@@ -102,6 +102,8 @@ public sealed partial class InGameManager : SingletonMono<InGameManager>
         if (!HoldsBattle)
             return;
         InitBattle();
+        // The pause screen is first opened in mid-fight, so it is made behind the curtain.
+        StartRoutine(Spread.Over([() => ViewManager.I.view_Pool.Prepare(UITemplates.NameOf(ViewIndex.PauseView))]));
         StartRoutine(StartFight());
         if (game.gameMode != GameMode.TOURNAMENT)
             FirebaseAnalyticsManager.instance.Play_Level();

@@ -15,13 +15,19 @@ public sealed class UIPooling(string strRoot, Node tfParent, IEnumerable<UIPoolO
     /// <summary>Switches on the instance of the first entry whose name contains the given one.</summary>
     public Node? Spawn(string name)
     {
-        var entry = Array.Find(uIPoolObjects, entry => entry.prefabName.Contains(name, StringComparison.Ordinal));
-        var instance = entry is null ? null : InstanceOf(entry);
+        var instance = EntryNamed(name) is { } entry ? InstanceOf(entry) : null;
         instance?.Active = true;
         return instance;
     }
 
     public void Despawn(Node instance) => instance.Active = false;
+
+    /// <summary>Makes, switched off, the instance of the first entry whose name contains the given one.</summary>
+    public void Prepare(string name)
+    {
+        if (EntryNamed(name) is { } entry)
+            InstanceOf(entry);
+    }
 
     /// <summary>Makes, switched off, the instances that are wanted in advance.</summary>
     public void OnSpawnUI()
@@ -29,6 +35,9 @@ public sealed class UIPooling(string strRoot, Node tfParent, IEnumerable<UIPoolO
         foreach (var entry in uIPoolObjects.Where(entry => entry.preInstance))
             InstanceOf(entry);
     }
+
+    UIPoolObject? EntryNamed(string name) =>
+        Array.Find(uIPoolObjects, entry => entry.prefabName.Contains(name, StringComparison.Ordinal));
 
     Node? InstanceOf(UIPoolObject entry)
     {
