@@ -4,6 +4,16 @@ public sealed class BattleHubTests
 {
     static Player AtHub(int cleared) => Player.AtMainMenu(save => save.Cleared(cleared)).Show(ViewIndex.ArenaView);
 
+    [Theory]
+    [InlineData(2, "Chapter 1", "2/15")]
+    [InlineData(15, "Chapter 2", "0/15")]
+    public void The_story_tab_counts_the_levels_won_in_the_chapter_under_way(int cleared, string chapter, string won)
+    {
+        using var game = AtHub(cleared);
+
+        Assert.Equal((chapter, won), (game.Text("StoryPanel/Chapter"), game.Text("StoryPanel/Won")));
+    }
+
     [Fact]
     public void The_tournament_is_closed_before_five_levels_and_points_to_the_campaign()
     {

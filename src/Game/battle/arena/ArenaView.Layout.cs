@@ -59,8 +59,16 @@ public sealed partial class ArenaView
             storyBoss = new StandingFighter(200, facesLeft: true, platform: 230).Shifted(312, FloorY),
             Kit.Panel(
                     Kit.Icon(Icons.Map, 110),
-                    new Column(0, txtStoryChapter = Kit.Text(null, Theme.Section), txtStoryName = Kit.Heading()),
-                    storyProgress = Kit.Bar(Tone.Gold).StretchX()
+                    new Column(
+                        0,
+                        txtStoryChapter = Kit.Text(null, Theme.Section).Named("Chapter"),
+                        txtStoryName = Kit.Heading()
+                    ),
+                    new Column(
+                        2,
+                        Kit.Caption("Arena.LevelsWon"),
+                        storyProgress = Kit.Bar(Tone.Gold).Named("Won").StretchX()
+                    ).StretchX()
                 )
                 .Wide(290)
                 .Shifted(0, -10)

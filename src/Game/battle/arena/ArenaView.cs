@@ -50,7 +50,7 @@ public sealed partial class ArenaView : View
         storyBoss.ShowFighter(Chapter.BossOf(map));
         txtStoryChapter.Localized("Other.Chapter", null, map + 1);
         txtStoryName.Localized(Chapter.All[map].NameKey);
-        storyProgress.Show(DataManager.I.LevelCurrent + 1, GameConfig.LEVELS_PER_MAP);
+        storyProgress.Show(Campaign.WonLevels(map, Campaign.Easy), GameConfig.LEVELS_PER_MAP);
     }
 
     public void OnShowTournament()

@@ -22,6 +22,8 @@ public static class Campaign
 
     public static int OpenLevels(int map, int dif) => Levels.Count(level => IsOpen(level, dif, map));
 
+    public static int WonLevels(int map, int dif) => Levels.Count(level => Data.GetCompletedLevel(level, dif, map));
+
     /// <summary>The stars earned on a map, on both difficulties.</summary>
     public static int StarsOf(int map) =>
         Levels.Sum(level =>
