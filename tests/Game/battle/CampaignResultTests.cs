@@ -89,6 +89,25 @@ public sealed class CampaignResultTests
     }
 
     [Fact]
+    public void The_hero_who_won_the_fight_celebrates_it_and_not_one_unlocked_after_it()
+    {
+        using var game = Player.InFight(new() { Level = 0, Heroes = [0] }, save => save.Cleared(0));
+
+        game.Fell(game.Enemy).Until("Card0/Free").Tap("Card0/Free").Until("PopupShowCardHero").Wait(1);
+        game.Tap("PopupShowCardHero/Close").Tap("PopupLuckyCard/Close").Until("PopupUnlockByAds/Unlock").Wait(1);
+        game.Tap("PopupUnlockByAds/Unlock").Until("PopupUnlock/Continue").Tap("PopupUnlock/Continue").Until("PopupWin");
+
+        var victor = game.Find("PopupWin")
+            .Descendants()
+            .OfType<VisualWidget>()
+            .Select(widget => widget.Visual)
+            .OfType<Skeleton>()
+            .Single(figure => figure.Current == "Victory");
+        Assert.NotEqual(0, GameManager.I.LeadHero);
+        Assert.Same(FighterSkeletons.Hero(0), victor.Data);
+    }
+
+    [Fact]
     public void The_first_level_offers_a_hero_for_a_video_before_its_result()
     {
         using var game = Fighting(level: 0, cleared: 0);

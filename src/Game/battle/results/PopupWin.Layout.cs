@@ -105,7 +105,8 @@ public sealed partial class PopupWin
 
     void ShowFight()
     {
-        Victor.ShowHero(Game.LeadHero, "Victory");
+        // The hero on the field won it: a hero unlocked after the fight takes the first slot, but fought nothing.
+        Victor.ShowHero(InGameManager.I.playerP1.currentCharInfo.charId, "Victory");
         txtLevel.Text = TutorialScene.isTutorial ? "" : Campaign.TitleOf(MapCurrent, LevelCurrent);
         foreach (var hero in TutorialScene.isTutorial ? [] : InGameGUI.I.ListIDHeroRW.Take(3))
             cardHeroRW.Add(new CardHero(width: CardWidth * 0.82f)).ShowInfor(hero, 2);
