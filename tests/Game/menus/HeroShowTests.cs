@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace AethraClash.Game.Tests;
 
 public sealed class HeroShowTests
@@ -23,6 +25,31 @@ public sealed class HeroShowTests
 
         game.KillAndRestart().UntilMainScene();
         Assert.Equal((unlocked, lead), (IsUnlocked, GameManager.I.player));
+    }
+
+    [Fact]
+    public void The_hero_won_in_the_first_battle_shows_the_figures_it_will_have_and_not_those_it_was_lent()
+    {
+        using var game = Player.Boot().FollowLessons();
+        var lent = game.Hero.baseCharInfos.Single(member => member.charId == GameManager.FreeHero).maxHP;
+
+        game.Brawl()
+            .Until("PopupUnlockByAds/Unlock")
+            .Wait(2)
+            .Tap("PopupUnlockByAds/Unlock")
+            .Until("PopupUnlock/Continue");
+        var card = game.Text("PopupUnlock");
+        game.Tap("PopupUnlock/Continue").UntilResult().Tap("PopupWin/Multiply").Until("Result.GuideHome");
+        game.EndGuides().Tap("PopupWin/Home").UntilMainScene().Wait(1).WaveAside().EndGuides();
+        // The roster's own guide brings the lead hero forward; once it has run, the roster shows whom it is asked to.
+        var roster = new ShopViewParams(GameManager.FreeHero);
+        game.Show(ViewIndex.ShopView, roster).Wait(1).EndGuides().Show(ViewIndex.ShopView, roster).Wait(1);
+        var owned = Regex.Match(game.Text("Stats/HP/Value"), @"[\d,]+(?=</color>)").Value;
+
+        // The first battle lends its heroes their highest level; what the player owns starts at the first.
+        Assert.Contains("Level 1/", card);
+        Assert.Contains($" {owned} ", $" {card} ");
+        Assert.DoesNotContain($"{lent:N0}", card);
     }
 
     [Fact]
