@@ -9,6 +9,9 @@ public sealed class FirstBattleTests
         float ki = game.Hero.KI;
         game.Key(Key.K).Key(Key.U).Back().Wait(0.2);
         Assert.Equal((ki, ViewIndex.EmptyView), (game.Hero.KI, game.View));
+        // The pause button is there, as in every fight, but the first battle cannot be paused.
+        game.Tap("Pause").Wait(0.2);
+        Assert.Equal((ViewIndex.EmptyView, 1f), (game.View, Time.Scale));
 
         game.FollowLesson().Until("Lesson/Keys/J");
         Assert.Matches("Pulsa .*J.* tres veces", game.Tree());

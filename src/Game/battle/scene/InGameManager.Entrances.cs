@@ -36,7 +36,8 @@ public sealed partial class InGameManager
         InGameGUI.I.ExcuteReadyFX();
         yield return Wait.Seconds(AnnouncerSeconds);
 
-        InGameGUI.I.menuBtn.Active = !TutorialScene.isTutorial;
+        // Shown in the first battle too, where pressing it does nothing.
+        InGameGUI.I.menuBtn.Active = true;
         playerP1.StartFight();
         npcP2.StartFight();
         isFighting = true;
