@@ -80,6 +80,7 @@ public sealed class QuestTests
     [InlineData(false, "MERGE", ViewIndex.MenuView, DialogIndex.PopupConvert, "PopupConvert/Exchange")]
     [InlineData(true, "TOURNAMENT", ViewIndex.ArenaView, DialogIndex.None, "StoryPanel")]
     [InlineData(true, "PLAY_MODE_PVP", ViewIndex.MenuView, DialogIndex.None, "MenuView")]
+    [InlineData(false, "ALL", ViewIndex.MenuView, DialogIndex.None, "QuestsDialog/List")]
     public void A_go_button_leads_where_its_own_list_says(
         bool isAchievement,
         string row,
@@ -93,6 +94,11 @@ public sealed class QuestTests
             game.Tap("Tabs/Achievements");
 
         game.Find<ScrollView>("QuestsDialog/List").ScrollTo(game.Find($"Rows/{row}"), glide: false);
+        // An open row says Go and takes the press, also where it leads nowhere.
+        Assert.Equal(
+            ("Go", true),
+            (game.Text($"Rows/{row}/Claim"), game.Find<Control>($"Rows/{row}/Claim").Interactable)
+        );
         game.Tap($"Rows/{row}/Claim").Wait(1).UntilSettled();
 
         Assert.Equal((view, dialog, true), (game.View, game.Dialog, game.Sees(seen)));

@@ -41,9 +41,6 @@ public sealed class DailyTaskItem : Widget
 
     public Label LBL_TASK_DESCRIPTION { get; } = new Label(Theme.Inked(23)).Aligned(Anchor.Left);
 
-    /// <summary>With nowhere to go, the button waits until the reward is ready.</summary>
-    public bool LeadsNowhere { get; init; }
-
     public Stage Current { get; private set; }
 
     /// <summary>Lists what can be collected first and what is done last; otherwise the given order holds.</summary>
@@ -65,12 +62,13 @@ public sealed class DailyTaskItem : Widget
         (var caption, BTN_CLAIM.Tone, imgProgress.Tone, plate.Background.Picture) = Current switch
         {
             Stage.Ready => ("Chest.Collect", Tone.Gold, Tone.Gold, UiArt.RowGold),
-            Stage.Open => (LeadsNowhere ? "Chest.Collect" : "Heroes.Go", Tone.Blue, Tone.Blue, UiArt.Row),
+            Stage.Open => ("Heroes.Go", Tone.Blue, Tone.Blue, UiArt.Row),
             _ => ("Quest.Completed", Tone.Grey, Tone.Green, UiArt.RowDim),
         };
         imgProgress.Show(Current == Stage.Open ? number : target, target);
         BTN_CLAIM.Caption.Localized(caption);
-        BTN_CLAIM.Interactable = Current == Stage.Ready || (Current == Stage.Open && !LeadsNowhere);
+        // An open row's Go is pressed even where its task leads nowhere: it then only clicks.
+        BTN_CLAIM.Interactable = Current != Stage.Completed;
         picture.Opacity = LBL_TASK_DESCRIPTION.Opacity = isCompleted ? 0.6f : 1;
     }
 

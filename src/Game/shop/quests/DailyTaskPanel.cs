@@ -92,10 +92,7 @@ public sealed partial class DailyTaskPanel : UIPage
     {
         foreach (var (index, task) in Tasks.Index())
         {
-            var row = new DailyTaskItem(task.idMission, () => OnClaim(index))
-            {
-                LeadsNowhere = task.eView == EView.TEST1,
-            };
+            var row = new DailyTaskItem(task.idMission, () => OnClaim(index));
             row.LBL_TASK_DESCRIPTION.Localized(task.desciption, null, task.target);
             dailyTaskList.Add(row);
         }
