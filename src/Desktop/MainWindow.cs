@@ -24,8 +24,6 @@ public sealed class MainWindow : Xna.Game
     FullScreen fullScreen = null!;
     Task<Raster>? icon;
     long framesShown;
-    bool titleDrawn;
-    bool titleReported;
     bool paused;
 
     MainWindow(RuntimeOptions options, bool verbose)
@@ -107,7 +105,7 @@ public sealed class MainWindow : Xna.Game
     {
         Letterbox.Apply(Window, GraphicsDevice);
         runtime.Draw(frame);
-        titleDrawn |= renderer.Draw(frame);
+        renderer.Draw(frame, still: framesShown == 0);
         renderer.LogFailures();
     }
 
@@ -117,13 +115,8 @@ public sealed class MainWindow : Xna.Game
         // With no display to swap to, the driver would pile frames up instead of drawing them.
         if (isOffscreen)
             Sdl.FinishDrawing();
-        framesShown++;
-        // The start ends with the first frame that shows the title whole, not with the black ones before it.
-        if (titleDrawn && !titleReported)
-        {
-            titleReported = true;
+        if (framesShown++ == 0)
             StartReport.Write();
-        }
         // Vertical sync is missing on some displays and faster than the game on others.
         Thread.Sleep((int)Math.Ceiling(pacer.UntilNextStep.TotalMilliseconds));
     }

@@ -5,14 +5,10 @@ namespace AethraClash.Desktop;
 /// <summary>Draws a draw list into the device's current target.</summary>
 public sealed class FrameRenderer : IDisposable
 {
-    /// <summary>How many frames may go black at the start while the first screen's pictures are painted.</summary>
-    const int BlankFramesAtMost = 60;
-
     readonly GraphicsDevice device;
     readonly PictureCache cache;
     readonly TriangleBatch batch;
     readonly QuadCutter cutter;
-    int blankFrames;
 
     public FrameRenderer(GraphicsDevice device, DiskCache? files = null)
     {
@@ -30,12 +26,10 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// Draws what is painted and has the rest painted for later frames, since a frame that waited for the painters
-    /// would stall the game. Until the first frame without holes the screen stays black, rather than show the title
-    /// half made.
+    /// would stall the game.
     /// </summary>
-    /// <param name="still">For a screenshot: waits however long it takes to have every picture at its right scale.</param>
-    /// <returns>Whether the frame showed every picture that it holds.</returns>
-    public bool Draw(DrawList list, bool still = false)
+    /// <param name="still">For a screenshot or the first frame: waits however long it takes to have every picture at its right scale.</param>
+    public void Draw(DrawList list, bool still = false)
     {
         cache.BeginFrame(new(device.Viewport.Width, device.Viewport.Height));
         cutter.AllowsStandIns = !still;
@@ -46,16 +40,8 @@ public sealed class FrameRenderer : IDisposable
                 cutter.Add(list.Quads[i], isHidden: i < list.HiddenCount);
         } while (still && cache.FillHoles(TimeSpan.MaxValue));
 
-        bool whole = !cache.HasHoles;
         device.Clear(ClearOptions.Target, Microsoft.Xna.Framework.Color.Black, 0, 0);
-        if (whole || blankFrames >= BlankFramesAtMost)
-        {
-            batch.Submit();
-            blankFrames = BlankFramesAtMost;
-        }
-        else
-            blankFrames++;
-        return whole;
+        batch.Submit();
     }
 
     /// <summary>Tells the running game's log of the pictures that could not be painted.</summary>

@@ -29,9 +29,6 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
     public int TextureCount => store.Count;
     public int TilesPainted { get; private set; }
     public bool IsIdle => queue.Pending == 0;
-
-    /// <summary>Whether the frame so far has a hole where a tile is still being painted.</summary>
-    public bool HasHoles => awaited.Count > 0;
     public Queue<(Picture Picture, Exception Cause)> Failures { get; } = [];
 
     public void BeginFrame(Vector2 screenSize)

@@ -89,7 +89,7 @@ public sealed class RendererTests
     [OffscreenFact]
     public void Memory_stays_flat_however_many_pictures_pass()
     {
-        var (painted, bytes) = Run(frames: 400, _ => (new Block(350, SKColors.Red), 1));
+        var (painted, bytes) = Run(frames: 400, _ => (new Block(350, SKColors.Red), 1), eachWhole: true);
 
         Assert.True(painted >= 390);
         Assert.InRange(bytes, 1, 70 << 20);
@@ -122,7 +122,12 @@ public sealed class RendererTests
 
     static void Show(params Widget[] widgets) => Canvas.Create("Screen", 0).Root.With(widgets);
 
-    static (int Painted, long Bytes) Run(int frames, Func<int, (Picture Picture, float Scale)> shown) =>
+    /// <param name="eachWhole">Has every frame wait for its pictures, as only the first does in play.</param>
+    static (int Painted, long Bytes) Run(
+        int frames,
+        Func<int, (Picture Picture, float Scale)> shown,
+        bool eachWhole = false
+    ) =>
         Offscreen.Shared.Run(() =>
         {
             using var renderer = new FrameRenderer(Offscreen.Shared.Device);
@@ -133,9 +138,7 @@ public sealed class RendererTests
                 var (picture, scale) = shown(frame);
                 list.Reset(Small.Size);
                 list.Draw(picture, Matrix3x2.CreateScale(scale), Color.White);
-                // A frame does not wait for the painters, so each is drawn again until its picture shows.
-                while (!renderer.Draw(list))
-                    Thread.Sleep(1);
+                renderer.Draw(list, still: eachWhole || frame == 0);
             }
             return (renderer.TilesPainted, renderer.TextureBytes);
         });

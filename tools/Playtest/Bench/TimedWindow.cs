@@ -70,7 +70,7 @@ sealed class TimedWindow(DiskCache files) : IDisposable
         Offscreen.Shared.Aim(screenSize);
         game.Draw(list);
         frame.Lap();
-        renderer.Draw(list);
+        renderer.Draw(list, still: !frame.IsRunning);
         frame.Lap();
         Offscreen.Shared.Finish();
         Offscreen.Shared.EndFrame();
