@@ -56,6 +56,9 @@ sealed class SoundLibrary : IDisposable
             return;
         foreach (var sound in SoundClip.All().Where(clip => !clip.IsMusic))
         {
+            // Closed: nothing will play what would be made now, and its files would outlive the speakers.
+            if (orders.IsAddingCompleted)
+                return;
             while (orders.TryTake(out var wanted))
                 Load(wanted);
             Load(sound);

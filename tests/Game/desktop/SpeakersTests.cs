@@ -9,7 +9,20 @@ public sealed class SpeakersTests : IDisposable
 
     readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        // The library's thread may still be writing the one clip that it was making when the speakers closed.
+        for (var attempt = 0; ; attempt++)
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 50)
+            {
+                Thread.Sleep(100);
+            }
+    }
 
     [Theory]
     [InlineData(1, 0, 1)]
