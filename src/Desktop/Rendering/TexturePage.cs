@@ -3,14 +3,15 @@ using Microsoft.Xna.Framework.Graphics;
 namespace AethraClash.Desktop;
 
 /// <summary>A texture that holds one large tile, or many small ones side by side.</summary>
-sealed class TexturePage(GraphicsDevice device, int width, int height, Type? family) : IDisposable
+/// <param name="texture">A texture of the page's size, whose old pixels are all to be painted over or never shown.</param>
+sealed class TexturePage(Texture2D texture, Type? family) : IDisposable
 {
-    readonly Skyline room = new(width, height);
+    readonly Skyline room = new(texture.Width, texture.Height);
     readonly List<Tile> tiles = [];
 
-    public Texture2D Texture { get; } = new(device, width, height);
-    public Vector2 Size => new(width, height);
-    public int Bytes => width * height * 4;
+    public Texture2D Texture => texture;
+    public Vector2 Size => new(texture.Width, texture.Height);
+    public int Bytes => texture.Width * texture.Height * 4;
     public Type? Family => family;
     public bool IsAtlas => family != null;
     public long LastUsed { get; set; }
@@ -31,10 +32,14 @@ sealed class TexturePage(GraphicsDevice device, int width, int height, Type? fam
         return true;
     }
 
-    public void Dispose()
+    /// <summary>Lets go of its tiles, and gives back the texture for another page.</summary>
+    public Texture2D Empty()
     {
         foreach (var tile in tiles)
             tile.Sheet.Forget(tile);
-        Texture.Dispose();
+        tiles.Clear();
+        return texture;
     }
+
+    public void Dispose() => Empty().Dispose();
 }

@@ -11,6 +11,9 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     const int WorthReturning = 6 << 20;
 
     readonly List<TexturePage> pages = [];
+
+    /// <summary>An evicted atlas and an evicted whole tile, kept for new pages: making a texture can cost a frame.</summary>
+    readonly List<Texture2D> spares = [];
     int atlasCount;
     long freedBytes;
 
@@ -32,7 +35,9 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         if (!tile.IsReady)
         {
             pages.Add(
-                small ? new(device, AtlasWidth, AtlasHeight, family) : new(device, raster.Width, raster.Height, family)
+                small
+                    ? new(TextureOf(AtlasWidth, AtlasHeight), family)
+                    : new(TextureOf(raster.Width, raster.Height), family)
             );
             pages[^1].TryAdd(tile, raster);
             Bytes += pages[^1].Bytes;
@@ -50,7 +55,21 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
             Evict(Stalest(atlasOnly: true)!);
     }
 
-    public void Dispose() => pages.ForEach(page => page.Dispose());
+    public void Dispose()
+    {
+        pages.ForEach(page => page.Dispose());
+        spares.ForEach(texture => texture.Dispose());
+    }
+
+    Texture2D TextureOf(int width, int height)
+    {
+        int spare = spares.FindIndex(texture => texture.Width == width && texture.Height == height);
+        if (spare < 0)
+            return new(device, width, height);
+        var texture = spares[spare];
+        spares.RemoveAt(spare);
+        return texture;
+    }
 
     // Pictures of one class are drawn together and fall out of use together. The smallest, most of them letters, are
     // on every screen, and among larger ones would keep those from ever leaving.
@@ -76,7 +95,12 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         pages.Remove(page);
         Bytes -= page.Bytes;
         atlasCount -= page.IsAtlas ? 1 : 0;
-        page.Dispose();
+        var texture = page.Empty();
+        bool common = page.IsAtlas || (texture.Width == Tile.TextureSide && texture.Height == Tile.TextureSide);
+        if (common && !spares.Exists(spare => spare.Width == texture.Width && spare.Height == texture.Height))
+            spares.Add(texture);
+        else
+            texture.Dispose();
         if ((freedBytes += page.Bytes) < WorthReturning)
             return;
         freedBytes = 0;

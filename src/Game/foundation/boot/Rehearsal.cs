@@ -33,10 +33,15 @@ public static class Rehearsal
 
     static void ReadCast()
     {
+        // The menus read the shop's tables on their first showing.
+        _ = (ComboPage.All, GiftTable.Current, StoreTable.Current, LuckySpinTable.Current, Chapter.All);
         Effects.LoadAll();
         var skins = FighterLook.Heroes.Keys.SelectMany(id => FighterSkeletons.Hero(id).Skins);
         // A part's files are first read when it is asked for its bounds.
         foreach (var part in skins.SelectMany(skin => skin.Pictures).SelectMany(slot => slot))
             _ = part?.Bounds;
+        // The main menu's team and every hero card stand each figure in a box that fits its widest pose.
+        foreach (var id in FighterLook.Heroes.Keys)
+            HeroUIManager.MeasureReaches(FighterSkeletons.Hero(id));
     }
 }

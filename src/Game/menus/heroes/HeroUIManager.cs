@@ -29,6 +29,14 @@ public sealed class HeroUIManager : VisualWidget
 
     static readonly string[] ShowMoves = ["show_ultimate", "show_vorn"];
 
+    /// <summary>Measures, once for the process, how far each of a hero's forms reaches in the poses that menus show.</summary>
+    public static void MeasureReaches(SkeletonData hero)
+    {
+        foreach (var skin in hero.Skins)
+        foreach (var animation in (string[])[animHero, .. ShowMoves])
+            _ = Reach.Of(hero, skin.Name, animation);
+    }
+
     static IReadOnlyList<HeroDataRecord> Heroes => ConfigDataManager.configHeroData.records;
 
     /// <summary>Shows the hero's current form; an id that is no hero's hides the figure.</summary>
