@@ -52,7 +52,10 @@ sealed class SampleFiles(DiskCache files)
     {
         if (reader.ReadInt32() is not (> 0 and < LongestClip and var length) || length % 4 != 0)
             return null;
-        var pcm = new short[length / sizeof(short)];
+        // Music is megabytes a track, made and dropped as the screens change. Among the pinned arrays, which are never
+        // moved, such holes are filled again; among the large ones they pile up until the collector moves everything,
+        // which stops the game for several frames.
+        var pcm = GC.AllocateUninitializedArray<short>(length / sizeof(short), pinned: true);
         reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(pcm.AsSpan()));
         return new(pcm);
     }

@@ -63,12 +63,21 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
 
     Texture2D TextureOf(int width, int height)
     {
-        int spare = spares.FindIndex(texture => texture.Width == width && texture.Height == height);
+        int spare = SpareOf(width, height);
         if (spare < 0)
             return new(device, width, height);
         var texture = spares[spare];
         spares.RemoveAt(spare);
         return texture;
+    }
+
+    // A loop rather than a lambda, which would make garbage on every page.
+    int SpareOf(int width, int height)
+    {
+        for (int i = 0; i < spares.Count; i++)
+            if (spares[i].Width == width && spares[i].Height == height)
+                return i;
+        return -1;
     }
 
     // Pictures of one class are drawn together and fall out of use together. The smallest, most of them letters, are
@@ -97,7 +106,7 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         atlasCount -= page.IsAtlas ? 1 : 0;
         var texture = page.Empty();
         bool common = page.IsAtlas || (texture.Width == Tile.TextureSide && texture.Height == Tile.TextureSide);
-        if (common && !spares.Exists(spare => spare.Width == texture.Width && spare.Height == texture.Height))
+        if (common && SpareOf(texture.Width, texture.Height) < 0)
             spares.Add(texture);
         else
             texture.Dispose();
