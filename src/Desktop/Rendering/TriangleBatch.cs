@@ -15,6 +15,7 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     readonly List<Shape> shapes = new(4096);
     VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[16384];
     VertexPositionColorTexture[] byCall = [];
+    DynamicVertexBuffer? buffer;
     int count;
     int figureStart;
 
@@ -66,6 +67,17 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     public void Submit()
     {
         SortByCall();
+        if (count == 0)
+            return;
+        // One upload for the frame: vertices drawn from memory would be copied again, and their layout set again, for
+        // every draw call.
+        if (buffer == null || buffer.VertexCount < count)
+        {
+            buffer?.Dispose();
+            buffer = new(device, typeof(VertexPositionColorTexture), byCall.Length, BufferUsage.WriteOnly);
+        }
+        buffer.SetData(byCall, 0, count, SetDataOptions.Discard);
+        device.SetVertexBuffer(buffer);
         device.RasterizerState = RasterizerState.CullNone;
         device.DepthStencilState = DepthStencilState.None;
         device.SamplerStates[0] = SamplerState.LinearClamp;
@@ -74,11 +86,16 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         {
             device.BlendState = call.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             device.Textures[0] = call.Texture;
-            device.DrawUserPrimitives(PrimitiveType.TriangleList, byCall, call.End - call.Count, call.Count / 3);
+            device.DrawPrimitives(PrimitiveType.TriangleList, call.End - call.Count, call.Count / 3);
         }
+        device.SetVertexBuffer(null);
     }
 
-    public void Dispose() => effect.Dispose();
+    public void Dispose()
+    {
+        effect.Dispose();
+        buffer?.Dispose();
+    }
 
     static Coverage.Fill FillOf(ReadOnlySpan<Vertex> corners, Tile tile)
     {

@@ -18,11 +18,16 @@ public sealed class BattlePreload : Component
     public static Widget Create() =>
         new Widget().Named(nameof(BattlePreload)).With(new Canvas { Order = BehindEverything }, new BattlePreload());
 
+    bool hasWaited;
+
     protected override void Update()
     {
         var battle = InGameManager.I;
         if (!Pictures.ArePainted || (battle.hideLoading && !GlobalGUI.I.IsCovering))
             Node.Destroy();
+        // The fight's objects start in the first frame, which is full enough without the rehearsal.
+        else if (!hasWaited)
+            hasWaited = true;
         else if (Node.Children.Count == 0)
             Rehearse((Widget)Node, [.. battle.playerP1.baseCharInfos, .. battle.npcP2.baseCharInfos]);
     }

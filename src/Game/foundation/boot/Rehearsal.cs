@@ -36,6 +36,9 @@ public static class Rehearsal
         // The menus read the shop's tables on their first showing.
         _ = (ComboPage.All, GiftTable.Current, StoreTable.Current, LuckySpinTable.Current, Chapter.All);
         Effects.LoadAll();
+        // A clip's length comes from its recipe, which a fighter's first blow would otherwise read.
+        foreach (var clip in SoundClip.All())
+            _ = clip.Seconds;
         var skins = FighterLook.Heroes.Keys.SelectMany(id => FighterSkeletons.Hero(id).Skins);
         // A part's files are first read when it is asked for its bounds.
         foreach (var part in skins.SelectMany(skin => skin.Pictures).SelectMany(slot => slot))

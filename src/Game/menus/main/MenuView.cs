@@ -53,7 +53,8 @@ public sealed partial class MenuView : View
         GlobalGUI.I.loadUIView.EndLoadView();
         OnRefreshItem();
         Data.WatchItems(this, OnRefreshItem);
-        OfferSaleOnce();
+        // The sale's dialog is as much work as the rest of the menu, so it opens in the next frame, still behind the curtain.
+        StartRoutine(Spread.Over([OfferSaleOnce]));
         if (!Store.HasKey(FirstVisitKey))
         {
             Store.SetInt(FirstVisitKey, 1);
