@@ -53,13 +53,6 @@ public sealed partial class MenuView : View
         GlobalGUI.I.loadUIView.EndLoadView();
         OnRefreshItem();
         Data.WatchItems(this, OnRefreshItem);
-        // The sale's dialog is as much work as all before it, so it and the rest follow, in order, in the next frame,
-        // still behind the curtain.
-        StartRoutine(Spread.Over([FinishWalkIn]));
-    }
-
-    void FinishWalkIn()
-    {
         OfferSaleOnce();
         if (!Store.HasKey(FirstVisitKey))
         {
