@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace AethraClash.Desktop;
 
 /// <summary>The sheets of one picture, and the choice among them for the scale it is shown at.</summary>
-sealed class CachedPicture(Picture picture, bool grey)
+sealed class CachedPicture(Picture picture, bool grey, Lazy<string?> digest)
 {
     // Small pictures land between pixels, turn and bounce: they stay crisp only when painted finer than they are shown.
     const float SmallSide = 260;
@@ -21,11 +21,20 @@ sealed class CachedPicture(Picture picture, bool grey)
     public Picture Picture => picture;
     public bool IsGrey => grey;
 
-    /// <summary>The painting, recorded once for all the tiles of a large picture.</summary>
+    /// <summary>The painting, recorded once for all the tiles and scales that <see cref="IsRecorded"/> names.</summary>
     public Lazy<SKPicture> Recording { get; } = new(() => Rasteriser.Record(picture));
 
-    /// <summary>Names the painting on disk, if it is worth keeping. The build is part of it because code paints some.</summary>
-    public Lazy<string?> Digest { get; } =
+    /// <summary>
+    /// Whether a sheet's tiles are played back from <see cref="Recording"/>: those of a large picture, and those of any
+    /// picture worth keeping on disk, which is costly to paint again at every scale it is shown at.
+    /// </summary>
+    public bool IsRecorded(Sheet sheet) => sheet.IsTiled || Digest.Value != null;
+
+    /// <summary>Names the painting on disk, if it is worth keeping.</summary>
+    public Lazy<string?> Digest => digest;
+
+    /// <summary>The build is part of the name because code paints some pictures.</summary>
+    public static Lazy<string?> DigestOf(Picture picture) =>
         new(() =>
             picture.Fingerprint is { } text
                 ? $"{picture.GetType().Module.ModuleVersionId} {DiskCache.Digest(text)}"

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -19,6 +20,9 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
     static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(5);
 
     readonly Dictionary<(Picture, bool Grey), CachedPicture> pictures = [];
+
+    // Kept as long as the picture, past its sheets: naming a picture reads its files again.
+    readonly ConditionalWeakTable<Picture, Lazy<string?>> digests = [];
     readonly PaintQueue queue = new(files);
     readonly TextureStore store = new(device);
     readonly List<Tile> awaited = [];
@@ -49,7 +53,10 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
     public Sheet SheetFor(Picture picture, bool grey, float scale)
     {
         ref var cached = ref CollectionsMarshal.GetValueRefOrAddDefault(pictures, (picture, grey), out _);
-        var sheet = (cached ??= new(picture, grey)).SheetFor(scale, canvasScale);
+        var sheet = (cached ??= new(picture, grey, digests.GetValue(picture, CachedPicture.DigestOf))).SheetFor(
+            scale,
+            canvasScale
+        );
         sheet.Want(Frame);
         return sheet;
     }

@@ -10,7 +10,11 @@ public sealed record Raster(int Left, int Top, int Width, int Height, uint[] Pix
     const uint Alpha = 0xFF000000;
 
     /// <summary>A screen's tiles are tens of megabytes, which would otherwise lie about until the next full collection.</summary>
-    static readonly ArrayPool<uint> Spare = ArrayPool<uint>.Create(Tile.TextureSide * Tile.TextureSide, 6);
+    /// <remarks>
+    /// A dialog's icons and labels are painted faster than a frame uploads them, so dozens of small rasters wait at
+    /// once; with fewer kept a size, the rest were made anew, and a tile of 128 KB or more is a large object.
+    /// </remarks>
+    static readonly ArrayPool<uint> Spare = ArrayPool<uint>.Create(Tile.TextureSide * Tile.TextureSide, 16);
 
     public static readonly Raster Empty = new(0, 0, 0, 0, []);
 

@@ -33,7 +33,7 @@ static class Rasteriser
             raster,
             source.Picture.Bounds,
             sheet.Size,
-            sheet.IsTiled ? canvas => canvas.DrawPicture(source.Recording.Value) : source.Picture.Paint
+            source.IsRecorded(sheet) ? canvas => canvas.DrawPicture(source.Recording.Value) : source.Picture.Paint
         );
         RepeatOuterEdges(raster, sheet.Size);
         if (source.IsGrey)

@@ -23,14 +23,28 @@ public static class Pictures
         if (Cache is not { } cache)
             return;
 
-        var list = new DrawList { Projection = Screen.ToPixels };
-        list.Reset(Screen.Pixels);
+        // One pose at a time, into a list kept from the last rehearsal: all of an effect's poses at once take
+        // megabytes, which every rehearsal would make and drop.
+        var list = rehearsal ??= new();
+        var shown = largestScales ??= [];
+        list.Projection = Screen.ToPixels;
         for (float time = 0; time <= seconds; time += Interval)
         {
+            list.Reset(Screen.Pixels);
             visual.Advance(Interval);
             visual.Draw(list, Matrix3x2.CreateScale(scale), Color.White);
+            foreach (ref readonly var quad in list.Quads)
+                shown[quad.Picture] = MathF.Max(shown.GetValueOrDefault(quad.Picture), quad.Scale);
         }
-        foreach (var quads in list.Quads.ToArray().GroupBy(quad => quad.Picture))
-            cache.Preload(quads.Key, quads.Max(quad => quad.Scale));
+        foreach (var (picture, largest) in shown)
+            cache.Preload(picture, largest);
+        list.Reset(Screen.Pixels);
+        shown.Clear();
     }
+
+    [ThreadStatic]
+    static DrawList? rehearsal;
+
+    [ThreadStatic]
+    static Dictionary<Picture, float>? largestScales;
 }

@@ -10,6 +10,10 @@ sealed partial class SvgPicture : Picture
 {
     readonly string file;
 
+    // Parsed once and kept: a picture is painted again at every scale it is shown at and after its textures were let
+    // go, and parsing litters hundreds of kilobytes, which brings the collector. All the game's drawings take some MB.
+    readonly Lazy<SKPicture> drawing;
+
     public SvgPicture(string path)
     {
         file = path + ".svg";
@@ -19,6 +23,7 @@ sealed partial class SvgPicture : Picture
             is [var x, var y, var width, var height]
             ? Rect.At(x, y, width, height)
             : throw new ContentException(file, "the svg element has no viewBox");
+        drawing = new(Parse);
     }
 
     public override Rect Bounds { get; }
@@ -26,12 +31,21 @@ sealed partial class SvgPicture : Picture
 
     public override void Paint(SKCanvas canvas)
     {
-        using var svg = new SKSvg();
-        var drawing = svg.FromSvg(Content.ReadText(file)) ?? throw new ContentException(file, "it cannot be drawn");
+        var drawing = this.drawing.Value;
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(Bounds.Min.X, Bounds.Min.Y);
         canvas.Scale(Bounds.Width / drawing.CullRect.Width, Bounds.Height / drawing.CullRect.Height);
         canvas.DrawPicture(drawing);
+    }
+
+    // Played back into a recording of its own, which outlives the parser that made it.
+    SKPicture Parse()
+    {
+        using var svg = new SKSvg();
+        var parsed = svg.FromSvg(Content.ReadText(file)) ?? throw new ContentException(file, "it cannot be drawn");
+        using var recorder = new SKPictureRecorder();
+        parsed.Playback(recorder.BeginRecording(parsed.CullRect));
+        return recorder.EndRecording();
     }
 
     public override string ToString() => file;
