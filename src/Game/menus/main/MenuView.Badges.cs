@@ -29,9 +29,9 @@ public sealed partial class MenuView
         var isOnlineDue =
             TrueTime.main.time_get_online_reward >= ItemOnlineReward.SecondsPerGift
             && Data.get_online_reward_counter < OnlineGiftsCounted;
-        var isFreeDue = freeVideosAtMost
-            .Index()
-            .All(gift => Store.GetInt(DailyKeys.FreeGiftVideos(gift.Index)) <= gift.Item);
+        var isFreeDue = true;
+        for (int gift = 0; gift < freeVideosAtMost.Length; gift++)
+            isFreeDue &= Store.GetInt(DailyKeys.FreeGiftVideos(gift)) <= freeVideosAtMost[gift];
         return isOnlineDue || isFreeDue || Data.isCollectNextDailyGiftByAds || Data.isCollectDailyGift;
     }
 

@@ -28,7 +28,8 @@ public sealed partial class MenuView
 
     void ShowTeam()
     {
-        foreach (var (slot, hero) in teamSlots.Zip(Game.Team))
-            slot.Show(hero);
+        var team = Game.Team;
+        for (int i = 0; i < Math.Min(teamSlots.Length, team.Length); i++)
+            teamSlots[i].Show(team[i]);
     }
 }

@@ -10,8 +10,19 @@ public sealed class OnlineAndFreeDialog : BaseDialog
     TutorialView1 tutorialView = null!;
 
     /// <summary>The first tab with something to collect, if any has.</summary>
-    public static OnlineTab? WaitingTab =>
-        Enum.GetValues<OnlineTab>().Where(IsWaiting).Cast<OnlineTab?>().FirstOrDefault();
+    public static OnlineTab? WaitingTab
+    {
+        get
+        {
+            // A loop: the main menu's badges ask as it walks in, and a query would be compiled in that frame.
+            foreach (var tab in Tabs)
+                if (IsWaiting(tab))
+                    return tab;
+            return null;
+        }
+    }
+
+    static readonly OnlineTab[] Tabs = (OnlineTab[])Enum.GetValues(typeof(OnlineTab));
 
     public override void Setup(DialogParams? dialogParams)
     {
@@ -83,7 +94,7 @@ public sealed class OnlineAndFreeDialog : BaseDialog
     // At the opening and as a tab closes only: the gifts themselves show when one becomes ready.
     void RefreshBadges()
     {
-        foreach (var tab in Enum.GetValues<OnlineTab>())
+        foreach (var tab in Tabs)
             toggles.Dots[(int)tab].Active = IsWaiting(tab);
     }
 }

@@ -16,8 +16,11 @@ public sealed class HeroLineUp : Widget
     public HeroLineUp Show(params IReadOnlyList<int> heroes)
     {
         DestroyChildren();
-        foreach (var (hero, (x, y, height)) in heroes.Zip(Places[Math.Min(heroes.Count, Places.Length) - 1]).Reverse())
+        var places = Places[Math.Min(heroes.Count, Places.Length) - 1];
+        // Back to front. A loop, since a query over tuples is compiled on its first run: the frame the menu walks in.
+        for (int i = Math.Min(heroes.Count, places.Length) - 1; i >= 0; i--)
         {
+            var (hero, (x, y, height)) = (heroes[i], places[i]);
             var figure = new HeroUIManager(height);
             figure.OnShowRank(hero, ShownForm);
             this.With(

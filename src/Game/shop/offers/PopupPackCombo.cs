@@ -39,8 +39,11 @@ public sealed class PopupPackCombo : Widget
 
     static (Widget Art, string PitchKey) Present(Reward[] goods)
     {
-        int[] heroes = [.. goods.Where(item => item.Kind == RewardKind.Fragments).Select(item => item.Id)];
-        if (heroes.Length > 0)
+        List<int> heroes = [];
+        foreach (var item in goods)
+            if (item.Kind == RewardKind.Fragments)
+                heroes.Add(item.Id);
+        if (heroes.Count > 0)
             return (new HeroLineUp().Show(heroes), "Offer.HeroesInfo");
         return goods[0].Kind == RewardKind.Stones
             ? (new Hoard(goods[^1].Icon, goods[0].Icon, looseCount: 6, size: 260), "Offer.StonesInfo")
