@@ -10,6 +10,9 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     const int AtlasBytes = AtlasWidth * AtlasHeight * 4;
     const int WorthReturning = 6 << 20;
 
+    /// <summary>A second: what was shown as recently as this stays while the store is within its headroom.</summary>
+    const int FramesKept = 60;
+
     readonly List<TexturePage> pages = [];
 
     /// <summary>An evicted atlas and an evicted whole tile, kept for new pages: making a texture can cost a frame.</summary>
@@ -46,9 +49,18 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         tile.Page!.LastUsed = frame;
     }
 
+    /// <summary>
+    /// Over its allowance, lets go of what has not been shown for a second; over half as much again, of whatever the
+    /// last frame did not show.
+    /// </summary>
     public void Trim(long allowance, long frame)
     {
-        while (Bytes > allowance && Stalest(atlasOnly: false) is { } page && page.LastUsed < frame - 1)
+        // A move's effects come and go within it, and the stage's edges go in and out of view as the camera shakes.
+        // Letting them go the moment they were off screen had them read or painted again, and uploaded again, hundreds
+        // of times a fight, in the frames that were already the fullest.
+        while (Bytes > allowance && Stalest(atlasOnly: false) is { } page && page.LastUsed < frame - FramesKept)
+            Evict(page);
+        while (Bytes > allowance + allowance / 2 && Stalest(atlasOnly: false) is { } page && page.LastUsed < frame - 1)
             Evict(page);
         // One letter on screen keeps a whole atlas in use, so too many atlases lose one even then.
         if (Bytes > allowance && (long)atlasCount * AtlasBytes > allowance * 2 / 3)

@@ -87,6 +87,17 @@ public sealed class RendererTests
     }
 
     [OffscreenFact]
+    public void Pictures_that_come_back_within_seconds_are_not_painted_again()
+    {
+        // Together over the store's allowance for this screen, and within its headroom; each back within a second.
+        var pictures = Enumerable.Range(0, 40).Select(_ => new Block(500, SKColors.Red)).ToArray();
+
+        var (painted, _) = Run(frames: 160, frame => (pictures[frame % pictures.Length], 1), eachWhole: true);
+
+        Assert.Equal(pictures.Length, painted);
+    }
+
+    [OffscreenFact]
     public void Memory_stays_flat_however_many_pictures_pass()
     {
         var (painted, bytes) = Run(frames: 400, _ => (new Block(350, SKColors.Red), 1), eachWhole: true);
