@@ -58,12 +58,14 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         // A move's effects come and go within it, and the stage's edges go in and out of view as the camera shakes.
         // Letting them go the moment they were off screen had them read or painted again, and uploaded again, hundreds
         // of times a fight, in the frames that were already the fullest.
+        long headroom = allowance + allowance / 2;
         while (Bytes > allowance && Stalest(atlasOnly: false) is { } page && page.LastUsed < frame - FramesKept)
             Evict(page);
-        while (Bytes > allowance + allowance / 2 && Stalest(atlasOnly: false) is { } page && page.LastUsed < frame - 1)
+        while (Bytes > headroom && Stalest(atlasOnly: false) is { } page && page.LastUsed < frame - 1)
             Evict(page);
-        // One letter on screen keeps a whole atlas in use, so too many atlases lose one even then.
-        if (Bytes > allowance && (long)atlasCount * AtlasBytes > allowance * 2 / 3)
+        // One letter on screen keeps a whole atlas in use, so too many atlases lose one even then. Within the headroom
+        // that would throw out, frame after frame, letters and parts that are on screen.
+        if (Bytes > headroom && (long)atlasCount * AtlasBytes > allowance * 2 / 3)
             Evict(Stalest(atlasOnly: true)!);
     }
 
