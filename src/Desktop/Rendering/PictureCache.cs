@@ -13,7 +13,8 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
 
     // Textures may take this much, and so much more for each pixel of the screen: enough for what one screen shows
     // and for what the next is likely to bring back. The rest are painted again, or read from disk, when next seen.
-    // What was shown in the last second may take half as much again, so that a fight does not keep painting its own effects.
+    // What was shown in the last second may take half as much again, so that a fight does not keep painting its own
+    // effects.
     const long TextureAllowance = 20 << 20;
     const long TextureBytesPerScreenPixel = 36;
 

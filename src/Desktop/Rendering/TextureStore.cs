@@ -10,7 +10,7 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     const int AtlasBytes = AtlasWidth * AtlasHeight * 4;
     const int WorthReturning = 6 << 20;
 
-    /// <summary>A second: what was shown as recently as this stays while the store is within its headroom.</summary>
+    /// <summary>A second at 60 frames a second: what was shown as recently as this stays within the headroom.</summary>
     const int FramesKept = 60;
 
     readonly List<TexturePage> pages = [];
