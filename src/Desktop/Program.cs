@@ -1,5 +1,6 @@
 using System.CommandLine;
 using AethraClash.Desktop;
+using AethraClash.Engine;
 
 ParentConsole.Attach();
 var size = new SizeOption();
@@ -12,8 +13,18 @@ var data = new Option<string>("--data-dir")
 var verbose = new Option<bool>("--verbose") { Description = "Also log every click and key." };
 
 var command = new RootCommand("Aethra Clash, a fighting game.") { size, data, verbose };
-var bake = new Command("bake", "Synthesises the sounds into the game's folder; publishing runs it.") { Hidden = true };
-bake.SetAction(_ => SampleFiles.Bake());
+var bake = new Command(
+    "bake",
+    "Synthesises the sounds and parses the drawings into the game's folder; publishing runs it."
+)
+{
+    Hidden = true,
+};
+bake.SetAction(_ =>
+{
+    SampleFiles.Bake();
+    BakedDrawings.Bake();
+});
 command.Add(bake);
 var iconFile = new Argument<string>("file");
 var icon = new Command("mac-icon", "Draws the game's icon for macOS into a file; publishing runs it.") { iconFile };

@@ -10,8 +10,9 @@ sealed partial class SvgPicture : Picture
 {
     readonly string file;
 
-    // Parsed once and kept: a picture is painted again at every scale it is shown at and after its textures were let
-    // go, and parsing litters hundreds of kilobytes, which brings the collector. All the game's drawings take some MB.
+    // Parsed once, or read as published, and kept: a picture is painted again at every scale it is shown at and after
+    // its textures were let go, and parsing litters hundreds of kilobytes, which brings the collector. All the game's
+    // drawings take some MB.
     readonly Lazy<SKPicture> drawing;
 
     public SvgPicture(string path)
@@ -23,7 +24,11 @@ sealed partial class SvgPicture : Picture
             is [var x, var y, var width, var height]
             ? Rect.At(x, y, width, height)
             : throw new ContentException(file, "the svg element has no viewBox");
-        drawing = new(Parse);
+        drawing = new(() =>
+        {
+            string text = Content.ReadText(file);
+            return BakedDrawings.Of(text, () => Parse(text));
+        });
     }
 
     public override Rect Bounds { get; }
@@ -39,10 +44,10 @@ sealed partial class SvgPicture : Picture
     }
 
     // Played back into a recording of its own, which outlives the parser that made it.
-    SKPicture Parse()
+    SKPicture Parse(string text)
     {
         using var svg = new SKSvg();
-        var parsed = svg.FromSvg(Content.ReadText(file)) ?? throw new ContentException(file, "it cannot be drawn");
+        var parsed = svg.FromSvg(text) ?? throw new ContentException(file, "it cannot be drawn");
         using var recorder = new SKPictureRecorder();
         parsed.Playback(recorder.BeginRecording(parsed.CullRect));
         return recorder.EndRecording();

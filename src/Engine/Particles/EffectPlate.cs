@@ -23,18 +23,7 @@ sealed class EffectPlate : Picture
             group
         ).ToString();
 
-        using var svg = new SKSvg();
-        var whole = svg.FromSvg(Fingerprint) ?? throw new ContentException(file, "it cannot be drawn");
-        // A recording with a spatial index shrinks its bounds to its shapes.
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(
-            new(viewBox.Min.X, viewBox.Min.Y, viewBox.Max.X, viewBox.Max.Y),
-            useRTree: true
-        );
-        canvas.Translate(viewBox.Min.X, viewBox.Min.Y);
-        canvas.Scale(viewBox.Width / whole.CullRect.Width, viewBox.Height / whole.CullRect.Height);
-        whole.Playback(canvas);
-        drawing = recorder.EndRecording();
+        drawing = BakedDrawings.Of(Fingerprint, () => Parse(file, viewBox));
         var box = drawing.CullRect;
         Bounds = Rect.At(box.Left, box.Top, box.Width, box.Height).Inflated(2).Intersect(viewBox);
     }
@@ -54,4 +43,20 @@ sealed class EffectPlate : Picture
     }
 
     public override string ToString() => name;
+
+    SKPicture Parse(string file, Rect viewBox)
+    {
+        using var svg = new SKSvg();
+        var whole = svg.FromSvg(Fingerprint) ?? throw new ContentException(file, "it cannot be drawn");
+        // A recording with a spatial index shrinks its bounds to its shapes, and the bounds outlive the index.
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(
+            new(viewBox.Min.X, viewBox.Min.Y, viewBox.Max.X, viewBox.Max.Y),
+            useRTree: true
+        );
+        canvas.Translate(viewBox.Min.X, viewBox.Min.Y);
+        canvas.Scale(viewBox.Width / whole.CullRect.Width, viewBox.Height / whole.CullRect.Height);
+        whole.Playback(canvas);
+        return recorder.EndRecording();
+    }
 }
