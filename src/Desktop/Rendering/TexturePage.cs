@@ -4,7 +4,7 @@ namespace AethraClash.Desktop;
 
 /// <summary>A texture that holds one large tile, or many small ones side by side.</summary>
 /// <param name="texture">A texture of the page's size, whose old pixels are all to be painted over or never shown.</param>
-sealed class TexturePage(Texture2D texture, Type? family) : IDisposable
+sealed class TexturePage(Texture2D texture, object? family) : IDisposable
 {
     readonly Skyline room = new(texture.Width, texture.Height);
     readonly List<Tile> tiles = [];
@@ -12,7 +12,7 @@ sealed class TexturePage(Texture2D texture, Type? family) : IDisposable
     public Texture2D Texture => texture;
     public Vector2 Size => new(texture.Width, texture.Height);
     public int Bytes => texture.Width * texture.Height * 4;
-    public Type? Family => family;
+    public object? Family => family;
     public bool IsAtlas => family != null;
     public long LastUsed { get; set; }
 

@@ -7,7 +7,10 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
 {
     const int AtlasWidth = 1024;
     const int AtlasHeight = 512;
-    const int AtlasBytes = AtlasWidth * AtlasHeight * 4;
+
+    /// <summary>Of the large tiles of layered pictures, four to a page.</summary>
+    const int LayerAtlasSide = 2 * Tile.TextureSide;
+    static readonly object LayerFamily = new();
     const int WorthReturning = 6 << 20;
 
     /// <summary>A second at 60 frames a second: what was shown as recently as this stays within the headroom.</summary>
@@ -17,7 +20,7 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
 
     /// <summary>An evicted atlas and an evicted whole tile, kept for new pages: making a texture can cost a frame.</summary>
     readonly List<Texture2D> spares = [];
-    int atlasCount;
+    long atlasBytes;
     long freedBytes;
 
     public long Bytes { get; private set; }
@@ -31,20 +34,20 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
             return;
         }
         var family = FamilyOf(tile, raster);
-        bool small = family != null;
-        for (int i = pages.Count - 1; small && !tile.IsReady && i >= 0; i--)
+        bool shared = family != null;
+        for (int i = pages.Count - 1; shared && !tile.IsReady && i >= 0; i--)
             if (pages[i].Family == family)
                 pages[i].TryAdd(tile, raster);
         if (!tile.IsReady)
         {
             pages.Add(
-                small
-                    ? new(TextureOf(AtlasWidth, AtlasHeight), family)
-                    : new(TextureOf(raster.Width, raster.Height), family)
+                family == LayerFamily ? new(TextureOf(LayerAtlasSide, LayerAtlasSide), family)
+                : shared ? new(TextureOf(AtlasWidth, AtlasHeight), family)
+                : new(TextureOf(raster.Width, raster.Height), family)
             );
             pages[^1].TryAdd(tile, raster);
             Bytes += pages[^1].Bytes;
-            atlasCount += small ? 1 : 0;
+            atlasBytes += shared ? pages[^1].Bytes : 0;
         }
         tile.Page!.LastUsed = frame;
     }
@@ -65,7 +68,7 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
             Evict(page);
         // One letter on screen keeps a whole atlas in use, so too many atlases lose one even then. Within the headroom
         // that would throw out, frame after frame, letters and parts that are on screen.
-        if (Bytes > headroom && (long)atlasCount * AtlasBytes > allowance * 2 / 3)
+        if (Bytes > headroom && atlasBytes > allowance * 2 / 3)
             Evict(Stalest(atlasOnly: true)!);
     }
 
@@ -95,12 +98,15 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     }
 
     // Pictures of one class are drawn together and fall out of use together. The smallest, most of them letters, are
-    // on every screen, and among larger ones would keep those from ever leaving.
-    static Type? FamilyOf(Tile tile, Raster raster) =>
+    // on every screen, and among larger ones would keep those from ever leaving. Large layers, such as the four plates
+    // of an effect's sprite, are drawn over one another and painted one after another, so a page of their own takes
+    // them in turn, and a sprite is then drawn at once where it took a draw call for each plate.
+    static object? FamilyOf(Tile tile, Raster raster) =>
         Math.Max(raster.Width, raster.Height) switch
         {
             <= 64 => typeof(Picture),
             <= 256 => tile.Sheet.Source.Picture.GetType(),
+            _ when tile.Sheet.Source.Picture.IsLayered => LayerFamily,
             _ => null,
         };
 
@@ -117,7 +123,7 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     {
         pages.Remove(page);
         Bytes -= page.Bytes;
-        atlasCount -= page.IsAtlas ? 1 : 0;
+        atlasBytes -= page.IsAtlas ? page.Bytes : 0;
         var texture = page.Empty();
         bool common = page.IsAtlas || (texture.Width == Tile.TextureSide && texture.Height == Tile.TextureSide);
         if (common && SpareOf(texture.Width, texture.Height) < 0)

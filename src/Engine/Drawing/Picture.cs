@@ -20,6 +20,12 @@ public abstract class Picture
     /// <summary>The pixels per unit beyond which it shows no more detail. A soft glow saves memory by saying so.</summary>
     public virtual float FinestScale => float.PositiveInfinity;
 
+    /// <summary>
+    /// Whether it is one of several drawn over one another in the same place, such as an effect's plates, so that
+    /// sharing a texture with the others lets them be drawn at once.
+    /// </summary>
+    public virtual bool IsLayered => false;
+
     public Vector2 Size => Bounds.Size;
 
     /// <summary>An SVG file by its content path without the extension, such as "art/icons/coin".</summary>

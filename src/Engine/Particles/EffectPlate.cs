@@ -35,6 +35,8 @@ sealed class EffectPlate : Picture
     // Screen-filling glows and rays are soft and brief; painting them pixel for pixel would only cost memory.
     public override float FinestScale => 4;
 
+    public override bool IsLayered => true;
+
     public override void Paint(SKCanvas canvas)
     {
         using var whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);

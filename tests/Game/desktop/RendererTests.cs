@@ -69,6 +69,25 @@ public sealed class RendererTests
     }
 
     [OffscreenFact]
+    public void Large_layers_drawn_over_one_another_share_a_texture_and_a_draw_call()
+    {
+        (int Calls, uint Middle) Draw(bool layered)
+        {
+            SKColor[] colors = [SKColors.Red, SKColors.Lime, SKColors.Blue];
+            using var game = Player.Bare(
+                Small,
+                () =>
+                    Show([.. colors.Select((color, i) => new Image(new Block(400, color, layered)).Shifted(i * 20, 0))])
+            );
+            var middle = game.Capture().Row(180)[320];
+            return (Offscreen.Shared.Renderer.DrawCalls, middle);
+        }
+
+        Assert.Equal((3, 0xFFFF0000u), Draw(layered: false));
+        Assert.Equal((1, 0xFFFF0000u), Draw(layered: true));
+    }
+
+    [OffscreenFact]
     public void A_picture_that_cannot_be_painted_is_logged_and_play_goes_on()
     {
         using var game = Player.Bare(Small, () => Show(new Image(new Block(50, null))));
@@ -154,9 +173,10 @@ public sealed class RendererTests
             return (renderer.TilesPainted, renderer.TextureBytes);
         });
 
-    sealed class Block(float side, SKColor? color) : Picture
+    sealed class Block(float side, SKColor? color, bool layered = false) : Picture
     {
         public override Rect Bounds => Rect.Around(Vector2.Zero, new(side));
+        public override bool IsLayered => layered;
 
         public override void Paint(SKCanvas canvas) =>
             canvas.DrawColor(color ?? throw new InvalidOperationException("No paint"), SKBlendMode.SrcOver);
