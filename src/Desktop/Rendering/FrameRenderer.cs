@@ -21,6 +21,7 @@ public sealed class FrameRenderer : IDisposable
     public IPictureCache Pictures => cache;
     public int DrawCalls => batch.DrawCalls;
     public int TextureCount => cache.TextureCount;
+    public int TexturesMade => cache.TexturesMade;
     public long TextureBytes => cache.Bytes;
     public int TilesPainted => cache.TilesPainted;
 

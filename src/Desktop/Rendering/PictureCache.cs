@@ -33,6 +33,7 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
     public long Frame { get; private set; }
     public long Bytes => store.Bytes;
     public int TextureCount => store.Count;
+    public int TexturesMade => store.Made;
     public int TilesPainted { get; private set; }
     public bool IsIdle => queue.Pending == 0;
     public Queue<(Picture Picture, Exception Cause)> Failures { get; } = [];
@@ -76,7 +77,7 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
         var (left, top, right, bottom) = sheet.TilesUnder(uv, margin);
         for (int row = top; row <= bottom; row++)
         for (int column = left; column <= right; column++)
-            Fetch(sheet, column, row).Page?.LastUsed = Frame;
+            Fetch(sheet, column, row).Use(Frame);
     }
 
     public Tile Fetch(Sheet sheet, int column, int row)

@@ -105,7 +105,7 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
 
     void Emit(ReadOnlySpan<Vertex> corners, Tile tile)
     {
-        tile.Page?.LastUsed = cache.Frame;
+        tile.Use(cache.Frame);
         if (!hidden)
             batch.Add(corners, tile, style);
     }

@@ -2,23 +2,28 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace AethraClash.Desktop;
 
-/// <summary>A texture that holds one large tile, or many small ones side by side.</summary>
+/// <summary>
+/// A texture that holds tiles of one family: packed side by side, and let go of together; or one large tile in each
+/// quarter, each let go of by itself and its quarter taken by the next.
+/// </summary>
 /// <param name="texture">A texture of the page's size, whose old pixels are all to be painted over or never shown.</param>
-sealed class TexturePage(Texture2D texture, object? family) : IDisposable
+sealed class TexturePage(Texture2D texture, object family, bool quartered = false) : IDisposable
 {
     readonly Skyline room = new(texture.Width, texture.Height);
+    readonly Tile?[] quarters = new Tile?[quartered ? 4 : 0];
     readonly List<Tile> tiles = [];
 
     public Texture2D Texture => texture;
     public Vector2 Size => new(texture.Width, texture.Height);
     public int Bytes => texture.Width * texture.Height * 4;
-    public object? Family => family;
-    public bool IsAtlas => family != null;
+    public object Family => family;
+    public bool IsQuartered => quartered;
+    public bool IsEmpty => tiles.Count == 0;
     public long LastUsed { get; set; }
 
     public bool TryAdd(Tile tile, Raster raster)
     {
-        if (!room.TryPlace(raster.Width, raster.Height, out var corner))
+        if (!TryPlace(tile, raster, out var corner))
             return false;
         Texture.SetData(
             0,
@@ -32,14 +37,35 @@ sealed class TexturePage(Texture2D texture, object? family) : IDisposable
         return true;
     }
 
+    /// <summary>Lets go of one tile of a quartered page.</summary>
+    public void Remove(Tile tile)
+    {
+        quarters[Array.IndexOf(quarters, tile)] = null;
+        tiles.Remove(tile);
+        tile.Sheet.Forget(tile);
+    }
+
     /// <summary>Lets go of its tiles, and gives back the texture for another page.</summary>
     public Texture2D Empty()
     {
         foreach (var tile in tiles)
             tile.Sheet.Forget(tile);
         tiles.Clear();
+        Array.Clear(quarters);
         return texture;
     }
 
     public void Dispose() => Empty().Dispose();
+
+    bool TryPlace(Tile tile, Raster raster, out (int Left, int Top) corner)
+    {
+        if (!quartered)
+            return room.TryPlace(raster.Width, raster.Height, out corner);
+        int free = Array.IndexOf(quarters, null);
+        corner = (free % 2 * texture.Width / 2, free / 2 * texture.Height / 2);
+        if (free < 0 || raster.Width > texture.Width / 2 || raster.Height > texture.Height / 2)
+            return false;
+        quarters[free] = tile;
+        return true;
+    }
 }

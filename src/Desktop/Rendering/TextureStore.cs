@@ -8,23 +8,36 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     const int AtlasWidth = 1024;
     const int AtlasHeight = 512;
 
-    /// <summary>Of the large tiles of layered pictures, four to a page.</summary>
-    const int LayerAtlasSide = 2 * Tile.TextureSide;
+    /// <summary>Of large tiles, one in each quarter of a page: an effect's plates in pages of their own.</summary>
+    const int PageSide = 2 * Tile.TextureSide;
     static readonly object LayerFamily = new();
+    static readonly object LargeFamily = new();
     const int WorthReturning = 6 << 20;
 
     /// <summary>A second at 60 frames a second: what was shown as recently as this stays within the headroom.</summary>
     const int FramesKept = 60;
 
+    /// <summary>
+    /// Textures let go of and kept for new pages. Making one of a page's size takes about as long as drawing a full
+    /// frame, and a fight, over its allowance, lets go of textures and needs new ones all the time.
+    /// </summary>
+    const long SpareAllowance = 8 << 20;
+
     readonly List<TexturePage> pages = [];
 
-    /// <summary>An evicted atlas and an evicted whole tile, kept for new pages: making a texture can cost a frame.</summary>
+    /// <summary>Those in quartered pages, which go one by one.</summary>
+    readonly List<Tile> quartered = [];
     readonly List<Texture2D> spares = [];
     long atlasBytes;
+    long spareBytes;
     long freedBytes;
 
     public long Bytes { get; private set; }
+
     public int Count => pages.Count;
+
+    /// <summary>Not counting those made again of spares.</summary>
+    public int Made { get; private set; }
 
     public void Add(Tile tile, Raster raster, long frame)
     {
@@ -34,22 +47,24 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
             return;
         }
         var family = FamilyOf(tile, raster);
-        bool shared = family != null;
-        for (int i = pages.Count - 1; shared && !tile.IsReady && i >= 0; i--)
+        for (int i = pages.Count - 1; !tile.IsReady && i >= 0; i--)
             if (pages[i].Family == family)
                 pages[i].TryAdd(tile, raster);
         if (!tile.IsReady)
         {
+            bool large = family == LayerFamily || family == LargeFamily;
             pages.Add(
-                family == LayerFamily ? new(TextureOf(LayerAtlasSide, LayerAtlasSide), family)
-                : shared ? new(TextureOf(AtlasWidth, AtlasHeight), family)
-                : new(TextureOf(raster.Width, raster.Height), family)
+                large
+                    ? new(TextureOf(PageSide, PageSide), family, quartered: true)
+                    : new(TextureOf(AtlasWidth, AtlasHeight), family)
             );
             pages[^1].TryAdd(tile, raster);
             Bytes += pages[^1].Bytes;
-            atlasBytes += shared ? pages[^1].Bytes : 0;
+            atlasBytes += large ? 0 : pages[^1].Bytes;
         }
-        tile.Page!.LastUsed = frame;
+        if (tile.Page!.IsQuartered)
+            quartered.Add(tile);
+        tile.Use(frame);
     }
 
     /// <summary>
@@ -62,14 +77,14 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         // Letting them go the moment they were off screen had them read or painted again, and uploaded again, hundreds
         // of times a fight, in the frames that were already the fullest.
         long headroom = allowance + allowance / 2;
-        while (Bytes > allowance && Stalest(atlasOnly: false) is { } page && page.LastUsed < frame - FramesKept)
-            Evict(page);
-        while (Bytes > headroom && Stalest(atlasOnly: false) is { } page && page.LastUsed < frame - 1)
-            Evict(page);
+        while (Bytes > allowance && LastUseOfStalest() < frame - FramesKept)
+            EvictStalest(atlasOnly: false);
+        while (Bytes > headroom && LastUseOfStalest() < frame - 1)
+            EvictStalest(atlasOnly: false);
         // One letter on screen keeps a whole atlas in use, so too many atlases lose one even then. Within the headroom
         // that would throw out, frame after frame, letters and parts that are on screen.
         if (Bytes > headroom && atlasBytes > allowance * 2 / 3)
-            Evict(Stalest(atlasOnly: true)!);
+            EvictStalest(atlasOnly: true);
     }
 
     public void Dispose()
@@ -80,56 +95,85 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
 
     Texture2D TextureOf(int width, int height)
     {
-        int spare = SpareOf(width, height);
-        if (spare < 0)
-            return new(device, width, height);
-        var texture = spares[spare];
-        spares.RemoveAt(spare);
-        return texture;
-    }
-
-    // A loop rather than a lambda, which would make garbage on every page.
-    int SpareOf(int width, int height)
-    {
+        // A loop rather than a lambda, which would make garbage on every page.
         for (int i = 0; i < spares.Count; i++)
-            if (spares[i].Width == width && spares[i].Height == height)
-                return i;
-        return -1;
+            if (spares[i] is var texture && texture.Width == width && texture.Height == height)
+            {
+                spares.RemoveAt(i);
+                spareBytes -= width * height * 4;
+                return texture;
+            }
+        Made++;
+        return new(device, width, height);
     }
 
     // Pictures of one class are drawn together and fall out of use together. The smallest, most of them letters, are
-    // on every screen, and among larger ones would keep those from ever leaving. Large layers, such as the four plates
-    // of an effect's sprite, are drawn over one another and painted one after another, so a page of their own takes
-    // them in turn, and a sprite is then drawn at once where it took a draw call for each plate.
-    static object? FamilyOf(Tile tile, Raster raster) =>
-        Math.Max(raster.Width, raster.Height) switch
+    // on every screen, and among larger ones would keep those from ever leaving. A large tile takes a quarter of a
+    // page, and a quarter let go of is taken by the next: a texture made for each tile, of its own size, had the
+    // frame that made it wait for fresh memory, a few hundred times a fight. A long, narrow one would waste most of a
+    // quarter, and is packed with those of its class. An effect's large plates are drawn over one another and painted
+    // one after another, so pages of their own take them in turn, and a sprite is then drawn at once where it took a
+    // draw call for each plate.
+    static object FamilyOf(Tile tile, Raster raster) =>
+        (Math.Max(raster.Width, raster.Height), Math.Min(raster.Width, raster.Height)) switch
         {
-            <= 64 => typeof(Picture),
-            <= 256 => tile.Sheet.Source.Picture.GetType(),
+            (<= 64, _) => typeof(Picture),
+            (<= 256, _) or (_, <= 256) => tile.Sheet.Source.Picture.GetType(),
             _ when tile.Sheet.Source.Picture.IsLayered => LayerFamily,
-            _ => null,
+            _ => LargeFamily,
         };
 
-    TexturePage? Stalest(bool atlasOnly)
+    long LastUseOfStalest()
     {
-        TexturePage? stalest = null;
+        long stalest = long.MaxValue;
         foreach (var page in pages)
-            if ((page.IsAtlas || !atlasOnly) && (stalest == null || page.LastUsed < stalest.LastUsed))
-                stalest = page;
+            if (!page.IsQuartered)
+                stalest = Math.Min(stalest, page.LastUsed);
+        foreach (var tile in quartered)
+            stalest = Math.Min(stalest, tile.LastUsed);
         return stalest;
+    }
+
+    /// <param name="atlasOnly">Leaves the quartered pages' tiles alone.</param>
+    void EvictStalest(bool atlasOnly)
+    {
+        TexturePage? page = null;
+        foreach (var candidate in pages)
+            if (!candidate.IsQuartered && (page == null || candidate.LastUsed < page.LastUsed))
+                page = candidate;
+        int tile = -1;
+        for (int i = 0; !atlasOnly && i < quartered.Count; i++)
+            if (tile < 0 || quartered[i].LastUsed < quartered[tile].LastUsed)
+                tile = i;
+        if (tile >= 0 && (page == null || quartered[tile].LastUsed < page.LastUsed))
+            Evict(tile);
+        else if (page != null)
+            Evict(page);
+    }
+
+    void Evict(int index)
+    {
+        var tile = quartered[index];
+        var page = tile.Page!;
+        quartered.RemoveAt(index);
+        page.Remove(tile);
+        if (page.IsEmpty)
+            Evict(page);
     }
 
     void Evict(TexturePage page)
     {
-        pages.Remove(page);
         Bytes -= page.Bytes;
-        atlasBytes -= page.IsAtlas ? page.Bytes : 0;
+        atlasBytes -= page.IsQuartered ? 0 : page.Bytes;
+        pages.Remove(page);
         var texture = page.Empty();
-        bool common = page.IsAtlas || (texture.Width == Tile.TextureSide && texture.Height == Tile.TextureSide);
-        if (common && SpareOf(texture.Width, texture.Height) < 0)
+        if (spareBytes + page.Bytes <= SpareAllowance)
+        {
             spares.Add(texture);
-        else
-            texture.Dispose();
+            spareBytes += page.Bytes;
+            return;
+        }
+        texture.Dispose();
         if ((freedBytes += page.Bytes) < WorthReturning)
             return;
         freedBytes = 0;

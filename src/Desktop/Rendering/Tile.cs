@@ -20,6 +20,9 @@ sealed class Tile(Sheet sheet, int column, int row)
     /// <summary>Where its pixels are; none when they are all clear.</summary>
     public TexturePage? Page { get; private set; }
 
+    /// <summary>The last frame that showed it or fetched it ahead.</summary>
+    public long LastUsed { get; private set; }
+
     /// <summary>Set by the thread that paints it.</summary>
     public Coverage? Coverage { get; set; }
 
@@ -28,6 +31,12 @@ sealed class Tile(Sheet sheet, int column, int row)
 
     /// <summary>From the picture's uv to the page's.</summary>
     public Matrix3x2 ToPage { get; private set; }
+
+    public void Use(long frame)
+    {
+        LastUsed = frame;
+        Page?.LastUsed = frame;
+    }
 
     public void Settle(Raster raster, TexturePage? page, Vector2 slot)
     {

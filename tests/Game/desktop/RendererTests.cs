@@ -69,22 +69,26 @@ public sealed class RendererTests
     }
 
     [OffscreenFact]
-    public void Large_layers_drawn_over_one_another_share_a_texture_and_a_draw_call()
+    public void Large_pictures_drawn_over_one_another_share_a_texture_and_a_draw_call()
     {
-        (int Calls, uint Middle) Draw(bool layered)
+        (int Calls, uint Middle) Draw(params bool[] layered)
         {
             SKColor[] colors = [SKColors.Red, SKColors.Lime, SKColors.Blue];
             using var game = Player.Bare(
                 Small,
                 () =>
-                    Show([.. colors.Select((color, i) => new Image(new Block(400, color, layered)).Shifted(i * 20, 0))])
+                    Show([
+                        .. colors.Select((color, i) => new Image(new Block(400, color, layered[i])).Shifted(i * 20, 0)),
+                    ])
             );
             var middle = game.Capture().Row(180)[320];
             return (Offscreen.Shared.Renderer.DrawCalls, middle);
         }
 
-        Assert.Equal((3, 0xFFFF0000u), Draw(layered: false));
-        Assert.Equal((1, 0xFFFF0000u), Draw(layered: true));
+        Assert.Equal((1, 0xFFFF0000u), Draw(false, false, false));
+        Assert.Equal((1, 0xFFFF0000u), Draw(true, true, true));
+        // An effect's plates keep to pages of their own, so a layer between two plain pictures parts them.
+        Assert.Equal((3, 0xFFFF0000u), Draw(false, true, false));
     }
 
     [OffscreenFact]
@@ -100,7 +104,7 @@ public sealed class RendererTests
     {
         var picture = new Block(80, SKColors.Red);
 
-        var (painted, _) = Run(frames: 200, frame => (picture, 1 + 0.25f * MathF.Sin(frame / 10f)));
+        var (painted, _, _) = Run(frames: 200, frame => (picture, 1 + 0.25f * MathF.Sin(frame / 10f)));
 
         Assert.InRange(painted, 1, 2);
     }
@@ -111,18 +115,27 @@ public sealed class RendererTests
         // Together over the store's allowance for this screen, and within its headroom; each back within a second.
         var pictures = Enumerable.Range(0, 40).Select(_ => new Block(500, SKColors.Red)).ToArray();
 
-        var (painted, _) = Run(frames: 160, frame => (pictures[frame % pictures.Length], 1), eachWhole: true);
+        var (painted, _, _) = Run(frames: 160, frame => (pictures[frame % pictures.Length], 1), eachWhole: true);
 
         Assert.Equal(pictures.Length, painted);
     }
 
     [OffscreenFact]
-    public void Memory_stays_flat_however_many_pictures_pass()
+    public void Memory_stays_flat_however_many_pictures_pass_and_their_pages_are_made_again_of_those_let_go()
     {
-        var (painted, bytes) = Run(frames: 400, _ => (new Block(350, SKColors.Red), 1), eachWhole: true);
+        foreach (bool layered in (bool[])[false, true])
+        {
+            var (painted, bytes, made) = Run(
+                frames: 400,
+                _ => (new Block(350, SKColors.Red, layered), 1),
+                eachWhole: true
+            );
 
-        Assert.True(painted >= 390);
-        Assert.InRange(bytes, 1, 70 << 20);
+            Assert.True(painted >= 390);
+            Assert.InRange(bytes, 1, 70 << 20);
+            // Four tiles to a page: a hundred pages' worth passed through the store, and few pages were new.
+            Assert.InRange(made, 1, 25);
+        }
     }
 
     [Fact]
@@ -153,7 +166,7 @@ public sealed class RendererTests
     static void Show(params Widget[] widgets) => Canvas.Create("Screen", 0).Root.With(widgets);
 
     /// <param name="eachWhole">Has every frame wait for its pictures, as only the first does in play.</param>
-    static (int Painted, long Bytes) Run(
+    static (int Painted, long Bytes, int TexturesMade) Run(
         int frames,
         Func<int, (Picture Picture, float Scale)> shown,
         bool eachWhole = false
@@ -170,7 +183,7 @@ public sealed class RendererTests
                 list.Draw(picture, Matrix3x2.CreateScale(scale), Color.White);
                 renderer.Draw(list, still: eachWhole || frame == 0);
             }
-            return (renderer.TilesPainted, renderer.TextureBytes);
+            return (renderer.TilesPainted, renderer.TextureBytes, renderer.TexturesMade);
         });
 
     sealed class Block(float side, SKColor? color, bool layered = false) : Picture
