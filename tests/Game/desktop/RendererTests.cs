@@ -1,4 +1,5 @@
 using AethraClash.Desktop;
+using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
 
 namespace AethraClash.Game.Tests;
@@ -71,19 +72,22 @@ public sealed class RendererTests
     [OffscreenFact]
     public void Large_pictures_drawn_over_one_another_share_a_texture_and_a_draw_call()
     {
-        (int Calls, uint Middle) Draw(params bool[] layered)
-        {
-            SKColor[] colors = [SKColors.Red, SKColors.Lime, SKColors.Blue];
-            using var game = Player.Bare(
-                Small,
-                () =>
-                    Show([
-                        .. colors.Select((color, i) => new Image(new Block(400, color, layered[i])).Shifted(i * 20, 0)),
-                    ])
-            );
-            var middle = game.Capture().Row(180)[320];
-            return (Offscreen.Shared.Renderer.DrawCalls, middle);
-        }
+        (int Calls, uint Middle) Draw(params bool[] layered) =>
+            Offscreen.Shared.Run(() =>
+            {
+                // A renderer of its own: pages that other tests left part full would part the pictures.
+                using var renderer = new FrameRenderer(Offscreen.Shared.Device);
+                var list = new DrawList { Projection = Matrix3x2.CreateTranslation(Small.Size / 2) };
+                Offscreen.Shared.Aim(Small.Size);
+                list.Reset(Small.Size);
+                SKColor[] colors = [SKColors.Red, SKColors.Lime, SKColors.Blue];
+                foreach (var (i, color) in colors.Index())
+                    list.Draw(new Block(400, color, layered[i]), Matrix3x2.CreateTranslation(i * 20, 0), Color.White);
+                renderer.Draw(list, still: true);
+                var pixels = new uint[(int)(Small.Size.X * Small.Size.Y)];
+                ((RenderTarget2D)Offscreen.Shared.Device.GetRenderTargets()[0].RenderTarget).GetData(pixels);
+                return (renderer.DrawCalls, pixels[180 * (int)Small.Size.X + 320]);
+            });
 
         Assert.Equal((1, 0xFFFF0000u), Draw(false, false, false));
         Assert.Equal((1, 0xFFFF0000u), Draw(true, true, true));
