@@ -28,6 +28,32 @@ static class Polygon
         return new(min, max);
     }
 
+    /// <summary>Adds corners at two places along the edges that lie on a line across, at v, where they fall within one.</summary>
+    public static Span<Vertex> Insert(ReadOnlySpan<Vertex> corners, float v, float u1, float u2, Span<Vertex> into)
+    {
+        int count = 0;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
+            into[count++] = from;
+            if (from.Uv.Y != v || to.Uv.Y != v || count > MaxCorners - 3)
+                continue;
+            // In the edge's own direction, so that the corners stay in order.
+            var (first, second) = from.Uv.X < to.Uv.X ? (u1, u2) : (u2, u1);
+            foreach (float u in (ReadOnlySpan<float>)[first, second])
+                if ((u - from.Uv.X) * (to.Uv.X - u) > 0)
+                {
+                    float t = (u - from.Uv.X) / (to.Uv.X - from.Uv.X);
+                    into[count++] = new(
+                        Vector2.Lerp(from.Position, to.Position, t),
+                        new(u, v),
+                        Color.Lerp(from.Color, to.Color, t)
+                    );
+                }
+        }
+        return into[..count];
+    }
+
     static Span<Vertex> Cut(ReadOnlySpan<Vertex> corners, Rect area, int firstAxis, Span<Vertex> into)
     {
         Span<Vertex> spare = stackalloc Vertex[MaxCorners];

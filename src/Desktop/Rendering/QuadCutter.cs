@@ -9,6 +9,9 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
     /// <summary>How far beyond the screen tiles are fetched, in pixels, so that scrolling finds them ready.</summary>
     const float ScrollMargin = 120;
 
+    /// <summary>In square pixels. A smaller piece blends too little to be worth cutting into bands.</summary>
+    const float WorthBanding = 128 * 128;
+
     DrawStyle style;
     bool hidden;
     Picture? lastPicture;
@@ -29,7 +32,10 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
         var (a, b, c, d) = (quad.A, quad.B, quad.C, quad.D);
         var box = Rect.Enclosing(a.Position, b.Position, c.Position, d.Position);
         if (!sheet.IsTiled && sheet[0, 0] is { IsReady: true } tile && box.Intersect(quad.Clip) == box)
+        {
+            uvToScreen = IsParallelogram(quad) ? ToScreen(a, b, c) : null;
             Emit([a, b, c, d], tile);
+        }
         else if (IsParallelogram(quad))
             AddFlat([a, b, c, d], sheet, quad.Clip);
         else
@@ -46,10 +52,7 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
 
     void AddFlat(ReadOnlySpan<Vertex> corners, Sheet sheet, Rect clip)
     {
-        var (a, b, c) = (corners[0], corners[1], corners[2]);
-        uvToScreen = Matrix3x2.Invert(Basis(a.Uv, b.Uv, c.Uv), out var fromUv)
-            ? fromUv * Basis(a.Position, b.Position, c.Position)
-            : null;
+        uvToScreen = ToScreen(corners[0], corners[1], corners[2]);
         var visible = Polygon.CutToScreen(corners, clip, stackalloc Vertex[Polygon.MaxCorners]);
         if (visible.IsEmpty)
             return;
@@ -57,6 +60,11 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
         if (sheet.IsTiled && sheet.FramesWanted >= SettledFrames)
             cache.FetchAhead(sheet, Polygon.UvBounds(visible), ScrollMargin);
     }
+
+    static Matrix3x2? ToScreen(in Vertex a, in Vertex b, in Vertex c) =>
+        Matrix3x2.Invert(Basis(a.Uv, b.Uv, c.Uv), out var fromUv)
+            ? fromUv * Basis(a.Position, b.Position, c.Position)
+            : null;
 
     static Matrix3x2 Basis(Vector2 a, Vector2 b, Vector2 c) =>
         new(b.X - a.X, b.Y - a.Y, c.X - b.X, c.Y - b.Y, a.X, a.Y);
@@ -106,7 +114,49 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
     void Emit(ReadOnlySpan<Vertex> corners, Tile tile)
     {
         tile.Use(cache.Frame);
-        if (!hidden)
+        if (hidden)
+            return;
+        var bands = IsWorthBanding(corners, tile)
+            ? tile.Coverage!.Bands(
+                Scale(Polygon.UvBounds(corners), tile.Sheet.Size),
+                stackalloc Rect[Coverage.MostBands]
+            )
+            : [];
+        if (bands.IsEmpty)
+        {
             batch.Add(corners, tile, style);
+            return;
+        }
+        Span<Vertex> room = stackalloc Vertex[Polygon.MaxCorners];
+        Span<Vertex> spare = stackalloc Vertex[Polygon.MaxCorners];
+        var toUv = Vector2.One / tile.Sheet.Size;
+        for (int i = 0; i < bands.Length; i++)
+        {
+            var band = Scale(bands[i], toUv);
+            var piece = Polygon.CutToUv(corners, band, room);
+            // Where a band meets a narrower or wider one, each edge gets the other's corners too: an edge that ends
+            // midway along another's leaves pinholes, since the rasteriser rounds the two lines apart.
+            if (i > 0 && Scale(bands[i - 1], toUv) is var above && above.Max.Y == band.Min.Y)
+                piece = Keep(Polygon.Insert(piece, band.Min.Y, above.Min.X, above.Max.X, spare), room);
+            if (i + 1 < bands.Length && Scale(bands[i + 1], toUv) is var below && below.Min.Y == band.Max.Y)
+                piece = Keep(Polygon.Insert(piece, band.Max.Y, below.Min.X, below.Max.X, spare), room);
+            batch.Add(Align(piece), tile, style);
+        }
     }
+
+    static Span<Vertex> Keep(ReadOnlySpan<Vertex> corners, Span<Vertex> room)
+    {
+        corners.CopyTo(room);
+        return room[..corners.Length];
+    }
+
+    static Rect Scale(Rect area, Vector2 by) => new(area.Min * by, area.Max * by);
+
+    // Bands are cut along the picture's uv and placed on the screen by it, which only an affine mapping allows.
+    bool IsWorthBanding(ReadOnlySpan<Vertex> corners, Tile tile) =>
+        uvToScreen != null
+        && corners.Length >= 3
+        && tile.Coverage != null
+        && Polygon.ScreenBounds(corners) is { Width: var width, Height: var height }
+        && width * height >= WorthBanding;
 }

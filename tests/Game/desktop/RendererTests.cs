@@ -18,6 +18,33 @@ public sealed class RendererTests
     }
 
     [OffscreenFact]
+    public void A_picture_cut_into_bands_shows_no_seams()
+    {
+        // Small enough for one tile, and large enough for many.
+        foreach (float side in (float[])[600, 1500])
+        {
+            var diamond = new Diamond(side, new SKColor(255, 255, 255, 128));
+            using var game = Player.Bare(
+                Small,
+                () => Show(new Image(diamond).Sized(side).Shifted(3.3f, 7.7f).Rotated(17))
+            );
+            var shot = game.Capture();
+
+            // Well within the diamond's edges: three pixels on every side are lit.
+            bool IsLit(int x, int y) => shot.Row(y)[x] != 0xFF000000;
+            var inside = (
+                from y in Enumerable.Range(3, shot.Height - 6)
+                from x in Enumerable.Range(3, shot.Width - 6)
+                where IsLit(x - 3, y - 3) && IsLit(x + 3, y - 3) && IsLit(x - 3, y + 3) && IsLit(x + 3, y + 3)
+                where IsLit(x - 3, y) && IsLit(x + 3, y) && IsLit(x, y - 3) && IsLit(x, y + 3)
+                select shot.Row(y)[x]
+            ).Distinct();
+
+            Assert.Equal([0xFF808080], inside);
+        }
+    }
+
+    [OffscreenFact]
     public void Light_adds_grey_drains_and_clips_cut()
     {
         var red = new Block(100, SKColors.Red);
@@ -189,6 +216,19 @@ public sealed class RendererTests
             }
             return (renderer.TilesPainted, renderer.TextureBytes, renderer.TexturesMade);
         });
+
+    sealed class Diamond(float side, SKColor color) : Picture
+    {
+        public override Rect Bounds => Rect.Around(Vector2.Zero, new(side));
+
+        public override void Paint(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = color, IsAntialias = true };
+            float half = side / MathF.Sqrt(8);
+            canvas.RotateDegrees(45);
+            canvas.DrawRect(-half, -half, 2 * half, 2 * half, paint);
+        }
+    }
 
     sealed class Block(float side, SKColor? color, bool layered = false) : Picture
     {
