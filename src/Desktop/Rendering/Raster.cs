@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -14,7 +13,7 @@ public sealed record Raster(int Left, int Top, int Width, int Height, uint[] Pix
     /// A dialog's icons and labels are painted faster than a frame uploads them, so dozens of small rasters wait at
     /// once; with fewer kept a size, the rest were made anew, and a tile of 128 KB or more is a large object.
     /// </remarks>
-    static readonly ArrayPool<uint> Spare = ArrayPool<uint>.Create(Tile.TextureSide * Tile.TextureSide, 16);
+    static readonly PinnedPool<uint> Spare = new(Tile.TextureSide * Tile.TextureSide, 16);
 
     public static readonly Raster Empty = new(0, 0, 0, 0, []);
 
