@@ -32,7 +32,8 @@ public sealed class FrameRenderer : IDisposable
     /// <param name="still">For a screenshot or the first frame: waits however long it takes to have every picture at its right scale.</param>
     public void Draw(DrawList list, bool still = false)
     {
-        cache.BeginFrame(new(device.Viewport.Width, device.Viewport.Height));
+        // The frame before is the best guess at how full this one is.
+        cache.BeginFrame(new(device.Viewport.Width, device.Viewport.Height), batch.ScreensBlended);
         cutter.AllowsStandIns = !still;
         do
         {

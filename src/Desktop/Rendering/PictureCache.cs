@@ -18,8 +18,25 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
     const long TextureAllowance = 20 << 20;
     const long TextureBytesPerScreenPixel = 36;
 
-    /// <summary>What a frame spends on turning painted tiles into textures; the rest wait for the next.</summary>
-    static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(5);
+    /// <summary>
+    /// What a frame spends on turning painted tiles into textures; the rest wait for the next. A frame that blends
+    /// screens of pixels over one another, such as a fight's fullest, has little time to spare for them.
+    /// </summary>
+    static TimeSpan UploadTimeFor(float screensBlended) =>
+        TimeSpan.FromMilliseconds(Math.Clamp(5 * (FullFrame - screensBlended) / (FullFrame - LightFrame), 1, 5));
+
+    /// <summary>In screens blended. A frame as light as this has time to make a texture ahead of need.</summary>
+    const float LightFrame = 3;
+
+    const float FullFrame = 6;
+
+    static readonly TimeSpan SpareTime = TimeSpan.FromMilliseconds(1);
+
+    /// <summary>How long a tile may wait for a light frame to have a texture made for it, in frames.</summary>
+    const int MostFramesPutOff = 30;
+
+    /// <summary>How many tiles may wait so, each holding a raster of up to a megabyte.</summary>
+    const int MostPutOff = 4;
 
     readonly Dictionary<(Picture, bool Grey), CachedPicture> pictures = [];
 
@@ -28,6 +45,7 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
     readonly PaintQueue queue = new(files);
     readonly TextureStore store = new(device);
     readonly List<Tile> awaited = [];
+    readonly Queue<(PaintQueue.Painted Painted, long Since)> putOff = [];
     float canvasScale = 1;
 
     public long Frame { get; private set; }
@@ -35,17 +53,28 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
     public int TextureCount => store.Count;
     public int TexturesMade => store.Made;
     public int TilesPainted { get; private set; }
-    public bool IsIdle => queue.Pending == 0;
+    public bool IsIdle => queue.Pending == 0 && putOff.Count == 0;
     public Queue<(Picture Picture, Exception Cause)> Failures { get; } = [];
 
-    public void BeginFrame(Vector2 screenSize)
+    /// <param name="screensBlended">By the frame to be drawn, or a guess at it.</param>
+    public void BeginFrame(Vector2 screenSize, float screensBlended = 0)
     {
         Frame++;
         canvasScale = Math.Min(screenSize.X / Screen.ReferenceSize.X, screenSize.Y / Screen.ReferenceSize.Y);
         awaited.Clear();
         long start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < UploadTime && queue.TryTake(out var painted))
-            Upload(painted);
+        var uploadTime = UploadTimeFor(screensBlended);
+        bool light = screensBlended <= LightFrame;
+        for (int i = putOff.Count; i > 0 && Stopwatch.GetElapsedTime(start) < uploadTime; i--)
+        {
+            var (painted, since) = putOff.Dequeue();
+            Upload(painted, light || Frame - since >= MostFramesPutOff, since);
+        }
+        while (Stopwatch.GetElapsedTime(start) < uploadTime && queue.TryTake(out var painted))
+            Upload(painted, light || putOff.Count >= MostPutOff, Frame);
+        // Unless the frame has already spent its time on uploads.
+        if (light && Stopwatch.GetElapsedTime(start) < SpareTime)
+            store.MakeSpare();
         store.Trim(TextureAllowance + (long)(screenSize.X * screenSize.Y) * TextureBytesPerScreenPixel, Frame);
         if (Frame % FramesBetweenSweeps == 0)
             foreach (var (key, picture) in pictures)
@@ -102,10 +131,12 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
     public bool FillHoles(TimeSpan patience)
     {
         int before = TilesPainted;
+        while (putOff.TryDequeue(out var late))
+            Upload(late.Painted, mayMakeTexture: true, late.Since);
         foreach (var tile in awaited)
             while (!tile.IsReady && Stopwatch.GetElapsedTime(tile.NeededSince) < patience)
                 if (Take(out var painted))
-                    Upload(painted);
+                    Upload(painted, mayMakeTexture: true, Frame);
         awaited.Clear();
         return TilesPainted > before;
     }
@@ -122,11 +153,17 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
         return queue.TryTake(out painted, waitMilliseconds: 5);
     }
 
-    void Upload(PaintQueue.Painted painted)
+    /// <param name="mayMakeTexture">Otherwise a tile that would need a texture made is put off.</param>
+    /// <param name="since">The frame that first could have uploaded it.</param>
+    void Upload(PaintQueue.Painted painted, bool mayMakeTexture, long since)
     {
         using var timing = WorkClock.Time(Work.Uploading);
+        if (!store.TryAdd(painted.Tile, painted.Raster, Frame, mayMakeTexture))
+        {
+            putOff.Enqueue((painted, since));
+            return;
+        }
         TilesPainted++;
-        store.Add(painted.Tile, painted.Raster, Frame);
         painted.Raster.Release();
         if (painted.Failure != null)
             Failures.Enqueue((painted.Tile.Sheet.Source.Picture, painted.Failure));

@@ -19,9 +19,10 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
 
     /// <summary>
     /// Textures let go of and kept for new pages. Making one of a page's size takes about as long as drawing a full
-    /// frame, and a fight, over its allowance, lets go of textures and needs new ones all the time.
+    /// frame, and a fight, over its allowance, lets go of textures and needs new ones all the time. Two pages and an
+    /// atlas: one of each made ahead of need, and room left for a page let go of.
     /// </summary>
-    const long SpareAllowance = 8 << 20;
+    const long SpareAllowance = 10 << 20;
 
     readonly List<TexturePage> pages = [];
 
@@ -39,12 +40,14 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     /// <summary>Not counting those made again of spares.</summary>
     public int Made { get; private set; }
 
-    public void Add(Tile tile, Raster raster, long frame)
+    /// <param name="mayMake">Whether a texture may be made for it, if it fits on no page and no spare is left.</param>
+    /// <returns>Whether it was added.</returns>
+    public bool TryAdd(Tile tile, Raster raster, long frame, bool mayMake = true)
     {
         if (raster.Width == 0)
         {
             tile.Settle(raster, null, default);
-            return;
+            return true;
         }
         var family = FamilyOf(tile, raster);
         for (int i = pages.Count - 1; !tile.IsReady && i >= 0; i--)
@@ -53,11 +56,10 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         if (!tile.IsReady)
         {
             bool large = family == LayerFamily || family == LargeFamily;
-            pages.Add(
-                large
-                    ? new(TextureOf(PageSide, PageSide), family, quartered: true)
-                    : new(TextureOf(AtlasWidth, AtlasHeight), family)
-            );
+            var (width, height) = large ? (PageSide, PageSide) : (AtlasWidth, AtlasHeight);
+            if (!mayMake && IndexOfSpare(width, height) < 0)
+                return false;
+            pages.Add(new(TextureOf(width, height), family, quartered: large));
             pages[^1].TryAdd(tile, raster);
             Bytes += pages[^1].Bytes;
             atlasBytes += large ? 0 : pages[^1].Bytes;
@@ -65,6 +67,7 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         if (tile.Page!.IsQuartered)
             quartered.Add(tile);
         tile.Use(frame);
+        return true;
     }
 
     /// <summary>
@@ -87,24 +90,61 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
             EvictStalest(atlasOnly: true);
     }
 
+    /// <summary>
+    /// Makes a texture for a page ahead of need, when there is no spare one. A texture made afresh costs milliseconds
+    /// of new memory at its first upload, which had better fall on a light frame than on the fight's fullest.
+    /// </summary>
+    public void MakeSpare()
+    {
+        if (!TryMakeSpare(PageSide, PageSide))
+            TryMakeSpare(AtlasWidth, AtlasHeight);
+    }
+
     public void Dispose()
     {
         pages.ForEach(page => page.Dispose());
         spares.ForEach(texture => texture.Dispose());
     }
 
+    /// <summary>Tells whether it made one.</summary>
+    bool TryMakeSpare(int width, int height)
+    {
+        long bytes = width * height * 4;
+        if (spareBytes + bytes > SpareAllowance || IndexOfSpare(width, height) >= 0)
+            return false;
+        var texture = new Texture2D(device, width, height);
+        Made++;
+        // Writing every pixel once has the system find memory for all of it now.
+        var clear = Raster.Borrow(0, 0, Tile.TextureSide, Tile.TextureSide);
+        for (int top = 0; top < height; top += Tile.TextureSide)
+        for (int left = 0; left < width; left += Tile.TextureSide)
+            texture.SetData(0, new(left, top, Tile.TextureSide, Tile.TextureSide), clear.Pixels, 0, clear.Area.Length);
+        clear.Release();
+        spares.Add(texture);
+        spareBytes += bytes;
+        return true;
+    }
+
     Texture2D TextureOf(int width, int height)
     {
-        // A loop rather than a lambda, which would make garbage on every page.
-        for (int i = 0; i < spares.Count; i++)
-            if (spares[i] is var texture && texture.Width == width && texture.Height == height)
-            {
-                spares.RemoveAt(i);
-                spareBytes -= width * height * 4;
-                return texture;
-            }
+        if (IndexOfSpare(width, height) is >= 0 and var spare)
+        {
+            var texture = spares[spare];
+            spares.RemoveAt(spare);
+            spareBytes -= width * height * 4;
+            return texture;
+        }
         Made++;
         return new(device, width, height);
+    }
+
+    // A loop rather than a lambda, which would make garbage on every frame.
+    int IndexOfSpare(int width, int height)
+    {
+        for (int i = 0; i < spares.Count; i++)
+            if (spares[i].Width == width && spares[i].Height == height)
+                return i;
+        return -1;
     }
 
     // Pictures of one class are drawn together and fall out of use together. The smallest, most of them letters, are

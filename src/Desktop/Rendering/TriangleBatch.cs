@@ -18,8 +18,12 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     DynamicVertexBuffer? buffer;
     int count;
     int figureStart;
+    float blended;
 
     public int DrawCalls => calls.Count;
+
+    /// <summary>How many screens of pixels the frame blends, roughly: what the renderer takes longest over.</summary>
+    public float ScreensBlended => blended / (device.Viewport.Width * device.Viewport.Height);
 
     public void Clear()
     {
@@ -27,6 +31,7 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         shapes.Clear();
         overlaps.Clear(new(device.Viewport.Width, device.Viewport.Height));
         count = figureStart = 0;
+        blended = 0;
     }
 
     /// <summary>The shapes from here to the next such call do not overlap one another.</summary>
@@ -60,6 +65,8 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         }
 
         bool addsLight = (style & DrawStyle.Additive) != 0;
+        if (!opaque)
+            blended += area.Width * area.Height;
         int call = Join(texture, opaque, overlaps.EarliestCall(area, addsLight), count - start);
         shapes.Add(new(start, count - start, call, area, addsLight));
     }
