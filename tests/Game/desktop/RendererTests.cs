@@ -169,6 +169,38 @@ public sealed class RendererTests
         }
     }
 
+    [OffscreenFact]
+    public void A_full_frame_puts_off_a_tile_that_needs_a_new_texture_for_half_a_second_at_most()
+    {
+        int madeAt = Offscreen.Shared.Run(() =>
+        {
+            using var renderer = new FrameRenderer(Offscreen.Shared.Device);
+            var list = new DrawList { Projection = Matrix3x2.CreateTranslation(Small.Size / 2) };
+            Offscreen.Shared.Aim(Small.Size);
+            // Twelve screens blended, whose large tiles fill three pages.
+            var veils = Enumerable.Range(0, 12).Select(_ => new Block(700, new SKColor(0, 0, 255, 20))).ToArray();
+            var newcomer = new Block(400, SKColors.Red);
+            int before = 0;
+            for (int frame = 0; frame < 200; frame++)
+            {
+                list.Reset(Small.Size);
+                foreach (var veil in veils)
+                    list.Draw(veil, Matrix3x2.Identity, Color.White);
+                if (frame > 0)
+                    list.Draw(newcomer, Matrix3x2.Identity, Color.White);
+                renderer.Draw(list, still: frame == 0);
+                if (frame == 0)
+                    before = renderer.TexturesMade;
+                else if (renderer.TexturesMade > before)
+                    return frame;
+            }
+            return -1;
+        });
+
+        // Asked for in the first frame after the still one, and so let go of no sooner than thirty frames on.
+        Assert.InRange(madeAt, 31, 120);
+    }
+
     [Fact]
     public void A_damaged_cache_file_reads_as_absent_and_a_write_cut_short_leaves_nothing()
     {
