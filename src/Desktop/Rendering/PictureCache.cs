@@ -57,7 +57,7 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
     public Queue<(Picture Picture, Exception Cause)> Failures { get; } = [];
 
     /// <param name="screensBlended">By the frame to be drawn, or a guess at it.</param>
-    public void BeginFrame(Vector2 screenSize, float screensBlended = 0)
+    public void BeginFrame(Vector2 screenSize, float screensBlended)
     {
         Frame++;
         canvasScale = Math.Min(screenSize.X / Screen.ReferenceSize.X, screenSize.Y / Screen.ReferenceSize.Y);

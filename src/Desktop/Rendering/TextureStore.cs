@@ -42,7 +42,7 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
 
     /// <param name="mayMake">Whether a texture may be made for it, if it fits on no page and no spare is left.</param>
     /// <returns>Whether it was added.</returns>
-    public bool TryAdd(Tile tile, Raster raster, long frame, bool mayMake = true)
+    public bool TryAdd(Tile tile, Raster raster, long frame, bool mayMake)
     {
         if (raster.Width == 0)
         {
