@@ -35,28 +35,41 @@ sealed class SampleFiles(DiskCache files)
 
     static Samples Synthesise(SoundClip clip, DiskCache keptIn)
     {
-        var samples = Samples.Of(clip.Composition.Render());
+        var pcm = clip.Composition.Render().ToSamples();
         keptIn.Write(
             KeyOf(clip),
             writer =>
             {
-                var bytes = MemoryMarshal.AsBytes(samples.Pcm.AsSpan());
+                var bytes = MemoryMarshal.AsBytes(pcm.AsSpan());
                 writer.Write(bytes.Length);
                 writer.Write(bytes);
             }
         );
-        return samples;
+        return new(pcm);
     }
 
     static Samples? Read(BinaryReader reader)
     {
         if (reader.ReadInt32() is not (> 0 and < LongestClip and var length) || length % 4 != 0)
             return null;
-        // Music is megabytes a track, made and dropped as the screens change. Among the pinned arrays, which are never
-        // moved, such holes are filled again; among the large ones they pile up until the collector moves everything,
-        // which stops the game for several frames.
-        var pcm = GC.AllocateUninitializedArray<short>(length / sizeof(short), pinned: true);
-        reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(pcm.AsSpan()));
-        return new(pcm);
+        // Music is megabytes a track, made and dropped as the screens change. Among the large objects such holes pile up
+        // until the collector moves everything, which stops the game for several frames; the pinned arrays are never
+        // moved, and there a track's hole fits only as long a track. Pieces of one size, that of the largest rasters
+        // too, leave holes that the next ones fill.
+        int frames = length / 4;
+        if (frames <= Samples.PieceFrames)
+        {
+            var pcm = GC.AllocateUninitializedArray<short>(length / sizeof(short), pinned: true);
+            reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(pcm.AsSpan()));
+            return new(pcm);
+        }
+        var pieces = new short[(frames + Samples.PieceFrames - 1) / Samples.PieceFrames][];
+        for (int i = 0; i < pieces.Length; i++)
+        {
+            pieces[i] = GC.AllocateUninitializedArray<short>(2 * Samples.PieceFrames, pinned: true);
+            int shorts = 2 * Math.Min(Samples.PieceFrames, frames - i * Samples.PieceFrames);
+            reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(pieces[i].AsSpan(0, shorts)));
+        }
+        return new(pieces, frames);
     }
 }

@@ -13,8 +13,15 @@ sealed class PaintQueue : IDisposable
     readonly ConcurrentDictionary<Tile, bool> unclaimed = [];
     readonly BlockingCollection<Painted> finished = [];
 
-    /// <summary>Stops the painters from piling up pixels faster than frames take them.</summary>
-    readonly SemaphoreSlim roomForLarge = new(3);
+    /// <summary>
+    /// What painted tiles may hold while they wait for a frame to take them. Painters, above all those reading tiles
+    /// back from disk, are faster than frames upload, and a screen's worth of rasters waiting at once had the pinned
+    /// arrays grow by tens of megabytes that they never gave back.
+    /// </summary>
+    const long MostWaiting = 8 << 20;
+
+    readonly object room = new();
+    long waiting;
     readonly CancellationTokenSource stop = new();
     readonly Thread[] workers;
     readonly DiskCache? files;
@@ -52,14 +59,19 @@ sealed class PaintQueue : IDisposable
         if (Pending == 0 || !finished.TryTake(out painted, waitMilliseconds))
             return false;
         Pending--;
-        if (IsLarge(painted))
-            roomForLarge.Release();
+        lock (room)
+        {
+            waiting -= BytesOf(painted);
+            Monitor.PulseAll(room);
+        }
         return true;
     }
 
     public void Dispose()
     {
         stop.Cancel();
+        lock (room)
+            Monitor.PulseAll(room);
         foreach (var worker in workers)
             worker.Join();
     }
@@ -101,12 +113,20 @@ sealed class PaintQueue : IDisposable
     void Deliver(Painted painted)
     {
         painted.Tile.Coverage = new(painted.Raster);
-        if (IsLarge(painted))
-            roomForLarge.Wait(stop.Token);
+        lock (room)
+        {
+            // One is always let through, however large, so that nothing waits for room that cannot be made.
+            while (waiting > 0 && waiting + BytesOf(painted) > MostWaiting)
+            {
+                stop.Token.ThrowIfCancellationRequested();
+                Monitor.Wait(room);
+            }
+            waiting += BytesOf(painted);
+        }
         finished.Add(painted);
     }
 
-    static bool IsLarge(Painted painted) => painted.Raster.Pixels.Length > 256 * 256;
+    static long BytesOf(Painted painted) => painted.Raster.Pixels.LongLength * sizeof(uint);
 
     static string? KeyOf(Tile tile) =>
         tile.Sheet.Source is { Digest.Value: { } digest, IsGrey: var grey }

@@ -78,6 +78,30 @@ public sealed class MasterBusTests
         Assert.True(bus.IsOver(voice));
     }
 
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(1.37f, true)]
+    public void A_long_clip_held_in_pieces_sounds_as_it_does_in_one_array(float pitch, bool loops)
+    {
+        var whole = Tone(hz: 440, amplitude: 0.5f, seconds: 1.5f * Samples.PieceFrames / Rate, phase: 0.3f);
+        var pcm = new short[2 * whole.Frames];
+        for (var frame = 0; frame < whole.Frames; frame++)
+            (pcm[2 * frame], pcm[2 * frame + 1]) = whole[frame];
+        var pieces = pcm.Chunk(2 * Samples.PieceFrames)
+            .Select(piece => piece.Concat(new short[2 * Samples.PieceFrames - piece.Length]).ToArray())
+            .ToArray();
+
+        short[] Played(Samples clip)
+        {
+            var bus = new MasterBus();
+            bus.Play(clip, 1, pitch, loops, fadeInSeconds: 0.001f);
+            bus.Commit();
+            return Render(bus, seconds: 2.2f * Samples.PieceFrames / Rate);
+        }
+
+        Assert.Equal(Played(whole), Played(new Samples(pieces, whole.Frames)));
+    }
+
     static Samples Tone(float hz, float amplitude, float seconds, float phase)
     {
         var sound = new StereoBuffer(seconds);

@@ -28,8 +28,8 @@ struct BusVoice
     {
         if (IsOver)
             return;
-        var pcm = Order.Clip!.Pcm;
-        var frames = Order.Clip.Frames;
+        var clip = Order.Clip!;
+        var frames = clip.Frames;
         var closing = Order.Released || Order.Held;
         var fade = 1f / Math.Max(1, closing ? (Order.Released ? Order.FadeOutFrames : HoldFrames) : FadeInOf());
         var (from, step) = (gain, (Order.Gain - gain) / mix.Length);
@@ -51,7 +51,7 @@ struct BusVoice
                 continue;
             }
 
-            var sound = Fetch(pcm, frames) * ((from + step * i) * envelope);
+            var sound = Fetch(clip, frames) * ((from + step * i) * envelope);
             mix[i] += sound;
             if (!isHeard)
                 edge?.Invoke(StereoBuffer.PeakOf(sound));
@@ -82,11 +82,12 @@ struct BusVoice
             edge?.Invoke(StereoBuffer.PeakOf(last));
     }
 
-    readonly Vector2 Fetch(short[] pcm, int frames)
+    readonly Vector2 Fetch(Samples clip, int frames)
     {
         const float Scale = 1f / short.MaxValue;
         var at = (int)position;
-        var here = new Vector2(pcm[2 * at], pcm[2 * at + 1]);
+        var (left, right) = clip[at];
+        var here = new Vector2(left, right);
         var within = (float)(position - at);
         if (within == 0)
             return here * Scale;
@@ -94,7 +95,12 @@ struct BusVoice
             at + 1 < frames ? at + 1
             : Order.Loops ? 0
             : -1;
-        var there = next < 0 ? Vector2.Zero : new Vector2(pcm[2 * next], pcm[2 * next + 1]);
+        var there = Vector2.Zero;
+        if (next >= 0)
+        {
+            var (nextLeft, nextRight) = clip[next];
+            there = new(nextLeft, nextRight);
+        }
         return Vector2.Lerp(here, there, within) * Scale;
     }
 }
