@@ -19,6 +19,10 @@ sealed class TexturePage(Texture2D texture, object family, bool quartered = fals
     public object Family => family;
     public bool IsQuartered => quartered;
     public bool IsEmpty => tiles.Count == 0;
+    public int TileCount => tiles.Count;
+
+    /// <summary>Of a quartered page, whether a quarter is free.</summary>
+    public bool HasFreeQuarter => Array.IndexOf(quarters, null) >= 0;
     public long LastUsed { get; set; }
 
     public bool TryAdd(Tile tile, Raster raster)

@@ -50,12 +50,15 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
             return true;
         }
         var family = FamilyOf(tile, raster);
-        for (int i = pages.Count - 1; !tile.IsReady && i >= 0; i--)
-            if (pages[i].Family == family)
-                pages[i].TryAdd(tile, raster);
+        bool large = family == LayerFamily || family == LargeFamily;
+        if (large)
+            FullestWithRoom(family)?.TryAdd(tile, raster);
+        else
+            for (int i = pages.Count - 1; !tile.IsReady && i >= 0; i--)
+                if (pages[i].Family == family)
+                    pages[i].TryAdd(tile, raster);
         if (!tile.IsReady)
         {
-            bool large = family == LayerFamily || family == LargeFamily;
             var (width, height) = large ? (PageSide, PageSide) : (AtlasWidth, AtlasHeight);
             if (!mayMake && IndexOfSpare(width, height) < 0)
                 return false;
@@ -162,6 +165,21 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
             _ when tile.Sheet.Source.Picture.IsLayered => LayerFamily,
             _ => LargeFamily,
         };
+
+    /// <summary>
+    /// The quartered page of a family that holds the most tiles and has a quarter free. Filling the fullest first lets
+    /// the others empty as their tiles fall out of use: a page goes only when its last tile does, and filled newest
+    /// first, a fight's nineteen pages held their fifty-one tiles with one quarter in three free.
+    /// </summary>
+    // A loop rather than a lambda, which would make garbage on every upload.
+    TexturePage? FullestWithRoom(object family)
+    {
+        TexturePage? fullest = null;
+        foreach (var page in pages)
+            if (page.Family == family && page.HasFreeQuarter && (fullest == null || page.TileCount > fullest.TileCount))
+                fullest = page;
+        return fullest;
+    }
 
     long LastUseOfStalest()
     {
