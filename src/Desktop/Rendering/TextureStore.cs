@@ -5,11 +5,14 @@ namespace AethraClash.Desktop;
 /// <summary>All the textures. When they outgrow their allowance, those unused for longest go.</summary>
 sealed class TextureStore(GraphicsDevice device) : IDisposable
 {
-    const int AtlasWidth = 1024;
-    const int AtlasHeight = 512;
-
-    /// <summary>Of large tiles, one in each quarter of a page: an effect's plates in pages of their own.</summary>
-    const int PageSide = 2 * Tile.TextureSide;
+    /// <summary>
+    /// Every texture is a square of this side: of large tiles, one in each quarter, an effect's plates in pages of their
+    /// own; of smaller ones, as many of a class as fit. A fight's effects had their small and middling plates spread
+    /// over sixteen atlases half this size, and the plates of one sprite, drawn over one another, took a draw call each
+    /// where they fell in different atlases: 84 draw calls a frame on average, where atlases of this size make 65. One
+    /// size also lets any texture let go of serve for any new one.
+    /// </summary>
+    const int Side = 2 * Tile.TextureSide;
     static readonly object LayerFamily = new();
     static readonly object LargeFamily = new();
     const int WorthReturning = 6 << 20;
@@ -19,10 +22,10 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
 
     /// <summary>
     /// Textures let go of and kept for new pages. Making one of a page's size takes about as long as drawing a full
-    /// frame, and a fight, over its allowance, lets go of textures and needs new ones all the time. Two pages and an
-    /// atlas: one of each made ahead of need, and room left for a page let go of.
+    /// frame, and a fight, over its allowance, lets go of textures and needs new ones all the time. Two: one made
+    /// ahead of need, and room left for one let go of.
     /// </summary>
-    const long SpareAllowance = 10 << 20;
+    const long SpareAllowance = 2L * Side * Side * 4;
 
     readonly List<TexturePage> pages = [];
 
@@ -59,10 +62,9 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
                     pages[i].TryAdd(tile, raster);
         if (!tile.IsReady)
         {
-            var (width, height) = large ? (PageSide, PageSide) : (AtlasWidth, AtlasHeight);
-            if (!mayMake && IndexOfSpare(width, height) < 0)
+            if (!mayMake && spares.Count == 0)
                 return false;
-            pages.Add(new(TextureOf(width, height), family, quartered: large));
+            pages.Add(new(TextureOf(), family, quartered: large));
             pages[^1].TryAdd(tile, raster);
             Bytes += pages[^1].Bytes;
             atlasBytes += large ? 0 : pages[^1].Bytes;
@@ -99,8 +101,18 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     /// </summary>
     public void MakeSpare()
     {
-        if (!TryMakeSpare(PageSide, PageSide))
-            TryMakeSpare(AtlasWidth, AtlasHeight);
+        if (spares.Count > 0)
+            return;
+        var texture = new Texture2D(device, Side, Side);
+        Made++;
+        // Writing every pixel once has the system find memory for all of it now.
+        var clear = Raster.Borrow(0, 0, Tile.TextureSide, Tile.TextureSide);
+        for (int top = 0; top < Side; top += Tile.TextureSide)
+        for (int left = 0; left < Side; left += Tile.TextureSide)
+            texture.SetData(0, new(left, top, Tile.TextureSide, Tile.TextureSide), clear.Pixels, 0, clear.Area.Length);
+        clear.Release();
+        spares.Add(texture);
+        spareBytes += Side * Side * 4;
     }
 
     public void Dispose()
@@ -109,45 +121,17 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         spares.ForEach(texture => texture.Dispose());
     }
 
-    /// <summary>Tells whether it made one.</summary>
-    bool TryMakeSpare(int width, int height)
+    Texture2D TextureOf()
     {
-        long bytes = width * height * 4;
-        if (spareBytes + bytes > SpareAllowance || IndexOfSpare(width, height) >= 0)
-            return false;
-        var texture = new Texture2D(device, width, height);
-        Made++;
-        // Writing every pixel once has the system find memory for all of it now.
-        var clear = Raster.Borrow(0, 0, Tile.TextureSide, Tile.TextureSide);
-        for (int top = 0; top < height; top += Tile.TextureSide)
-        for (int left = 0; left < width; left += Tile.TextureSide)
-            texture.SetData(0, new(left, top, Tile.TextureSide, Tile.TextureSide), clear.Pixels, 0, clear.Area.Length);
-        clear.Release();
-        spares.Add(texture);
-        spareBytes += bytes;
-        return true;
-    }
-
-    Texture2D TextureOf(int width, int height)
-    {
-        if (IndexOfSpare(width, height) is >= 0 and var spare)
+        if (spares.Count == 0)
         {
-            var texture = spares[spare];
-            spares.RemoveAt(spare);
-            spareBytes -= width * height * 4;
-            return texture;
+            Made++;
+            return new(device, Side, Side);
         }
-        Made++;
-        return new(device, width, height);
-    }
-
-    // A loop rather than a lambda, which would make garbage on every frame.
-    int IndexOfSpare(int width, int height)
-    {
-        for (int i = 0; i < spares.Count; i++)
-            if (spares[i].Width == width && spares[i].Height == height)
-                return i;
-        return -1;
+        var texture = spares[^1];
+        spares.RemoveAt(spares.Count - 1);
+        spareBytes -= texture.Width * texture.Height * 4;
+        return texture;
     }
 
     // Pictures of one class are drawn together and fall out of use together. The smallest, most of them letters, are
