@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 
 namespace AethraClash.Game;
 
@@ -22,7 +23,13 @@ public static class StoredRecord
 {
     public const string DamagedSuffix = ".damaged";
 
-    static readonly JsonSerializerOptions Options = new() { IncludeFields = true, RespectNullableAnnotations = true };
+    // Any other type, such as what a SaveGameManager client hands in, is read by reflection.
+    internal static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(StoredRecordTypes.Default, new DefaultJsonTypeInfoResolver()),
+    };
 
     /// <summary>The record under the key, or null when the caller must start a new one.</summary>
     public static T? Load<T>(string key)
