@@ -28,7 +28,19 @@ public static class Content
 
     public static string FullPath(string path) => Path.Combine(Root, path);
 
-    public static bool Exists(string path) => File.Exists(FullPath(path));
+    /// <summary>Whether the content folder holds the file; the folder is listed once, since a frame may ask often.</summary>
+    public static bool Exists(string path) => Files.Value.Contains(Path.GetRelativePath(Root, FullPath(path)));
+
+    static readonly Lazy<HashSet<string>> Files = new(() =>
+        new(
+            Directory.Exists(Root)
+                ? Directory
+                    .EnumerateFiles(Root, "*", SearchOption.AllDirectories)
+                    .Select(file => Path.GetRelativePath(Root, file))
+                : [],
+            OperatingSystem.IsLinux() ? StringComparer.Ordinal : StringComparer.OrdinalIgnoreCase
+        )
+    );
 
     /// <summary>The paths of the matching files in a folder and below it, in a fixed order.</summary>
     public static string[] List(string folder, string pattern = "*") =>
