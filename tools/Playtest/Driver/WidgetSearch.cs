@@ -65,10 +65,10 @@ public static class WidgetSearch
     static bool Says(Widget widget, string caption) =>
         widget is Label label
         && (
-            label.Text.Equals(caption, StringComparison.InvariantCultureIgnoreCase)
+            label.Text.Equals(caption, StringComparison.OrdinalIgnoreCase)
             || (
                 Localization.Has(caption)
-                && label.Text.Equals(Localization.Get(caption), StringComparison.InvariantCultureIgnoreCase)
+                && label.Text.Equals(Localization.Get(caption), StringComparison.OrdinalIgnoreCase)
             )
         );
 
