@@ -93,6 +93,16 @@ public static class StoredRecord
         Preferences.Current.Flush();
     }
 
+    /// <summary>
+    /// Writes and reads back the records that are first saved in the middle of play, on any thread, so that their
+    /// first save in a frame finds the code for their members compiled.
+    /// </summary>
+    public static void Rehearse()
+    {
+        ToJson(Parse<OwedGoods>("""{"goods":[{"number":1,"kind":1,"amount":1,"item":0,"location":""}]}"""));
+        ToJson(Parse<WinCache>("""{"isStars":[true,false,true]}"""));
+    }
+
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     public static T? Parse<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
