@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.IO.Enumeration;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -28,19 +29,38 @@ public static class Content
 
     public static string FullPath(string path) => Path.Combine(Root, path);
 
-    public static bool Exists(string path) => File.Exists(FullPath(path));
+    /// <summary>Whether the content folder holds the file.</summary>
+    public static bool Exists(string path) =>
+        Array.BinarySearch(Files.Value, Relative(path), StringComparer.Ordinal) >= 0;
 
     /// <summary>The paths of the matching files in a folder and below it, in a fixed order.</summary>
-    public static string[] List(string folder, string pattern = "*") =>
-        Directory.Exists(FullPath(folder))
+    public static string[] List(string folder, string pattern = "*")
+    {
+        string prefix = Relative(folder).TrimEnd('/') is var relative and not "." ? relative + "/" : "";
+        string expression = FileSystemName.TranslateWin32Expression(pattern);
+        return
+        [
+            .. Files.Value.Where(file =>
+                file.StartsWith(prefix, StringComparison.Ordinal)
+                && FileSystemName.MatchesWin32Expression(expression, Path.GetFileName(file), ignoreCase: false)
+            ),
+        ];
+    }
+
+    // The game never changes its content, and a frame may ask about it often, so the folder is listed once.
+    static readonly Lazy<string[]> Files = new(() =>
+        Directory.Exists(Root)
             ?
             [
                 .. Directory
-                    .EnumerateFiles(FullPath(folder), pattern, SearchOption.AllDirectories)
+                    .EnumerateFiles(Root, "*", SearchOption.AllDirectories)
                     .Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/'))
                     .Order(StringComparer.Ordinal),
             ]
-            : [];
+            : []
+    );
+
+    static string Relative(string path) => Path.GetRelativePath(Root, FullPath(path)).Replace('\\', '/');
 
     public static string ReadText(string path)
     {

@@ -29,10 +29,34 @@ public partial class Node
     }
 
     /// <summary>Every component of a type on this node or below it.</summary>
-    public List<T> FindAll<T>() => [.. Descendants().Prepend(this).SelectMany(node => node.components).OfType<T>()];
+    public List<T> FindAll<T>()
+    {
+        List<T> found = [];
+        AddAll(found);
+        return found;
+    }
+
+    void AddAll<T>(List<T> found)
+    {
+        foreach (var component in components)
+            if (component is T match)
+                found.Add(match);
+        foreach (var child in children)
+            child.AddAll(found);
+    }
 
     /// <summary>The first node of a name below this one, depth first.</summary>
-    public Node? Find(string name) => Descendants().FirstOrDefault(node => node.Name == name);
+    public Node? Find(string name)
+    {
+        foreach (var child in children)
+        {
+            if (child.Name == name)
+                return child;
+            if (child.Find(name) is { } found)
+                return found;
+        }
+        return null;
+    }
 
     /// <summary>Every node below this one, depth first.</summary>
     public IEnumerable<Node> Descendants()

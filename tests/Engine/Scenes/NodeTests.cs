@@ -100,9 +100,27 @@ public sealed class NodeTests : EngineTest
         Assert.False(pool.IsSpawned(second) || second.IsLive);
     }
 
+    [Fact]
+    public void A_search_goes_depth_first_from_the_node_itself()
+    {
+        static Node Named(string name, params Node[] children) =>
+            new Node(name).With(new Mark(name), new Mark(name + "'")).With(children);
+        var tree = Named("a", Named("b", Named("twin", Named("d"))), Named("twin", Named("f")));
+
+        Assert.Equal("a a' b b' twin twin' d d' twin twin' f f'", string.Join(' ', tree.FindAll<Mark>()));
+        Assert.Same(tree.Find("b")!.Find("twin"), tree.Find("twin"));
+        Assert.Equal("f", tree.Find("f")?.Name);
+        Assert.Null(tree.Find("a"));
+    }
+
     sealed class Failing : Component
     {
         protected override void Update() => throw new InvalidOperationException();
+    }
+
+    sealed class Mark(string name) : Component
+    {
+        public override string ToString() => name;
     }
 
     sealed class Recorder(List<string> calls) : Component

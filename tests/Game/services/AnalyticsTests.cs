@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace AethraClash.Game.Tests;
@@ -24,6 +25,34 @@ public sealed class AnalyticsTests : SaveTest
             .Select(line => $"{line["event"]} {line["parameters"]!["itemsID"]} {line["parameters"]!["value"]}".Trim());
         folder.Delete(recursive: true);
         Assert.Equal(["login", "earn_virtual_currency coin 299999", "spend_virtual_currency hero_3 2"], reports);
+    }
+
+    [Fact]
+    public void A_report_writes_each_value_as_the_serializer_would()
+    {
+        (string Name, object Value)[] values =
+        [
+            ("text", "say \"hi\" ở đây"),
+            ("int", -3),
+            ("long", 5_000_000_000L),
+            ("double", 0.01),
+            ("float", 0.1f),
+            ("bool", true),
+            ("kind", RewardKind.Gems),
+            ("date", new DateTime(2026, 3, 4)),
+        ];
+        var folder = Directory.CreateTempSubdirectory();
+        var file = new AnalyticsFile(folder.FullName);
+        file.Start("player", TimeSpan.FromMinutes(30));
+
+        file.LogEvent("sample", values);
+
+        var line = File.ReadAllText(Path.Combine(folder.FullName, AnalyticsFile.FileName));
+        folder.Delete(recursive: true);
+        var written = values.Select(value =>
+            $"\"{value.Name}\":{JsonSerializer.SerializeToNode(value.Value)!.ToJsonString()}"
+        );
+        Assert.EndsWith($"\"parameters\":{{{string.Join(',', written)}}}}}\n", line);
     }
 
     [Theory]

@@ -12,7 +12,7 @@ public static class WidgetSearch
     public static IEnumerable<Widget> Find(string path)
     {
         string[] steps = path.Split('/');
-        var visible = Visible(Runtime.Current.Root).ToList();
+        var visible = Visible(Runtime.Current.Root);
         return visible
             .Where(widget => widget.Name == steps[^1])
             .Concat(visible.Where(widget => Says(widget, steps[^1])))
@@ -21,10 +21,24 @@ public static class WidgetSearch
             .Union(visible.Where(widget => steps.Length > 1 && Says(widget, path)));
     }
 
-    public static IEnumerable<Widget> Visible(Node branch) =>
-        !branch.IsLive || branch is Widget { Opacity: <= 0 } ? []
-        : branch is Widget widget ? branch.Children.SelectMany(Visible).Prepend(widget)
-        : branch.Children.SelectMany(Visible);
+    /// <summary>The live, opaque widgets of a branch, depth first.</summary>
+    public static List<Widget> Visible(Node branch)
+    {
+        List<Widget> visible = [];
+        AddVisible(branch, visible);
+        return visible;
+    }
+
+    static void AddVisible(Node branch, List<Widget> visible)
+    {
+        if (!branch.IsLive || branch is Widget { Opacity: <= 0 })
+            return;
+        if (branch is Widget widget)
+            visible.Add(widget);
+        var children = branch.Children;
+        for (int i = 0; i < children.Count; i++)
+            AddVisible(children[i], visible);
+    }
 
     public static IEnumerable<Widget> NamedAbove(Node node)
     {
@@ -65,10 +79,10 @@ public static class WidgetSearch
     static bool Says(Widget widget, string caption) =>
         widget is Label label
         && (
-            label.Text.Equals(caption, StringComparison.InvariantCultureIgnoreCase)
+            label.Text.Equals(caption, StringComparison.OrdinalIgnoreCase)
             || (
                 Localization.Has(caption)
-                && label.Text.Equals(Localization.Get(caption), StringComparison.InvariantCultureIgnoreCase)
+                && label.Text.Equals(Localization.Get(caption), StringComparison.OrdinalIgnoreCase)
             )
         );
 

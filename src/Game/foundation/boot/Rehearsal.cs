@@ -33,6 +33,7 @@ public static class Rehearsal
 
     static void ReadCast()
     {
+        StoredRecord.Rehearse();
         // The menus read the shop's tables on their first showing.
         _ = (ComboPage.All, GiftTable.Current, StoreTable.Current, LuckySpinTable.Current, Chapter.All);
         Effects.LoadAll();

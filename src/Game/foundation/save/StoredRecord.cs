@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 
 namespace AethraClash.Game;
 
@@ -22,7 +23,13 @@ public static class StoredRecord
 {
     public const string DamagedSuffix = ".damaged";
 
-    static readonly JsonSerializerOptions Options = new() { IncludeFields = true, RespectNullableAnnotations = true };
+    // Any other type, such as what a SaveGameManager client hands in, is read by reflection.
+    internal static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(StoredRecordTypes.Default, new DefaultJsonTypeInfoResolver()),
+    };
 
     /// <summary>The record under the key, or null when the caller must start a new one.</summary>
     public static T? Load<T>(string key)
@@ -84,6 +91,16 @@ public static class StoredRecord
     {
         Save(key, record);
         Preferences.Current.Flush();
+    }
+
+    /// <summary>
+    /// Writes and reads back the records that are first saved in the middle of play, on any thread, so that their
+    /// first save in a frame finds the code for their members compiled.
+    /// </summary>
+    public static void Rehearse()
+    {
+        ToJson(Parse<OwedGoods>("""{"goods":[{"number":1,"kind":1,"amount":1,"item":0,"location":""}]}"""));
+        ToJson(Parse<WinCache>("""{"isStars":[true,false,true]}"""));
     }
 
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);

@@ -70,13 +70,27 @@ public sealed partial class ShopView
     /// <summary>A hero to suggest for the slot being edited.</summary>
     int FindHeroId()
     {
-        var byOwned = Enumerable.Range(0, fighterDataList.Count).ToLookup(id => fighterDataList[id].getUnlocked());
-        var free = byOwned[true].Except(Game.Team.Where((_, slot) => slot != _currentP - 1));
-        var candidates = SuggestedKinds
-            .Select(kind => byOwned[false].Where(id => Prices.GetGemUnlock(id).currencyType == kind))
-            .Prepend(free)
-            .Select(ids => ids.ToList())
-            .FirstOrDefault(ids => ids.Count > 0);
-        return candidates?[Rng.Range(0, candidates.Count)] ?? 0;
+        var team = Game.Team;
+        List<int> candidates = [];
+        for (var id = 0; id < fighterDataList.Count; id++)
+            if (fighterDataList[id].getUnlocked() && !IsInOtherSlot(id))
+                candidates.Add(id);
+        foreach (var kind in SuggestedKinds)
+        {
+            if (candidates.Count > 0)
+                break;
+            for (var id = 0; id < fighterDataList.Count; id++)
+                if (!fighterDataList[id].getUnlocked() && Prices.GetGemUnlock(id).currencyType == kind)
+                    candidates.Add(id);
+        }
+        return candidates.Count > 0 ? candidates[Rng.Range(0, candidates.Count)] : 0;
+
+        bool IsInOtherSlot(int id)
+        {
+            for (var slot = 0; slot < team.Length; slot++)
+                if (slot != _currentP - 1 && team[slot] == id)
+                    return true;
+            return false;
+        }
     }
 }

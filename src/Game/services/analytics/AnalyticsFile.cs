@@ -35,7 +35,7 @@ public sealed class AnalyticsFile(string? dataDirectory) : IAnalyticsService
 
         var values = new JsonObject();
         foreach (var (key, value) in parameters)
-            values[key] = value is string text ? text : JsonSerializer.SerializeToNode(value);
+            values[key] = ToNode(value);
         var line = new JsonObject
         {
             ["time"] = $"{now:s}",
@@ -46,4 +46,17 @@ public sealed class AnalyticsFile(string? dataDirectory) : IAnalyticsService
         };
         file.TryAppend(line.ToJsonString() + "\n");
     }
+
+    // The serializer is left for the rare other kind: its first use of a type takes longer than a frame.
+    static JsonNode? ToNode(object value) =>
+        value switch
+        {
+            string text => JsonValue.Create(text),
+            int number => JsonValue.Create(number),
+            long number => JsonValue.Create(number),
+            double number => JsonValue.Create(number),
+            float number => JsonValue.Create(number),
+            bool flag => JsonValue.Create(flag),
+            _ => JsonSerializer.SerializeToNode(value),
+        };
 }

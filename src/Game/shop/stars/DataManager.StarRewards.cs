@@ -45,12 +45,16 @@ public sealed partial class DataManager
     public void CheckRewardStar(int map)
     {
         var stars = Campaign.StarsOf(map);
-        var reached = rewardStar[map]
-            .lstCell.Zip(ConfigDataManager.configStarReward.MapId[map].Reward)
-            .Where(cell => !cell.First.isUnlock && stars >= cell.Second.starUnlock)
-            .ToList();
-        reached.ForEach(cell => cell.First.isUnlock = true);
-        if (reached.Count > 0)
+        var (cells, rows) = (rewardStar[map].lstCell, ConfigDataManager.configStarReward.MapId[map].Reward);
+        var reached = false;
+        for (var cell = 0; cell < Math.Min(cells.Count, rows.Length); cell++)
+        {
+            if (cells[cell].isUnlock || stars < rows[cell].starUnlock)
+                continue;
+            cells[cell].isUnlock = true;
+            reached = true;
+        }
+        if (reached)
             SaveRewardStar();
     }
 
