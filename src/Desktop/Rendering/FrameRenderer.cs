@@ -32,8 +32,7 @@ public sealed class FrameRenderer : IDisposable
     /// <param name="still">For a screenshot or the first frame: waits however long it takes to have every picture at its right scale.</param>
     public void Draw(DrawList list, bool still = false)
     {
-        // The frame before is the best guess at how full this one is.
-        cache.BeginFrame(new(device.Viewport.Width, device.Viewport.Height), batch.ScreensBlended);
+        cache.BeginFrame(new(device.Viewport.Width, device.Viewport.Height));
         cutter.AllowsStandIns = !still;
         do
         {
@@ -41,6 +40,8 @@ public sealed class FrameRenderer : IDisposable
             for (int i = 0; i < list.Quads.Length; i++)
                 cutter.Add(list.Quads[i], isHidden: i < list.HiddenCount);
         } while (still && cache.FillHoles(TimeSpan.MaxValue));
+        // Once the frame is cut, so that how full it is is known; nothing uploaded now is drawn before the next.
+        cache.Upload(batch.ScreensBlended);
 
         device.Clear(ClearOptions.Target, Microsoft.Xna.Framework.Color.Black, 0, 0);
         batch.Submit();

@@ -56,12 +56,26 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
     public bool IsIdle => queue.Pending == 0 && putOff.Count == 0;
     public Queue<(Picture Picture, Exception Cause)> Failures { get; } = [];
 
-    /// <param name="screensBlended">By the frame to be drawn, or a guess at it.</param>
-    public void BeginFrame(Vector2 screenSize, float screensBlended)
+    public void BeginFrame(Vector2 screenSize)
     {
         Frame++;
         canvasScale = Math.Min(screenSize.X / Screen.ReferenceSize.X, screenSize.Y / Screen.ReferenceSize.Y);
         awaited.Clear();
+        store.Trim(TextureAllowance + (long)(screenSize.X * screenSize.Y) * TextureBytesPerScreenPixel, Frame);
+        if (Frame % FramesBetweenSweeps == 0)
+            foreach (var (key, picture) in pictures)
+                if (!picture.Sweep(Frame))
+                    pictures.Remove(key);
+    }
+
+    /// <summary>
+    /// Turns painted tiles into textures, in the time that the frame being drawn leaves for them; they are shown from
+    /// the next frame on. Guessed from the frame before, that time was the most exactly where it was least to spare: in
+    /// the first frame of a dialog or a move, which blends screens more than the one before it.
+    /// </summary>
+    /// <param name="screensBlended">By the frame being drawn.</param>
+    public void Upload(float screensBlended)
+    {
         long start = Stopwatch.GetTimestamp();
         var uploadTime = UploadTimeFor(screensBlended);
         bool light = screensBlended <= LightFrame;
@@ -75,11 +89,6 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
         // Unless the frame has already spent its time on uploads.
         if (light && Stopwatch.GetElapsedTime(start) < SpareTime)
             store.MakeSpare();
-        store.Trim(TextureAllowance + (long)(screenSize.X * screenSize.Y) * TextureBytesPerScreenPixel, Frame);
-        if (Frame % FramesBetweenSweeps == 0)
-            foreach (var (key, picture) in pictures)
-                if (!picture.Sweep(Frame))
-                    pictures.Remove(key);
     }
 
     public Sheet SheetFor(Picture picture, bool grey, float scale)
