@@ -72,9 +72,15 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
         }
         while (Stopwatch.GetElapsedTime(start) < uploadTime && queue.TryTake(out var painted))
             Upload(painted, light || putOff.Count >= MostPutOff, Frame);
-        // Unless the frame has already spent its time on uploads.
-        if (light && Stopwatch.GetElapsedTime(start) < SpareTime)
-            store.MakeSpare();
+        // Unless the frame has already spent its time on uploads. The painters do a gathering's work, and its
+        // uploads take their turn with the others'.
+        if (Stopwatch.GetElapsedTime(start) < SpareTime)
+        {
+            if (light)
+                store.MakeSpare();
+            foreach (var tile in store.Gather(Frame))
+                queue.Add(tile);
+        }
         store.Trim(TextureAllowance + (long)(screenSize.X * screenSize.Y) * TextureBytesPerScreenPixel, Frame);
         if (Frame % FramesBetweenSweeps == 0)
             foreach (var (key, picture) in pictures)
