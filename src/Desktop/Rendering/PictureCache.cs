@@ -47,6 +47,7 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
     readonly List<Tile> awaited = [];
     readonly Queue<(PaintQueue.Painted Painted, long Since)> putOff = [];
     float canvasScale = 1;
+    bool uploadsLeftTime;
 
     public long Frame { get; private set; }
     public long Bytes => store.Bytes;
@@ -61,6 +62,11 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
         Frame++;
         canvasScale = Math.Min(screenSize.X / Screen.ReferenceSize.X, screenSize.Y / Screen.ReferenceSize.Y);
         awaited.Clear();
+        // The painters do a gathering's work, and its uploads take their turn with the others', after a frame whose
+        // uploads left time over. It may let an atlas go, and so comes before the frame is cut.
+        if (uploadsLeftTime)
+            foreach (var tile in store.Gather(Frame))
+                queue.Add(tile);
         store.Trim(TextureAllowance + (long)(screenSize.X * screenSize.Y) * TextureBytesPerScreenPixel, Frame);
         if (Frame % FramesBetweenSweeps == 0)
             foreach (var (key, picture) in pictures)
@@ -87,7 +93,8 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
         while (Stopwatch.GetElapsedTime(start) < uploadTime && queue.TryTake(out var painted))
             Upload(painted, light || putOff.Count >= MostPutOff, Frame);
         // Unless the frame has already spent its time on uploads.
-        if (light && Stopwatch.GetElapsedTime(start) < SpareTime)
+        uploadsLeftTime = Stopwatch.GetElapsedTime(start) < SpareTime;
+        if (light && uploadsLeftTime)
             store.MakeSpare();
     }
 

@@ -24,6 +24,10 @@ sealed class TexturePage(Texture2D texture, object family, bool quartered = fals
     /// <summary>Of a quartered page, whether a quarter is free.</summary>
     public bool HasFreeQuarter => Array.IndexOf(quarters, null) >= 0;
     public long LastUsed { get; set; }
+    public IReadOnlyList<Tile> Tiles => tiles;
+
+    /// <summary>The pixels of its tiles shown since the frame that <see cref="Tally"/> was given, and of the others.</summary>
+    public (long Shown, long Unshown) Use { get; private set; }
 
     public bool TryAdd(Tile tile, Raster raster)
     {
@@ -47,6 +51,20 @@ sealed class TexturePage(Texture2D texture, object family, bool quartered = fals
         quarters[Array.IndexOf(quarters, tile)] = null;
         tiles.Remove(tile);
         tile.Sheet.Forget(tile);
+    }
+
+    /// <summary>Lets go of a tile that is now on another page. Its room is not taken again.</summary>
+    public void MoveOut(Tile tile) => tiles.Remove(tile);
+
+    public void Tally(long since)
+    {
+        var (shown, unshown) = (0L, 0L);
+        foreach (var tile in tiles)
+            if (tile.LastUsed >= since)
+                shown += tile.Area;
+            else
+                unshown += tile.Area;
+        Use = (shown, unshown);
     }
 
     /// <summary>Lets go of its tiles, and gives back the texture for another page.</summary>

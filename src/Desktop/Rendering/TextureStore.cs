@@ -21,6 +21,12 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     const int FramesKept = 60;
 
     /// <summary>
+    /// Five seconds: tiles not shown for as long were left behind by another screen, where a fight's effects and
+    /// numbers come back within seconds and would have their atlases gathered over and over.
+    /// </summary>
+    const int FramesLeftBehind = 300;
+
+    /// <summary>
     /// Textures let go of and kept for new pages. Making one of a page's size takes about as long as drawing a full
     /// frame, and a fight, over its allowance, lets go of textures and needs new ones all the time. Two: one made
     /// ahead of need, and room left for one let go of.
@@ -32,6 +38,14 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     /// <summary>Those in quartered pages, which go one by one.</summary>
     readonly List<Tile> quartered = [];
     readonly List<Texture2D> spares = [];
+    readonly List<Tile> toMove = [];
+
+    /// <summary>
+    /// An atlas whose tiles in use are being painted again onto others of its family, and how many of them are on
+    /// their way, so that it can go.
+    /// </summary>
+    TexturePage? gathering;
+    int moving;
     long atlasBytes;
     long spareBytes;
     long freedBytes;
@@ -47,32 +61,42 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     /// <returns>Whether it was added.</returns>
     public bool TryAdd(Tile tile, Raster raster, long frame, bool mayMake)
     {
+        if (tile.IsReady)
+            return TryMove(tile, raster, mayMake);
         if (raster.Width == 0)
         {
             tile.Settle(raster, null, default);
             return true;
         }
-        var family = FamilyOf(tile, raster);
-        bool large = family == LayerFamily || family == LargeFamily;
-        if (large)
-            FullestWithRoom(family)?.TryAdd(tile, raster);
-        else
-            for (int i = pages.Count - 1; !tile.IsReady && i >= 0; i--)
-                if (pages[i].Family == family)
-                    pages[i].TryAdd(tile, raster);
-        if (!tile.IsReady)
-        {
-            if (!mayMake && spares.Count == 0)
-                return false;
-            pages.Add(new(TextureOf(), family, quartered: large));
-            pages[^1].TryAdd(tile, raster);
-            Bytes += pages[^1].Bytes;
-            atlasBytes += large ? 0 : pages[^1].Bytes;
-        }
+        if (!TryPlace(tile, raster, mayMake))
+            return false;
         if (tile.Page!.IsQuartered)
             quartered.Add(tile);
         tile.Use(frame);
         return true;
+    }
+
+    /// <summary>
+    /// Picks an atlas to gather its family's tiles in use on fewer textures, or goes on with the one picked, and
+    /// tells which of its tiles are to be painted again for another page of the family.
+    /// </summary>
+    public List<Tile> Gather(long frame)
+    {
+        toMove.Clear();
+        if (gathering == null)
+            gathering = AtlasWorthGathering(frame - FramesLeftBehind);
+        else if (moving > 0)
+            return toMove;
+        if (gathering == null)
+            return toMove;
+        // Again once the first have moved: a tile not shown for long may have been shown meanwhile.
+        foreach (var tile in gathering.Tiles)
+            if (tile.LastUsed >= frame - FramesLeftBehind)
+                toMove.Add(tile);
+        moving = toMove.Count;
+        if (moving == 0)
+            Evict(gathering);
+        return toMove;
     }
 
     /// <summary>
@@ -119,6 +143,67 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     {
         pages.ForEach(page => page.Dispose());
         spares.ForEach(texture => texture.Dispose());
+    }
+
+    bool TryPlace(Tile tile, Raster raster, bool mayMake)
+    {
+        var family = FamilyOf(tile, raster);
+        bool large = family == LayerFamily || family == LargeFamily;
+        if (large && FullestWithRoom(family) is { } page && page.TryAdd(tile, raster))
+            return true;
+        for (int i = pages.Count - 1; !large && i >= 0; i--)
+            if (pages[i].Family == family && pages[i] != gathering && pages[i].TryAdd(tile, raster))
+                return true;
+        if (!mayMake && spares.Count == 0)
+            return false;
+        pages.Add(new(TextureOf(), family, quartered: large));
+        pages[^1].TryAdd(tile, raster);
+        Bytes += pages[^1].Bytes;
+        atlasBytes += large ? 0 : pages[^1].Bytes;
+        return true;
+    }
+
+    /// <summary>Puts a tile that was painted again on another page than the atlas being gathered.</summary>
+    bool TryMove(Tile tile, Raster raster, bool mayMake)
+    {
+        var from = tile.Page!;
+        // That atlas has gone meanwhile, and the tile with it.
+        if (from != gathering)
+            return true;
+        // One that could not be painted again stays, and is tried again with those shown meanwhile.
+        if (raster.Width != 0)
+        {
+            if (!TryPlace(tile, raster, mayMake))
+                return false;
+            from.MoveOut(tile);
+            tile.Page!.LastUsed = Math.Max(tile.Page.LastUsed, tile.LastUsed);
+        }
+        moving--;
+        return true;
+    }
+
+    /// <summary>
+    /// Of the atlases whose family shows tiles on more of them than it would need, the one with most pixels not
+    /// shown since the frame given; none if there is no such family, or no such pixels.
+    /// </summary>
+    TexturePage? AtlasWorthGathering(long since)
+    {
+        foreach (var page in pages)
+            page.Tally(since);
+        TexturePage? best = null;
+        foreach (var page in pages)
+        {
+            if (page.IsQuartered || page.Use.Shown == 0 || page.Use.Unshown <= (best?.Use.Unshown ?? 0))
+                continue;
+            var (shown, inUse) = (0L, 0);
+            foreach (var other in pages)
+                if (other.Family == page.Family && other.Use.Shown > 0)
+                    (shown, inUse) = (shown + other.Use.Shown, inUse + 1);
+            // Packing leaves some of an atlas empty.
+            if (shown <= (inUse - 1) * (long)(Side * Side) * 3 / 4)
+                best = page;
+        }
+        return best;
     }
 
     Texture2D TextureOf()
@@ -205,6 +290,8 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
 
     void Evict(TexturePage page)
     {
+        if (page == gathering)
+            (gathering, moving) = (null, 0);
         Bytes -= page.Bytes;
         atlasBytes -= page.IsQuartered ? 0 : page.Bytes;
         pages.Remove(page);

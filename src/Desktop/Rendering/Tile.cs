@@ -29,6 +29,9 @@ sealed class Tile(Sheet sheet, int column, int row)
     /// <summary>The part of the picture, in its uv, that the pixels cover.</summary>
     public Rect Covered { get; private set; }
 
+    /// <summary>How many pixels of its page it takes.</summary>
+    public int Area { get; private set; }
+
     /// <summary>From the picture's uv to the page's.</summary>
     public Matrix3x2 ToPage { get; private set; }
 
@@ -42,7 +45,7 @@ sealed class Tile(Sheet sheet, int column, int row)
     {
         var corner = new Vector2(raster.Left, raster.Top);
         var (min, max) = Rect.At(raster.Left, raster.Top, raster.Width, raster.Height).Inflated(-1);
-        (IsReady, Page) = (true, page);
+        (IsReady, Page, Area) = (true, page, raster.Width * raster.Height);
         Covered = new(min / sheet.Size, max / sheet.Size);
         if (page != null)
             ToPage =

@@ -123,6 +123,47 @@ public sealed class RendererTests
     }
 
     [OffscreenFact]
+    public void What_a_screen_keeps_of_the_one_before_is_gathered_onto_the_atlas_of_what_it_brings_and_never_goes_missing()
+    {
+        var (callsAtFirst, callsAtLast, framesAmiss) = Offscreen.Shared.Run(() =>
+        {
+            using var renderer = new FrameRenderer(Offscreen.Shared.Device);
+            var list = new DrawList { Projection = Matrix3x2.CreateTranslation(Small.Size / 2) };
+            Offscreen.Shared.Aim(Small.Size);
+            // The first screen fills an atlas. The second keeps ten of its pictures and brings ten, which take
+            // another, and stacks them by turns, so that every change of atlas is a draw call.
+            var left = Enumerable
+                .Range(0, 340)
+                .Select(i => new Block(40, new SKColor((byte)i, (byte)(i >> 8), 255)))
+                .ToArray();
+            var brought = Enumerable.Range(0, 10).Select(_ => new Block(40, SKColors.Red)).ToArray();
+            Picture[] kept = [.. brought.Zip(left).SelectMany(pair => new Picture[] { pair.First, pair.Second })];
+            list.Reset(Small.Size);
+            foreach (var picture in left)
+                list.Draw(picture, Matrix3x2.Identity, Color.White);
+            renderer.Draw(list, still: true);
+
+            var pixels = new uint[(int)(Small.Size.X * Small.Size.Y)];
+            int under = (int)((Small.Size.Y / 2 + 19) * Small.Size.X + Small.Size.X / 2 + 19);
+            var (first, amiss, top) = (0, 0, 0u);
+            for (int frame = 0; frame < 360; frame++)
+            {
+                list.Reset(Small.Size);
+                foreach (var (i, picture) in kept.Index())
+                    list.Draw(picture, Matrix3x2.CreateTranslation(i, i), Color.White);
+                renderer.Draw(list, still: frame == 0);
+                ((RenderTarget2D)Offscreen.Shared.Device.GetRenderTargets()[0].RenderTarget).GetData(pixels);
+                if (frame == 0)
+                    (first, top) = (renderer.DrawCalls, pixels[under]);
+                amiss += pixels[under] == top ? 0 : 1;
+            }
+            return (first, renderer.DrawCalls, amiss);
+        });
+
+        Assert.Equal((20, 1, 0), (callsAtFirst, callsAtLast, framesAmiss));
+    }
+
+    [OffscreenFact]
     public void A_picture_that_cannot_be_painted_is_logged_and_play_goes_on()
     {
         using var game = Player.Bare(Small, () => Show(new Image(new Block(50, null))));
