@@ -38,6 +38,10 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     /// <summary>Those in quartered pages, which go one by one.</summary>
     readonly List<Tile> quartered = [];
     readonly List<Texture2D> spares = [];
+
+    /// <summary>A spare in the making, and how many of its quarters are written.</summary>
+    Texture2D? making;
+    int quartersWritten;
     readonly List<Tile> toMove = [];
 
     /// <summary>
@@ -120,29 +124,38 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// Makes a texture for a page ahead of need, when there is no spare one. A texture made afresh costs milliseconds
-    /// of new memory at its first upload, which had better fall on a light frame than on the fight's fullest.
+    /// Makes a texture for a page ahead of need, when there is no spare one, a step at a time: made in one frame, and
+    /// written through a quarter a frame after that. A texture made afresh costs milliseconds of new memory at its
+    /// first upload, which had better fall on light frames than on the fight's fullest, and all at once took one
+    /// light frame five milliseconds and more.
     /// </summary>
     public void MakeSpare()
     {
         if (spares.Count > 0)
             return;
-        var texture = new Texture2D(device, Side, Side);
-        Made++;
+        if (making == null)
+        {
+            (making, quartersWritten) = (new(device, Side, Side), 0);
+            Made++;
+            return;
+        }
         // Writing every pixel once has the system find memory for all of it now.
         var clear = Raster.Borrow(0, 0, Tile.TextureSide, Tile.TextureSide);
-        for (int top = 0; top < Side; top += Tile.TextureSide)
-        for (int left = 0; left < Side; left += Tile.TextureSide)
-            texture.SetData(0, new(left, top, Tile.TextureSide, Tile.TextureSide), clear.Pixels, 0, clear.Area.Length);
+        var (left, top) = (quartersWritten % 2 * Tile.TextureSide, quartersWritten / 2 * Tile.TextureSide);
+        making.SetData(0, new(left, top, Tile.TextureSide, Tile.TextureSide), clear.Pixels, 0, clear.Area.Length);
         clear.Release();
-        spares.Add(texture);
+        if (++quartersWritten < 4)
+            return;
+        spares.Add(making);
         spareBytes += Side * Side * 4;
+        making = null;
     }
 
     public void Dispose()
     {
         pages.ForEach(page => page.Dispose());
         spares.ForEach(texture => texture.Dispose());
+        making?.Dispose();
     }
 
     bool TryPlace(Tile tile, Raster raster, bool mayMake)
@@ -210,6 +223,12 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     {
         if (spares.Count == 0)
         {
+            // One half written through still spares the frame some of its new memory.
+            if (making is { } early)
+            {
+                making = null;
+                return early;
+            }
             Made++;
             return new(device, Side, Side);
         }
