@@ -118,8 +118,10 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         while (Bytes > headroom && LastUseOfStalest() < frame - 1)
             EvictStalest(atlasOnly: false);
         // One letter on screen keeps a whole atlas in use, so too many atlases lose one even then. Within the headroom
-        // that would throw out, frame after frame, letters and parts that are on screen.
-        if (Bytes > headroom && atlasBytes > allowance * 2 / 3)
+        // that would throw out, frame after frame, letters and parts that are on screen; and so would atlases that take
+        // less than the allowance, as a fight's do: with atlases of a page's size, two thirds of it had a fight throw
+        // out an atlas in use in frame after frame, and paint and upload its tiles again.
+        if (Bytes > headroom && atlasBytes > allowance)
             EvictStalest(atlasOnly: true);
     }
 
