@@ -26,6 +26,8 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     /// </summary>
     const int FramesLeftBehind = 300;
 
+    const int FramesBetweenLooks = 30;
+
     /// <summary>
     /// Textures let go of and kept for new pages. Making one of a page's size takes about as long as drawing a full
     /// frame, and a fight, over its allowance, lets go of textures and needs new ones all the time. Two: one made
@@ -87,16 +89,20 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     public List<Tile> Gather(long frame)
     {
         toMove.Clear();
-        if (gathering == null)
+        // Weighing every atlas's tiles is worth doing twice a second, not in every frame: the atlases it looks for
+        // have held tiles unshown for seconds.
+        if (gathering == null && frame % FramesBetweenLooks == 0)
             gathering = AtlasWorthGathering(frame - FramesLeftBehind);
         else if (moving > 0)
             return toMove;
         if (gathering == null)
             return toMove;
-        // Again once the first have moved: a tile not shown for long may have been shown meanwhile.
-        foreach (var tile in gathering.Tiles)
-            if (tile.LastUsed >= frame - FramesLeftBehind)
-                toMove.Add(tile);
+        // Again once the first have moved: a tile not shown for long may have been shown meanwhile. A loop over the
+        // list, since an enumerator of the interface would be garbage.
+        var tiles = gathering.Tiles;
+        for (int i = 0; i < tiles.Count; i++)
+            if (tiles[i].LastUsed >= frame - FramesLeftBehind)
+                toMove.Add(tiles[i]);
         moving = toMove.Count;
         if (moving == 0)
             Evict(gathering);
