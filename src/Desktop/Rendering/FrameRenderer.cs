@@ -20,6 +20,9 @@ public sealed class FrameRenderer : IDisposable
 
     public IPictureCache Pictures => cache;
     public int DrawCalls => batch.DrawCalls;
+
+    /// <summary>By the last frame drawn.</summary>
+    public float ScreensBlended => batch.ScreensBlended;
     public int TextureCount => cache.TextureCount;
     public int TexturesMade => cache.TexturesMade;
     public long TextureBytes => cache.Bytes;

@@ -17,6 +17,10 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
     Picture? lastPicture;
     Matrix3x2? uvToScreen;
 
+    /// <summary>Those of the quad's picture, while it is being painted and they are drawn instead.</summary>
+    PicturePart[]? parts;
+    float scale;
+
     /// <summary>Whether another scale of a picture may be shown while the right one is painted.</summary>
     public bool AllowsStandIns { get; set; }
 
@@ -31,7 +35,8 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
         var sheet = cache.SheetFor(quad.Picture, (style & DrawStyle.Grey) != 0, quad.Scale);
         var (a, b, c, d) = (quad.A, quad.B, quad.C, quad.D);
         var box = Rect.Enclosing(a.Position, b.Position, c.Position, d.Position);
-        if (!sheet.IsTiled && sheet[0, 0] is { IsReady: true } tile && box.Intersect(quad.Clip) == box)
+        (parts, scale) = (PartsInstead(quad, sheet), quad.Scale);
+        if (parts == null && !sheet.IsTiled && sheet[0, 0] is { IsReady: true } tile && box.Intersect(quad.Clip) == box)
         {
             uvToScreen = IsParallelogram(quad) ? ToScreen(a, b, c) : null;
             Emit([a, b, c, d], tile);
@@ -50,8 +55,28 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
         (quad.A.Position + quad.C.Position - quad.B.Position - quad.D.Position).LengthSquared() < 0.01f
         && (quad.A.Uv + quad.C.Uv - quad.B.Uv - quad.D.Uv).LengthSquared() < 1e-8f;
 
+    /// <summary>
+    /// The parts to draw in place of a picture that stands for them, if no sheet of it can show the quad yet. They are
+    /// what a sprite's rehearsal had painted, and the picture is painted meanwhile.
+    /// </summary>
+    PicturePart[]? PartsInstead(in Quad quad, Sheet sheet)
+    {
+        if (quad.Picture.Parts is not { } parts || hidden || !AllowsStandIns)
+            return null;
+        var uv = Polygon.UvBounds([quad.A, quad.B, quad.C, quad.D]);
+        if (sheet.IsReady(uv) || sheet.Source.StandIn(sheet, uv) != null)
+            return null;
+        cache.FetchAhead(sheet, uv, 0);
+        return parts;
+    }
+
     void AddFlat(ReadOnlySpan<Vertex> corners, Sheet sheet, Rect clip)
     {
+        if (parts != null)
+        {
+            AddParts(corners, clip);
+            return;
+        }
         uvToScreen = ToScreen(corners[0], corners[1], corners[2]);
         var visible = Polygon.CutToScreen(corners, clip, stackalloc Vertex[Polygon.MaxCorners]);
         if (visible.IsEmpty)
@@ -59,6 +84,27 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
         AddTiles(visible, sheet);
         if (sheet.IsTiled && sheet.FramesWanted >= SettledFrames)
             cache.FetchAhead(sheet, Polygon.UvBounds(visible), ScrollMargin);
+    }
+
+    /// <summary>Each part over its share of the corners, back to front, with the uv of its own picture.</summary>
+    void AddParts(ReadOnlySpan<Vertex> corners, Rect clip)
+    {
+        var whole = ToScreen(corners[0], corners[1], corners[2]);
+        var visible = Polygon.CutToScreen(corners, clip, stackalloc Vertex[Polygon.MaxCorners]);
+        Span<Vertex> room = stackalloc Vertex[Polygon.MaxCorners];
+        foreach (var (picture, uv, tint) in parts!)
+        {
+            var piece = Polygon.CutToUv(visible, uv, room);
+            if (piece.IsEmpty)
+                continue;
+            foreach (ref var corner in piece)
+                corner = corner with { Uv = (corner.Uv - uv.Min) / uv.Size, Color = corner.Color * tint };
+            var toWhole = Matrix3x2.CreateScale(uv.Size) * Matrix3x2.CreateTranslation(uv.Min);
+            uvToScreen = whole is { } matrix ? toWhole * matrix : null;
+            // The parts lie over one another.
+            batch.BeginFigure();
+            AddTiles(piece, cache.SheetFor(picture, (style & DrawStyle.Grey) != 0, scale));
+        }
     }
 
     static Matrix3x2? ToScreen(in Vertex a, in Vertex b, in Vertex c) =>

@@ -26,6 +26,12 @@ public abstract class Picture
     /// </summary>
     public virtual bool IsLayered => false;
 
+    /// <summary>
+    /// The pictures that it is painted from, back to front, if it is no more than those drawn over one another. The
+    /// window draws them in its place until it is painted, so that its first frames have no hole.
+    /// </summary>
+    public virtual PicturePart[]? Parts => null;
+
     public Vector2 Size => Bounds.Size;
 
     /// <summary>An SVG file by its content path without the extension, such as "art/icons/coin".</summary>

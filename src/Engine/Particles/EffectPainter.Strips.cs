@@ -81,36 +81,33 @@ readonly partial struct EffectPainter
     {
         var sprite = brush.Sprite.Bounds;
         var placement = brush.Space.Placement;
-        foreach (var plate in brush.Sprite.Plates)
+        var (picture, color) = (brush.Picture, brush.Color);
+        var box = picture.Bounds;
+        float top = -2 * box.Min.Y / sprite.Height;
+        float bottom = -2 * box.Max.Y / sprite.Height;
+        for (int i = 1; i < joints.Length; i++)
         {
-            var color = brush.ColorOf(plate);
-            var box = plate.Bounds;
-            float top = -2 * box.Min.Y / sprite.Height;
-            float bottom = -2 * box.Max.Y / sprite.Height;
-            for (int i = 1; i < joints.Length; i++)
-            {
-                var (from, to) = (joints[i - 1], joints[i]);
-                // The stretch of the sprite between the joints, less what lies outside this plate.
-                float tile = MathF.Floor((from.U + to.U) / 2);
-                float fromX = float.Lerp(sprite.Min.X + Hem, sprite.Max.X - Hem, from.U - tile);
-                float toX = float.Lerp(sprite.Min.X + Hem, sprite.Max.X - Hem, to.U - tile);
-                float left = Math.Max(fromX, box.Min.X);
-                float right = Math.Min(toX, box.Max.X);
-                if (left >= right)
-                    continue;
-                var start = Joint.Between(from, to, (left - fromX) / (toX - fromX), (left - box.Min.X) / box.Width);
-                var end = Joint.Between(from, to, (right - fromX) / (toX - fromX), (right - box.Min.X) / box.Width);
-                list.Draw(
-                    plate,
-                    start.Corner(top, 0, placement, color),
-                    end.Corner(top, 0, placement, color),
-                    end.Corner(bottom, 1, placement, color),
-                    start.Corner(bottom, 1, placement, color),
-                    transform,
-                    thickness / sprite.Height * brush.Space.PeakScale,
-                    brush.Space.Style
-                );
-            }
+            var (from, to) = (joints[i - 1], joints[i]);
+            // The stretch of the sprite between the joints, less what lies outside its picture.
+            float tile = MathF.Floor((from.U + to.U) / 2);
+            float fromX = float.Lerp(sprite.Min.X + Hem, sprite.Max.X - Hem, from.U - tile);
+            float toX = float.Lerp(sprite.Min.X + Hem, sprite.Max.X - Hem, to.U - tile);
+            float left = Math.Max(fromX, box.Min.X);
+            float right = Math.Min(toX, box.Max.X);
+            if (left >= right)
+                continue;
+            var start = Joint.Between(from, to, (left - fromX) / (toX - fromX), (left - box.Min.X) / box.Width);
+            var end = Joint.Between(from, to, (right - fromX) / (toX - fromX), (right - box.Min.X) / box.Width);
+            list.Draw(
+                picture,
+                start.Corner(top, 0, placement, color),
+                end.Corner(top, 0, placement, color),
+                end.Corner(bottom, 1, placement, color),
+                start.Corner(bottom, 1, placement, color),
+                transform,
+                thickness / sprite.Height * brush.Space.PeakScale,
+                brush.Space.Style
+            );
         }
     }
 

@@ -108,26 +108,37 @@ readonly partial struct EffectPainter(DrawList list, Matrix3x2 transform, Effect
     {
         float unit = width / brush.Sprite.Bounds.Width;
         var placement = Matrix3x2.CreateScale(unit, -unit) * brush.Space.Placement;
-        foreach (var plate in brush.Sprite.Plates)
-        {
-            var (min, max) = plate.Bounds;
-            var color = brush.ColorOf(plate);
-            list.Draw(
-                plate,
-                new(Vector2.Transform(min, placement), new(0, 0), color),
-                new(Vector2.Transform(new(max.X, min.Y), placement), new(1, 0), color),
-                new(Vector2.Transform(max, placement), new(1, 1), color),
-                new(Vector2.Transform(new(min.X, max.Y), placement), new(0, 1), color),
-                transform,
-                unit * brush.Space.PeakScale,
-                brush.Space.Style
-            );
-        }
+        var (min, max) = brush.Picture.Bounds;
+        var color = brush.Color;
+        list.Draw(
+            brush.Picture,
+            new(Vector2.Transform(min, placement), new(0, 0), color),
+            new(Vector2.Transform(new(max.X, min.Y), placement), new(1, 0), color),
+            new(Vector2.Transform(max, placement), new(1, 1), color),
+            new(Vector2.Transform(new(min.X, max.Y), placement), new(0, 1), color),
+            transform,
+            unit * brush.Space.PeakScale,
+            brush.Space.Style
+        );
     }
 
-    /// <summary>A sprite and the colours it is drawn in: its palette, or one flat colour for every plate.</summary>
-    readonly record struct Brush(EffectSprite Sprite, EffectSpace Space, Color? Flat)
+    /// <summary>A sprite and the colours it is drawn in: its palette, or one flat colour over every plate.</summary>
+    readonly struct Brush
     {
-        public Color ColorOf(EffectPlate plate) => (Flat ?? Space.Palette[plate.Tone]) * Space.Tint;
+        public Brush(EffectSprite sprite, EffectSpace space, Color? flat)
+        {
+            (Sprite, Space) = (sprite, space);
+            Picture = sprite.InTones(flat == null ? space.Palette : null);
+            // A lone plate takes its tone as a tint; merged plates were painted in theirs.
+            Color = (flat ?? (Picture is EffectPlate plate ? space.Palette[plate.Tone] : Color.White)) * space.Tint;
+        }
+
+        public EffectSprite Sprite { get; }
+        public EffectSpace Space { get; }
+
+        /// <summary>The sprite as one picture.</summary>
+        public Picture Picture { get; }
+
+        public Color Color { get; }
     }
 }

@@ -32,15 +32,20 @@ sealed class EffectPlate : Picture
     public override Rect Bounds { get; }
     public override string Fingerprint { get; }
 
-    // Screen-filling glows and rays are soft and brief; painting them pixel for pixel would only cost memory.
-    public override float FinestScale => 4;
+    /// <summary>Screen-filling glows and rays are soft and brief; painting them pixel for pixel would only cost memory.</summary>
+    public const float Finest = 4;
+
+    public override float FinestScale => Finest;
 
     public override bool IsLayered => true;
 
-    public override void Paint(SKCanvas canvas)
+    public override void Paint(SKCanvas canvas) => Paint(canvas, Color.White);
+
+    /// <summary>Paints a toned plate in one colour, which the window would otherwise lay over it as a tint.</summary>
+    public void Paint(SKCanvas canvas, Color tone)
     {
-        using var whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
-        using var paint = new SKPaint { ColorFilter = whiten };
+        using var colour = SKColorFilter.CreateBlendMode(tone.ToSkia(), SKBlendMode.SrcIn);
+        using var paint = new SKPaint { ColorFilter = colour };
         canvas.DrawPicture(drawing, Tone == EffectTone.None ? null : paint);
     }
 

@@ -91,15 +91,20 @@ public sealed class EffectTests : EngineTest
     }
 
     [Fact]
-    public void Toned_plates_take_the_palette_and_are_trimmed()
+    public void A_sprites_plates_are_drawn_as_one_picture_in_the_palettes_tones_and_each_is_trimmed()
     {
         var effect = Play(""" "sprite": "burst-1" """);
         var ice = effect.Palette = EffectPalette.Named("ice");
 
-        var quads = Draw(effect, Matrix3x2.Identity);
+        var quad = Assert.Single(Draw(effect, Matrix3x2.Identity));
+        var parts = quad.Picture.Parts!;
 
-        Assert.Equal([ice.Dark, ice.Main, Color.White], quads.Select(quad => quad.A.Color));
-        Assert.True(quads[2].Picture.Size.X < quads[0].Picture.Size.X * 0.6f);
+        Assert.Equal(Color.White, quad.A.Color);
+        Assert.Equal([ice.Dark, ice.Main, Color.White], parts.Select(part => part.Tint));
+        Assert.True(parts[2].Picture.Size.X < parts[0].Picture.Size.X * 0.6f);
+        Assert.True(parts[2].Uv.Width < 0.6f);
+        effect.Palette = EffectPalette.Named("ice");
+        Assert.Same(quad.Picture, Draw(effect, Matrix3x2.Identity)[0].Picture);
     }
 
     [Fact]

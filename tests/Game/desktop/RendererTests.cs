@@ -164,6 +164,52 @@ public sealed class RendererTests
     }
 
     [OffscreenFact]
+    public void A_picture_made_of_parts_shows_them_until_it_is_painted_and_then_blends_once()
+    {
+        var (framesOfParts, lastBlended, framesAmiss) = Offscreen.Shared.Run(() =>
+        {
+            using var renderer = new FrameRenderer(Offscreen.Shared.Device);
+            var list = new DrawList { Projection = Matrix3x2.CreateTranslation(Small.Size / 2) };
+            Offscreen.Shared.Aim(Small.Size);
+            var whole = new Stack(new Block(200, new(255, 0, 0, 128)), new Block(100, new(0, 0, 255, 128)));
+            // The parts are painted ahead, as a sprite's rehearsal has them painted.
+            list.Reset(Small.Size);
+            foreach (var part in whole.Parts)
+                list.Draw(part.Picture, Matrix3x2.Identity, Color.White);
+            renderer.Draw(list, still: true);
+
+            var pixels = new uint[(int)(Small.Size.X * Small.Size.Y)];
+            int middle = (int)(Small.Size.Y / 2 * Small.Size.X + Small.Size.X / 2);
+            uint[] shownFirst = [];
+            var (parts, amiss) = (0, 0);
+            for (int frame = 0; frame < 60; frame++)
+            {
+                list.Reset(Small.Size);
+                list.Draw(whole, Matrix3x2.Identity, Color.White);
+                renderer.Draw(list);
+                ((RenderTarget2D)Offscreen.Shared.Device.GetRenderTargets()[0].RenderTarget).GetData(pixels);
+                uint[] shown = [pixels[middle], pixels[middle + 80]];
+                shownFirst = frame == 0 ? shown : shownFirst;
+                amiss += shown.Zip(shownFirst).All(pair => Near(pair.First, pair.Second)) ? 0 : 1;
+                parts += renderer.ScreensBlended > Blended(200) + 0.001f ? 1 : 0;
+                // Time for the painters, as a real frame gives them.
+                Thread.Sleep(16);
+            }
+            return (parts, renderer.ScreensBlended, amiss);
+        });
+
+        Assert.InRange(framesOfParts, 1, 10);
+        Assert.Equal(Blended(200), lastBlended, 3);
+        // Blended once or twice over, the colours agree but for rounding, and no frame has a hole.
+        Assert.Equal(0, framesAmiss);
+
+        static float Blended(float side) => side * side / (Small.Size.X * Small.Size.Y);
+
+        static bool Near(uint a, uint b) =>
+            Enumerable.Range(0, 4).All(i => Math.Abs((int)(a >> 8 * i & 255) - (int)(b >> 8 * i & 255)) <= 2);
+    }
+
+    [OffscreenFact]
     public void A_picture_that_cannot_be_painted_is_logged_and_play_goes_on()
     {
         using var game = Player.Bare(Small, () => Show(new Image(new Block(50, null))));
@@ -289,6 +335,25 @@ public sealed class RendererTests
             }
             return (renderer.TilesPainted, renderer.TextureBytes, renderer.TexturesMade);
         });
+
+    /// <summary>Its parts painted over one another, the first filling it and the second centred on it.</summary>
+    sealed class Stack(Block under, Block over) : Picture
+    {
+        public override Rect Bounds => under.Bounds;
+
+        public override PicturePart[] Parts { get; } =
+        [
+            new(under, Rect.Unit, Color.White),
+            new(over, Rect.Around(new(0.5f), new(over.Size.X / under.Size.X)), Color.White),
+        ];
+
+        public override void Paint(SKCanvas canvas)
+        {
+            under.Paint(canvas);
+            canvas.ClipRect(new(over.Bounds.Min.X, over.Bounds.Min.Y, over.Bounds.Max.X, over.Bounds.Max.Y));
+            over.Paint(canvas);
+        }
+    }
 
     sealed class Diamond(float side, SKColor color) : Picture
     {
