@@ -47,6 +47,9 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
         if (corners.Length < 3 || tile.Page is not { Texture: var texture })
             return;
         var area = Polygon.ScreenBounds(corners);
+        // A shape scaled by infinity lands nowhere, and would make the frame's tally of blended pixels meaningless.
+        if (!float.IsFinite(area.Width * area.Height))
+            return;
         var fill = area.Width * area.Height >= WorthInspecting ? FillOf(corners, tile) : Coverage.Fill.Mixed;
         if (fill == Coverage.Fill.Clear)
             return;

@@ -14,8 +14,10 @@ sealed class EffectStill(Quad[] quads, Vector2 origin) : IVisual
     {
         get
         {
+            // An effect of nothing but halos, such as a stage's fireflies, is framed by them.
+            bool haloOnly = quads.All(quad => quad.Style.HasFlag(DrawStyle.Additive));
             var corners = quads
-                .Where(quad => !quad.Style.HasFlag(DrawStyle.Additive))
+                .Where(quad => haloOnly || !quad.Style.HasFlag(DrawStyle.Additive))
                 .SelectMany(quad => new[] { quad.A, quad.B, quad.C, quad.D })
                 .Select(corner => corner.Position - origin)
                 .ToList();
