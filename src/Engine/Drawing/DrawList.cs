@@ -5,7 +5,13 @@ namespace AethraClash.Engine;
 /// <summary>One frame as textured quads, back to front. What is given to it has y up.</summary>
 public sealed class DrawList
 {
-    readonly List<Quad> quads = [];
+    /// <summary>
+    /// Room for the fullest fight, so that the list never grows in play: grown, it is copied to a block of the large
+    /// objects' heap in the middle of a frame, and such blocks bring on the collections that stop the game.
+    /// </summary>
+    const int Room = 4096;
+
+    readonly List<Quad> quads = new(Room);
     readonly Stack<Rect> outerClips = new();
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
