@@ -25,7 +25,7 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
     static TimeSpan UploadTimeFor(float screensBlended) =>
         TimeSpan.FromMilliseconds(Math.Clamp(5 * (FullFrame - screensBlended) / (FullFrame - LightFrame), 1, 5));
 
-    /// <summary>In screens blended. A frame as light as this has time to make a texture for a tile that needs one.</summary>
+    /// <summary>In screens blended. A frame as light as this has time to make a texture ahead of need.</summary>
     const float LightFrame = 3;
 
     const float FullFrame = 6;
@@ -92,9 +92,9 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
         }
         while (Stopwatch.GetElapsedTime(start) < uploadTime && queue.TryTake(out var painted))
             Upload(painted, light || putOff.Count >= MostPutOff, Frame);
-        // Unless the frame has already spent its time on uploads. A step of a spare is small enough for the fullest.
+        // Unless the frame has already spent its time on uploads.
         uploadsLeftTime = Stopwatch.GetElapsedTime(start) < SpareTime;
-        if (uploadsLeftTime)
+        if (light && uploadsLeftTime)
             store.MakeSpare();
     }
 

@@ -41,12 +41,9 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     readonly List<Tile> quartered = [];
     readonly List<Texture2D> spares = [];
 
-    /// <summary>A spare in the making, and how many of its strips are written.</summary>
+    /// <summary>A spare in the making, and how many of its quarters are written.</summary>
     Texture2D? making;
-    int stripsWritten;
-
-    /// <summary>Half a megabyte, about half a millisecond of a frame.</summary>
-    const int StripHeight = Side / 8;
+    int quartersWritten;
     readonly List<Tile> toMove = [];
 
     /// <summary>
@@ -136,9 +133,9 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
 
     /// <summary>
     /// Makes a texture for a page ahead of need, when there is no spare one, a step at a time: made in one frame, and
-    /// written through a strip a frame after that. A texture made afresh costs milliseconds of new memory at its
-    /// first upload: all at once it took a frame four to eight, and a fight, whose frames are seldom light, met
-    /// hundreds of them among its fullest frames.
+    /// written through a quarter a frame after that. A texture made afresh costs milliseconds of new memory at its
+    /// first upload, which had better fall on light frames than on the fight's fullest, and all at once took one
+    /// light frame five milliseconds and more.
     /// </summary>
     public void MakeSpare()
     {
@@ -146,15 +143,16 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
             return;
         if (making == null)
         {
-            (making, stripsWritten) = (new(device, Side, Side), 0);
+            (making, quartersWritten) = (new(device, Side, Side), 0);
             Made++;
             return;
         }
         // Writing every pixel once has the system find memory for all of it now.
-        var clear = Raster.Borrow(0, 0, Side, StripHeight);
-        making.SetData(0, new(0, stripsWritten * StripHeight, Side, StripHeight), clear.Pixels, 0, clear.Area.Length);
+        var clear = Raster.Borrow(0, 0, Tile.TextureSide, Tile.TextureSide);
+        var (left, top) = (quartersWritten % 2 * Tile.TextureSide, quartersWritten / 2 * Tile.TextureSide);
+        making.SetData(0, new(left, top, Tile.TextureSide, Tile.TextureSide), clear.Pixels, 0, clear.Area.Length);
         clear.Release();
-        if (++stripsWritten < Side / StripHeight)
+        if (++quartersWritten < 4)
             return;
         spares.Add(making);
         spareBytes += Side * Side * 4;
