@@ -9,7 +9,6 @@ namespace AethraClash.Engine;
 sealed class MergedPlates : Picture
 {
     readonly EffectPlate[] plates;
-    readonly Color[] tones;
 
     // Of the plates' drawings, long, and asked for only by a window that keeps paintings on disk.
     readonly Lazy<string> fingerprint;
@@ -18,13 +17,15 @@ sealed class MergedPlates : Picture
     public MergedPlates(EffectSprite sprite, EffectPalette? palette)
     {
         plates = sprite.Plates;
-        tones = Array.ConvertAll(plates, plate => palette?[plate.Tone] ?? Color.White);
         var (min, max) = plates[0].Bounds;
         foreach (var plate in plates)
             (min, max) = (Vector2.Min(min, plate.Bounds.Min), Vector2.Max(max, plate.Bounds.Max));
         Bounds = new(min, max);
         fingerprint = new(() => string.Join('\n', [$"{palette}", .. plates.Select(plate => plate.Fingerprint)]));
-        Parts = [.. plates.Select((plate, i) => new PicturePart(plate, UvOf(plate.Bounds), tones[i]))];
+        Parts =
+        [
+            .. plates.Select(plate => new PicturePart(plate, UvOf(plate.Bounds), palette?[plate.Tone] ?? Color.White)),
+        ];
     }
 
     public override Rect Bounds { get; }
@@ -35,7 +36,7 @@ sealed class MergedPlates : Picture
     public override void Paint(SKCanvas canvas)
     {
         for (int i = 0; i < plates.Length; i++)
-            plates[i].Paint(canvas, tones[i]);
+            plates[i].Paint(canvas, Parts[i].Tint);
     }
 
     public override string ToString() => $"{plates[0]} merged";
