@@ -41,11 +41,13 @@ sealed class SoundLibrary : IDisposable
         return found;
     }
 
-    /// <summary>Frees a clip that nothing plays any more.</summary>
+    /// <summary>Frees a clip that nothing plays any more, not even a voice that fades, for the next one to reuse.</summary>
     public void Drop(SoundClip clip)
     {
-        if (ready.TryRemove(clip, out _))
-            ordered.Remove(clip);
+        if (!ready.TryRemove(clip, out var dropped))
+            return;
+        ordered.Remove(clip);
+        SampleFiles.Recycle(dropped);
     }
 
     public void Dispose() => orders.CompleteAdding();

@@ -22,6 +22,9 @@ public sealed class Speakers : ISoundOutput, IDisposable
     readonly SoundLibrary library;
     readonly Func<MasterBus, IDisposable?> openOutput;
     readonly List<Follower> followers = [];
+
+    /// <summary>Tracks that nothing follows any more, kept until their voices have faded out.</summary>
+    readonly List<(SoundClip Clip, int Voice)> fadingTracks = [];
     readonly float[] power = new float[MasterBus.Voices];
     readonly float[] pitch = new float[MasterBus.Voices];
     readonly bool[] used = new bool[MasterBus.Voices];
@@ -72,6 +75,7 @@ public sealed class Speakers : ISoundOutput, IDisposable
     public void Update(bool suspended)
     {
         frame++;
+        LetGoOfFadedTracks();
         // Every stop first, so that a track stopped in the frame that another starts is already fading when the new
         // one waits for it.
         for (int i = followers.Count - 1; i >= 0; i--)
@@ -193,10 +197,30 @@ public sealed class Speakers : ISoundOutput, IDisposable
     /// <summary>Stops following a source, whose voice ends or goes on by itself.</summary>
     void Forget(int index)
     {
-        var clip = followers[index].Clip;
+        var (_, clip, _, voice) = followers[index];
         followers.RemoveAt(index);
-        if (clip.IsMusic && !IsFollowed(clip))
-            library.Drop(clip);
+        if (!clip.IsMusic)
+            return;
+        // The library gives a dropped track's memory to the next one, so no voice may be reading it any more.
+        if (voice >= 0 && !Bus.IsOver(voice))
+            fadingTracks.Add((clip, voice));
+        DropIfUnheard(clip);
+    }
+
+    void LetGoOfFadedTracks()
+    {
+        for (int i = fadingTracks.Count - 1; i >= 0; i--)
+            if (fadingTracks[i] is var (clip, voice) && Bus.IsOver(voice))
+            {
+                fadingTracks.RemoveAt(i);
+                DropIfUnheard(clip);
+            }
+    }
+
+    void DropIfUnheard(SoundClip track)
+    {
+        if (!IsFollowed(track) && !IsFading(track))
+            library.Drop(track);
     }
 
     // Loops rather than lambdas, which would each make garbage.
@@ -204,6 +228,14 @@ public sealed class Speakers : ISoundOutput, IDisposable
     {
         foreach (var follower in followers)
             if (follower.Voice == voice)
+                return true;
+        return false;
+    }
+
+    bool IsFading(SoundClip clip)
+    {
+        foreach (var (track, _) in fadingTracks)
+            if (track == clip)
                 return true;
         return false;
     }

@@ -44,6 +44,9 @@ public sealed class SpeakersTests : IDisposable
     public void A_change_of_music_fades_the_old_track_out_before_the_new_one_starts()
     {
         var files = new DiskCache(folder);
+        // Both tracks are then read from the cache in pieces, and the new one into the old one's memory once it is free.
+        using (var warming = Speakers.Recorder(NullLogger.Instance, files))
+            ChangeMusic(warming, andPlay: true);
         using var changing = Speakers.Recorder(NullLogger.Instance, files);
         using var stopping = Speakers.Recorder(NullLogger.Instance, files);
         var (changed, stopped) = (ChangeMusic(changing, andPlay: true), ChangeMusic(stopping, andPlay: false));

@@ -31,6 +31,9 @@ public sealed class Samples
 
     public int Frames { get; }
 
+    /// <summary>The pieces of a clip held in pieces, none for a clip in one array.</summary>
+    public IReadOnlyList<short[]> Pieces => shift == PieceShift ? pieces : [];
+
     /// <summary>The left and right samples of one frame.</summary>
     public (short Left, short Right) this[int frame]
     {
