@@ -7,6 +7,8 @@ public sealed class FrameworkTests : IDisposable
     const ViewIndex Second = ViewIndex.IAPShopView;
     const DialogIndex Lower = DialogIndex.PopupLife;
     const DialogIndex Upper = DialogIndex.popupTalent;
+    const DialogIndex Page = DialogIndex.PopupUnlock;
+    const DialogIndex OtherPage = DialogIndex.PopupInforRank;
 
     readonly Player game = Player.AtMainMenu();
 
@@ -16,6 +18,8 @@ public sealed class FrameworkTests : IDisposable
         UITemplates.View<NotingView>(Second);
         UITemplates.Dialog<NotingDialog>(Lower);
         UITemplates.Dialog<NotingDialog>(Upper);
+        UITemplates.Dialog<PageDialog>(Page);
+        UITemplates.Dialog<PageDialog>(OtherPage);
         game.Show(ViewIndex.EmptyView).Show(First);
         Notes.Clear();
     }
@@ -123,6 +127,29 @@ public sealed class FrameworkTests : IDisposable
         Assert.Equal("LOADING", game.Show(Lower).Text("PopupLife"));
     }
 
+    [Theory]
+    [InlineData(Page, OtherPage, 0.0, 1)]
+    [InlineData(Page, OtherPage, 0.3, 0)]
+    [InlineData(Page, Lower, 0.0, 0)]
+    [InlineData(Lower, Page, 0.0, 1)]
+    public void A_page_that_takes_the_place_of_a_dialog_fading_out_is_shown_at_once_and_anything_else_fades_in(
+        DialogIndex closed,
+        DialogIndex opened,
+        double secondsBetween,
+        float opacity
+    )
+    {
+        game.Show(closed);
+        DialogManager.Hide();
+        game.Wait(secondsBetween);
+
+        var dialog = DialogManager.Show(opened)!;
+        Assert.Equal(opacity, dialog.Root.Opacity);
+        game.Wait(0.05);
+        Assert.Equal(opened, game.Dialog);
+        Assert.Equal(opacity == 1, dialog.Root.Opacity == 1);
+    }
+
     [Fact]
     public void A_curtain_drawn_while_it_lifts_stays_and_keeps_both_promises()
     {
@@ -149,6 +176,12 @@ public sealed class FrameworkTests : IDisposable
         public override void OnBack() => ViewManager.SwitchPrevious();
 
         protected override Widget Build() => new();
+    }
+
+    /// <summary>A dialog that fills the screen, as most pages do.</summary>
+    sealed class PageDialog : BaseDialog
+    {
+        protected override Widget Build() => new Backdrop(Backdrops.Plain);
     }
 
     sealed class NotingDialog : BaseDialog

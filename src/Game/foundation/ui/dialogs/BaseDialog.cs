@@ -38,7 +38,22 @@ public abstract class BaseDialog : UIPage
     {
         const float FadeSeconds = 0.12f;
 
-        protected override void OnEnable() => dialog.Root.Faded(0).FadeTo(1, FadeSeconds).Unscaled();
+        protected override void OnEnable()
+        {
+            // A page that takes the place of one still fading out is one change of screen. Were it to fade in as well,
+            // both pages and whatever lies beneath them would be drawn for a few frames, the fullest of all.
+            if (CoversTheScreen() && ReplacesAnother())
+            {
+                dialog.Root.StopTweens();
+                dialog.Root.Opacity = 1;
+            }
+            else
+                dialog.Root.Faded(0).FadeTo(1, FadeSeconds).Unscaled();
+        }
+
+        bool CoversTheScreen() => dialog.Root.Descendants().Any(node => node is Blind);
+
+        bool ReplacesAnother() => dialog.Root.Parent?.Children.Any(node => node is Afterimage) == true;
 
         protected override void OnDisable()
         {
