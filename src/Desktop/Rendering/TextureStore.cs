@@ -29,9 +29,18 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     const int FramesBetweenLooks = 30;
 
     /// <summary>
+    /// Half a minute: a fight's moves come back within it, each seconds apart. With five seconds the spares had gone
+    /// before the next move, which made them afresh.
+    /// </summary>
+    const int FramesSparesKept = 1800;
+
+    /// <summary>
     /// Textures let go of and kept for new pages. Making one of a page's size takes about as long as drawing a full
-    /// frame, and a fight, over its allowance, lets go of textures and needs new ones all the time. Two: one made
-    /// ahead of need, and room left for one let go of.
+    /// frame, and a fight, over its allowance, lets go of textures and needs new ones all the time. Two at least: one
+    /// made ahead of need, and room left for one let go of. More are kept while they and the pages in use take no more
+    /// than the pages in use alone took within the last seconds: a fight's moves, each with its own effects, had it
+    /// go over its headroom and back again and again, and make a texture afresh in the middle of an upload a few
+    /// hundred times in a tour of the moves.
     /// </summary>
     const long SpareAllowance = 2L * Side * Side * 4;
 
@@ -55,6 +64,13 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     long atlasBytes;
     long spareBytes;
     long freedBytes;
+    long frameNow;
+
+    /// <summary>The most that the pages in use took, and since when, within the last <see cref="FramesSparesKept"/>.</summary>
+    (long Bytes, long Since) busiest;
+
+    /// <summary>When a spare was last kept or taken: those beyond two go once they have lain unused for a while.</summary>
+    long sparesLastMoved;
 
     public long Bytes { get; private set; }
 
@@ -67,6 +83,7 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     /// <returns>Whether it was added.</returns>
     public bool TryAdd(Tile tile, Raster raster, long frame, bool mayMake)
     {
+        frameNow = frame;
         if (tile.IsReady)
             return TryMove(tile, raster, mayMake);
         if (raster.Width == 0)
@@ -119,6 +136,11 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         // Letting them go the moment they were off screen had them read or painted again, and uploaded again, hundreds
         // of times a fight, in the frames that were already the fullest.
         long headroom = allowance + allowance / 2;
+        frameNow = frame;
+        if (frame - busiest.Since > FramesSparesKept)
+            busiest = (Bytes, frame);
+        while (spareBytes > SpareAllowance && frame - sparesLastMoved > FramesSparesKept)
+            LetGoOfSpare();
         while (Bytes > allowance && LastUseOfStalest() < frame - FramesKept)
             EvictStalest(atlasOnly: false);
         while (Bytes > headroom && LastUseOfStalest() < frame - 1)
@@ -180,6 +202,8 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         pages.Add(new(TextureOf(), family, quartered: large));
         pages[^1].TryAdd(tile, raster);
         Bytes += pages[^1].Bytes;
+        if (Bytes > busiest.Bytes)
+            busiest = (Bytes, frameNow);
         atlasBytes += large ? 0 : pages[^1].Bytes;
         return true;
     }
@@ -243,7 +267,26 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         var texture = spares[^1];
         spares.RemoveAt(spares.Count - 1);
         spareBytes -= texture.Width * texture.Height * 4;
+        sparesLastMoved = frameNow;
         return texture;
+    }
+
+    void LetGoOfSpare()
+    {
+        var texture = spares[0];
+        spares.RemoveAt(0);
+        spareBytes -= texture.Width * texture.Height * 4;
+        LetGo(texture);
+    }
+
+    void LetGo(Texture2D texture)
+    {
+        long bytes = texture.Width * texture.Height * 4;
+        texture.Dispose();
+        if ((freedBytes += bytes) < WorthReturning)
+            return;
+        freedBytes = 0;
+        Task.Run(NativeHeap.ReturnHoles);
     }
 
     // Pictures of one class are drawn together and fall out of use together. The smallest, most of them letters, are
@@ -323,16 +366,13 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         atlasBytes -= page.IsQuartered ? 0 : page.Bytes;
         pages.Remove(page);
         var texture = page.Empty();
-        if (spareBytes + page.Bytes <= SpareAllowance)
+        if (spareBytes + page.Bytes <= Math.Max(SpareAllowance, busiest.Bytes - Bytes))
         {
             spares.Add(texture);
             spareBytes += page.Bytes;
+            sparesLastMoved = frameNow;
             return;
         }
-        texture.Dispose();
-        if ((freedBytes += page.Bytes) < WorthReturning)
-            return;
-        freedBytes = 0;
-        Task.Run(NativeHeap.ReturnHoles);
+        LetGo(texture);
     }
 }

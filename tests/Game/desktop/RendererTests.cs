@@ -257,6 +257,35 @@ public sealed class RendererTests
     }
 
     [OffscreenFact]
+    public void Moves_whose_effects_go_over_the_headroom_and_back_have_their_pages_made_once()
+    {
+        int made = Offscreen.Shared.Run(() =>
+        {
+            using var renderer = new FrameRenderer(Offscreen.Shared.Device);
+            var list = new DrawList { Projection = Matrix3x2.CreateTranslation(Small.Size / 2) };
+            Offscreen.Shared.Aim(Small.Size);
+            // Each move's plates take a page a quarter; together, some sixty megabytes, well over the headroom.
+            for (int move = 0; move < 6; move++)
+            {
+                var plates = Enumerable.Range(0, 60).Select(_ => new Block(350, SKColors.Red)).ToArray();
+                for (int frame = 0; frame < 40; frame++)
+                {
+                    list.Reset(Small.Size);
+                    if (frame < 20)
+                        foreach (var plate in plates)
+                            list.Draw(plate, Matrix3x2.Identity, Color.White);
+                    renderer.Draw(list, still: true);
+                }
+            }
+            return renderer.TexturesMade;
+        });
+
+        // Fifteen pages a move: the first two moves' are made, since a still frame takes the second's before the first's
+        // are let go of, and the later moves' pages come of those let go of; ninety, had they been made every time.
+        Assert.InRange(made, 15, 32);
+    }
+
+    [OffscreenFact]
     public void A_full_frame_puts_off_a_tile_that_needs_a_new_texture_for_half_a_second_at_most()
     {
         int madeAt = Offscreen.Shared.Run(() =>
