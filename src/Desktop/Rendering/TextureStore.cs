@@ -38,7 +38,7 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     /// Textures let go of and kept for new pages. Making one of a page's size takes about as long as drawing a full
     /// frame, and a fight, over its allowance, lets go of textures and needs new ones all the time. Two at least: one
     /// made ahead of need, and room left for one let go of. More are kept while they and the pages in use take no more
-    /// than the pages in use alone took within the last seconds: a fight's moves, each with its own effects, had it
+    /// than the pages in use alone took within the last half minute: a fight's moves, each with its own effects, had it
     /// go over its headroom and back again and again, and make a texture afresh in the middle of an upload a few
     /// hundred times in a tour of the moves.
     /// </summary>
@@ -266,7 +266,7 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         }
         var texture = spares[^1];
         spares.RemoveAt(spares.Count - 1);
-        spareBytes -= texture.Width * texture.Height * 4;
+        spareBytes -= BytesOf(texture);
         sparesLastMoved = frameNow;
         return texture;
     }
@@ -275,15 +275,17 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     {
         var texture = spares[0];
         spares.RemoveAt(0);
-        spareBytes -= texture.Width * texture.Height * 4;
+        spareBytes -= BytesOf(texture);
         LetGo(texture);
     }
 
+    static long BytesOf(Texture2D texture) => 4L * texture.Width * texture.Height;
+
     void LetGo(Texture2D texture)
     {
-        long bytes = texture.Width * texture.Height * 4;
+        freedBytes += BytesOf(texture);
         texture.Dispose();
-        if ((freedBytes += bytes) < WorthReturning)
+        if (freedBytes < WorthReturning)
             return;
         freedBytes = 0;
         Task.Run(NativeHeap.ReturnHoles);

@@ -42,7 +42,7 @@ public abstract class BaseDialog : UIPage
         {
             // A page that takes the place of one still fading out is one change of screen. Were it to fade in as well,
             // both pages and whatever lies beneath them would be drawn for a few frames, the fullest of all.
-            if (CoversTheScreen() && ReplacesAnother())
+            if (ReplacesAnother() && CoversTheScreen())
             {
                 dialog.Root.StopTweens();
                 dialog.Root.Opacity = 1;
