@@ -24,6 +24,9 @@ public sealed class MainWindow : Xna.Game
     FullScreen fullScreen = null!;
     Task<Raster>? icon;
     long framesShown;
+
+    /// <summary>Whether a frame was sent to the device and is not shown yet.</summary>
+    bool isFrameSent;
     bool paused;
 
     MainWindow(RuntimeOptions options, bool verbose)
@@ -105,20 +108,40 @@ public sealed class MainWindow : Xna.Game
     {
         Letterbox.Apply(Window, GraphicsDevice);
         runtime.Draw(frame);
-        renderer.Draw(frame, still: framesShown == 0);
+        renderer.Cut(frame, still: framesShown == 0);
+        // The frame before is shown only now. A driver with no graphics card draws on threads of its own, and a frame
+        // shown as soon as it was sent had the game stand idle until they were done, in a fight's fullest frames for
+        // most of the frame; this way they draw one frame while the game steps and cuts the next.
+        ShowSentFrame();
+        renderer.Send();
+        Sdl.StartDrawing();
+        isFrameSent = true;
         renderer.LogFailures();
     }
 
     protected override void EndDraw()
     {
+        // The first frame is shown at once, so that the title appears the moment that it is ready.
+        if (framesShown == 0)
+            ShowSentFrame();
+        // Vertical sync is missing on some displays and faster than the game on others.
+        Thread.Sleep((int)Math.Ceiling(pacer.UntilNextStep.TotalMilliseconds));
+    }
+
+    void ShowSentFrame()
+    {
+        if (!isFrameSent)
+            return;
+        var viewport = GraphicsDevice.Viewport;
         base.EndDraw();
         // With no display to swap to, the driver would pile frames up instead of drawing them.
         if (isOffscreen)
             Sdl.FinishDrawing();
         if (framesShown++ == 0)
             StartReport.Write();
-        // Vertical sync is missing on some displays and faster than the game on others.
-        Thread.Sleep((int)Math.Ceiling(pacer.UntilNextStep.TotalMilliseconds));
+        // The frame that was cut is sent into the viewport that it was cut for.
+        GraphicsDevice.Viewport = viewport;
+        isFrameSent = false;
     }
 
     protected override void EndRun()

@@ -58,6 +58,9 @@ static partial class Sdl
     /// <summary>Waits until GL has carried out all that it was told.</summary>
     public static unsafe void FinishDrawing() => ((delegate* unmanaged<void>)FindGlFunction("glFinish"))();
 
+    /// <summary>Has GL set to work on what it was told, without waiting for it.</summary>
+    public static unsafe void StartDrawing() => ((delegate* unmanaged<void>)FindGlFunction("glFlush"))();
+
     public static unsafe void SetIcon(nint window, Raster icon)
     {
         fixed (uint* pixels = icon.Pixels)

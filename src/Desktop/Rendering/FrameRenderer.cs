@@ -35,6 +35,16 @@ public sealed class FrameRenderer : IDisposable
     /// <param name="still">For a screenshot or the first frame: waits however long it takes to have every picture at its right scale.</param>
     public void Draw(DrawList list, bool still = false)
     {
+        Cut(list, still);
+        Send();
+    }
+
+    /// <summary>
+    /// The work of <see cref="Draw"/> that needs nothing of the device: a window may do it while the device is still
+    /// drawing the frame before, and <see cref="Send"/> once that one is shown.
+    /// </summary>
+    public void Cut(DrawList list, bool still = false)
+    {
         cache.BeginFrame(new(device.Viewport.Width, device.Viewport.Height));
         cutter.AllowsStandIns = !still;
         do
@@ -43,6 +53,11 @@ public sealed class FrameRenderer : IDisposable
             for (int i = 0; i < list.Quads.Length; i++)
                 cutter.Add(list.Quads[i], isHidden: i < list.HiddenCount);
         } while (still && cache.FillHoles(TimeSpan.MaxValue));
+    }
+
+    /// <summary>Uploads what was painted and hands the frame that was cut to the device, into the same viewport.</summary>
+    public void Send()
+    {
         // Once the frame is cut, so that how full it is is known; nothing uploaded now is drawn before the next.
         cache.Upload(batch.ScreensBlended);
 

@@ -80,6 +80,9 @@ public sealed class Offscreen
     /// <summary>Returns once everything sent to the device has really been drawn.</summary>
     public void Finish() => Sdl.FinishDrawing();
 
+    /// <summary>Has the device draw what it was sent while the caller goes on.</summary>
+    public void Start() => Sdl.StartDrawing();
+
     /// <summary>Ends a frame as a window does. Only this frees the textures that were disposed of.</summary>
     public void EndFrame()
     {

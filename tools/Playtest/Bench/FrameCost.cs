@@ -8,8 +8,8 @@ namespace AethraClash.Playtest;
 /// <param name="Logic">From the end of the frame before to the drawing: the steps, and what the tour had them do.</param>
 /// <param name="Sound">Keeping the sound device up to date.</param>
 /// <param name="Listing">Filling the draw list.</param>
-/// <param name="Rendering">Cutting, batching and drawing, with the waits and uploads that it did itself.</param>
-/// <param name="Finishing">Until the device had drawn it all.</param>
+/// <param name="Rendering">Cutting, batching and sending, with the waits and uploads that it did itself.</param>
+/// <param name="Finishing">Waiting for the device to finish the frame before, which it drew while this one was made.</param>
 sealed record FrameCost(
     string Stop,
     bool IsLoading,
@@ -84,16 +84,20 @@ sealed record FrameCost(
     public sealed class Meter
     {
         readonly Stopwatch watch = new();
-        readonly double[] marks = new double[5];
+
+        // The steps, the sound, the list, the cutting, the wait for the frame before and the sending.
+        readonly double[] marks = new double[6];
         int laps;
         Tally start;
+        TimeSpan waitedBefore;
 
-        public TimeSpan Elapsed => watch.Elapsed;
+        public TimeSpan Elapsed => watch.Elapsed + waitedBefore;
         public bool IsRunning => watch.IsRunning;
 
-        public void Restart()
+        /// <param name="waited">What this frame has already waited for the device, before the watch ran.</param>
+        public void Restart(TimeSpan waited = default)
         {
-            (start, laps) = (Tally.Now(), 0);
+            (start, laps, waitedBefore) = (Tally.Now(), 0, waited);
             watch.Restart();
         }
 
@@ -102,16 +106,16 @@ sealed record FrameCost(
 
         public FrameCost Read(string stop, bool isLoading)
         {
-            double total = watch.Elapsed.TotalMilliseconds;
+            double waited = waitedBefore.TotalMilliseconds;
             return new(
                 stop,
                 isLoading,
-                total,
+                watch.Elapsed.TotalMilliseconds + waited,
                 marks[0],
                 marks[1] - marks[0],
                 marks[2] - marks[1],
-                marks[3] - marks[2],
-                marks[4] - marks[3],
+                marks[3] - marks[2] + (marks[5] - marks[4]),
+                marks[4] - marks[3] + waited,
                 Tally.Now() - start
             );
         }

@@ -17,6 +17,7 @@ sealed class TimedWindow(DiskCache files) : IDisposable
     readonly FrameCost.Meter frame = new();
     readonly Stopwatch loading = new();
     Vector2 screenSize = Screen.ReferenceSize;
+    bool isFrameSent;
     string stop = "start";
 
     /// <summary>The longest frame of each stop, in milliseconds.</summary>
@@ -44,6 +45,10 @@ sealed class TimedWindow(DiskCache files) : IDisposable
     public void HeadFor(string next)
     {
         stop = next;
+        // The device may still be drawing the last frame, which the window would wait for in the next one.
+        long waiting = Stopwatch.GetTimestamp();
+        ShowSentFrame();
+        var waited = Stopwatch.GetElapsedTime(waiting);
         // Between stops, so that whatever loads the machine weighs on the scene and the tour alike.
         Offscreen.Shared.Aim(ReferenceScene.Size);
         long start = Stopwatch.GetTimestamp();
@@ -51,7 +56,7 @@ sealed class TimedWindow(DiskCache files) : IDisposable
         Offscreen.Shared.Finish();
         references.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         Offscreen.Shared.Aim(screenSize);
-        frame.Restart();
+        frame.Restart(waited);
     }
 
     public void Dispose()
@@ -70,10 +75,18 @@ sealed class TimedWindow(DiskCache files) : IDisposable
         Offscreen.Shared.Aim(screenSize);
         game.Draw(list);
         frame.Lap();
-        renderer.Draw(list, still: !frame.IsRunning);
+        // As the window does: the frame before is shown once this one is cut, and this one is drawn meanwhile.
+        bool still = !frame.IsRunning;
+        renderer.Cut(list, still);
         frame.Lap();
-        Offscreen.Shared.Finish();
-        Offscreen.Shared.EndFrame();
+        ShowSentFrame();
+        frame.Lap();
+        Offscreen.Shared.Aim(screenSize);
+        renderer.Send();
+        Offscreen.Shared.Start();
+        isFrameSent = true;
+        if (still)
+            ShowSentFrame();
         frame.Lap();
         renderer.LogFailures();
 
@@ -83,6 +96,15 @@ sealed class TimedWindow(DiskCache files) : IDisposable
         if ((isLoading || !Pictures.AreReady) && FrameTime - frame.Elapsed is { Ticks: > 0 } rest)
             Thread.Sleep(rest);
         frame.Restart();
+    }
+
+    void ShowSentFrame()
+    {
+        if (!isFrameSent)
+            return;
+        Offscreen.Shared.Finish();
+        Offscreen.Shared.EndFrame();
+        isFrameSent = false;
     }
 
     // A frame lasts from the end of the one before, so it includes whatever the tour itself had the game do.
