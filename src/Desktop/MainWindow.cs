@@ -27,6 +27,9 @@ public sealed class MainWindow : Xna.Game
 
     /// <summary>Whether a frame was sent to the device and is not shown yet.</summary>
     bool isFrameSent;
+
+    /// <summary>Set in GL after the frame that was sent; zero where GL cannot set one.</summary>
+    nint sentMark;
     bool paused;
 
     MainWindow(RuntimeOptions options, bool verbose)
@@ -109,20 +112,21 @@ public sealed class MainWindow : Xna.Game
         Letterbox.Apply(Window, GraphicsDevice);
         runtime.Draw(frame);
         renderer.Cut(frame, still: framesShown == 0);
-        // The frame before is shown only now. A driver with no graphics card draws on threads of its own, and a frame
-        // shown as soon as it was sent had the game stand idle until they were done, in a fight's fullest frames for
-        // most of the frame; this way they draw one frame while the game steps and cuts the next.
+        // A frame that the device had not drawn by this step is shown only now. A driver with no graphics card draws
+        // on threads of its own, and a frame shown as soon as it was sent had the game stand idle until they were
+        // done, in a fight's fullest frames for most of the frame; this way they draw while the game steps and cuts.
         ShowSentFrame();
         renderer.Send();
+        (isFrameSent, sentMark) = (true, Sdl.MarkDrawing());
         Sdl.StartDrawing();
-        isFrameSent = true;
         renderer.LogFailures();
     }
 
     protected override void EndDraw()
     {
-        // The first frame is shown at once, so that the title appears the moment that it is ready.
-        if (framesShown == 0)
+        // A frame is shown as soon as the device has drawn it, unless the next step comes first; the first one, so
+        // that the title appears the moment that it is ready, and any that GL cannot tell about, at once.
+        if (framesShown == 0 || sentMark == 0 || Sdl.HasDrawnTo(sentMark, pacer.UntilNextStep))
             ShowSentFrame();
         // Vertical sync is missing on some displays and faster than the game on others.
         Thread.Sleep((int)Math.Ceiling(pacer.UntilNextStep.TotalMilliseconds));
@@ -132,6 +136,8 @@ public sealed class MainWindow : Xna.Game
     {
         if (!isFrameSent)
             return;
+        if (sentMark != 0)
+            Sdl.ForgetMark(sentMark);
         var viewport = GraphicsDevice.Viewport;
         base.EndDraw();
         // With no display to swap to, the driver would pile frames up instead of drawing them.
@@ -141,7 +147,7 @@ public sealed class MainWindow : Xna.Game
             StartReport.Write();
         // The frame that was cut is sent into the viewport that it was cut for.
         GraphicsDevice.Viewport = viewport;
-        isFrameSent = false;
+        (isFrameSent, sentMark) = (false, 0);
     }
 
     protected override void EndRun()
