@@ -73,11 +73,7 @@ public sealed class Coverage
     /// </summary>
     /// <param name="area">In pixels of the picture that the raster was cut from.</param>
     /// <param name="into">Room for <see cref="MostBands"/>.</param>
-    /// <param name="edgeCost">
-    /// What drawing a band's edges costs beyond its pixels, in rows of its width: the rasteriser does the blocks that an
-    /// edge runs through pixel by pixel. Two bands are drawn as one where that costs less.
-    /// </param>
-    public Span<Rect> Bands(Rect area, Span<Rect> into, float edgeCost = 0)
+    public Span<Rect> Bands(Rect area, Span<Rect> into)
     {
         const float LeastSaving = 0.15f;
         var local = new Rect(area.Min - corner, area.Max - corner);
@@ -97,26 +93,16 @@ public sealed class Coverage
             );
             if (first > last || band.IsEmpty)
                 continue;
-            if (count > 0 && Joined(into[count - 1], band, edgeCost) is { } joined)
-                into[count - 1] = joined;
+            if (count > 0 && into[count - 1] is var above && above.Min.X == band.Min.X && above.Max.X == band.Max.X)
+                into[count - 1] = above with { Max = band.Max };
             else
                 into[count++] = band;
-        }
-        foreach (var band in into[..count])
             kept += band.Width * band.Height;
+        }
         if (kept > (1 - LeastSaving) * local.Width * local.Height)
             return [];
         foreach (ref var band in into[..count])
             band = new(band.Min + corner, band.Max + corner);
         return into[..count];
-    }
-
-    /// <summary>A band over both, where drawing it costs no more than drawing each: two of one width that meet always join.</summary>
-    static Rect? Joined(Rect above, Rect below, float edgeCost)
-    {
-        var both = new Rect(Vector2.Min(above.Min, below.Min), Vector2.Max(above.Max, below.Max));
-        return Cost(both) <= Cost(above) + Cost(below) ? both : null;
-
-        float Cost(Rect band) => band.Width * (band.Height + edgeCost);
     }
 }

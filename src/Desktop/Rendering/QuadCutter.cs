@@ -12,12 +12,6 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
     /// <summary>In square pixels. A smaller piece blends too little to be worth cutting into bands.</summary>
     const float WorthBanding = 128 * 128;
 
-    /// <summary>
-    /// What a band's edges cost the software rasteriser beyond its pixels, in rows of the screen: drawn in bands of 24
-    /// rows a screen took a fifth longer than drawn whole, in bands of 8 two thirds longer.
-    /// </summary>
-    const float BandEdgeRows = 5;
-
     DrawStyle style;
     bool hidden;
     Picture? lastPicture;
@@ -171,8 +165,7 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
         var bands = IsWorthBanding(corners, tile)
             ? tile.Coverage!.Bands(
                 Scale(Polygon.UvBounds(corners), tile.Sheet.Size),
-                stackalloc Rect[Coverage.MostBands],
-                BandEdgeRows / ScreenPixelsPerTexel(tile)
+                stackalloc Rect[Coverage.MostBands]
             )
             : [];
         if (bands.IsEmpty)
@@ -195,13 +188,6 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
                 piece = Keep(Polygon.Insert(piece, band.Max.Y, below.Min.X, below.Max.X, spare), room);
             batch.Add(Align(piece), tile, style);
         }
-    }
-
-    // How long a texel of the tile's sheet is on the screen, as the frame's affine mapping shows it.
-    float ScreenPixelsPerTexel(Tile tile)
-    {
-        var matrix = uvToScreen!.Value;
-        return MathF.Sqrt(MathF.Abs(matrix.GetDeterminant()) / (tile.Sheet.Size.X * tile.Sheet.Size.Y));
     }
 
     static Span<Vertex> Keep(ReadOnlySpan<Vertex> corners, Span<Vertex> room)

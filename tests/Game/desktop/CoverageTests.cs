@@ -5,22 +5,25 @@ namespace AethraClash.Game.Tests;
 public sealed class CoverageTests
 {
     [Theory]
-    [InlineData(0, 0, 480, 480, 0)]
-    [InlineData(12, 40, 460, 300, 0)]
-    [InlineData(0, 0, 480, 480, 8)]
-    [InlineData(12, 40, 460, 300, 8)]
+    [InlineData(0, 0, 480, 480)]
+    [InlineData(12, 40, 460, 300)]
     public void Bands_cover_every_pixel_that_filtering_reads_and_spare_clear_corners(
         int left,
         int top,
         int width,
-        int height,
-        float edgeCost
+        int height
     )
     {
-        var raster = Diamond();
+        // A diamond, lying where the picture's own corner is not the raster's.
+        const int Side = 480;
+        var raster = new Raster(-20, 60, Side, Side, new uint[Side * Side]);
+        for (int y = 0; y < Side; y++)
+        for (int x = 0; x < Side; x++)
+            if (Math.Abs(x - Side / 2) + Math.Abs(y - Side / 2) < 235)
+                raster.Row(y)[x] = 0x80808080;
         var area = Rect.At(raster.Left + left, raster.Top + top, width, height);
 
-        var bands = new Coverage(raster).Bands(area, new Rect[Coverage.MostBands], edgeCost).ToArray();
+        var bands = new Coverage(raster).Bands(area, new Rect[Coverage.MostBands]).ToArray();
 
         Assert.NotEmpty(bands);
         Assert.True(bands.Sum(band => band.Width * band.Height) < 0.85f * area.Width * area.Height);
@@ -36,37 +39,11 @@ public sealed class CoverageTests
     }
 
     [Fact]
-    public void Bands_join_where_their_edges_would_cost_more_than_the_clear_pixels_that_they_spare()
-    {
-        var raster = Diamond();
-        var area = Rect.At(raster.Left, raster.Top, raster.Width, raster.Height);
-
-        int Bands(float edgeCost) => new Coverage(raster).Bands(area, new Rect[Coverage.MostBands], edgeCost).Length;
-
-        // A band of the diamond is up to 64 pixels narrower than the one nearer its middle, for 32 rows: joining the
-        // two blends up to 2048 more pixels, and spares edges as long as the narrower. The dearer those, the more join.
-        Assert.Equal(15, Bands(0));
-        Assert.InRange(Bands(4), Bands(8) + 1, 14);
-    }
-
-    [Fact]
     public void A_picture_that_fills_its_square_is_not_cut()
     {
         var raster = new Raster(0, 0, 200, 200, [.. Enumerable.Repeat(0x80808080u, 200 * 200)]);
 
         Assert.True(new Coverage(raster).Bands(Rect.At(0, 0, 200, 200), new Rect[Coverage.MostBands]).IsEmpty);
-    }
-
-    // A diamond, lying where the picture's own corner is not the raster's.
-    static Raster Diamond()
-    {
-        const int Side = 480;
-        var raster = new Raster(-20, 60, Side, Side, new uint[Side * Side]);
-        for (int y = 0; y < Side; y++)
-        for (int x = 0; x < Side; x++)
-            if (Math.Abs(x - Side / 2) + Math.Abs(y - Side / 2) < 235)
-                raster.Row(y)[x] = 0x80808080;
-        return raster;
     }
 
     // Filtering a pixel reads its neighbours.
