@@ -36,12 +36,13 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(DrawList list, bool still = false)
     {
         Cut(list, still);
+        Upload();
         Send();
     }
 
     /// <summary>
     /// The work of <see cref="Draw"/> that needs nothing of the device: a window may do it while the device is still
-    /// drawing the frame before, and <see cref="Send"/> once that one is shown.
+    /// drawing the frame before, then <see cref="Upload"/>, and <see cref="Send"/> once that one is shown.
     /// </summary>
     public void Cut(DrawList list, bool still = false)
     {
@@ -55,12 +56,18 @@ public sealed class FrameRenderer : IDisposable
         } while (still && cache.FillHoles(TimeSpan.MaxValue));
     }
 
-    /// <summary>Uploads what was painted and hands the frame that was cut to the device, into the same viewport.</summary>
-    public void Send()
-    {
-        // Once the frame is cut, so that how full it is is known; nothing uploaded now is drawn before the next.
+    /// <summary>
+    /// Turns what was painted into textures, which are drawn from the frame after the one cut. It need not wait for
+    /// the frame before to be shown: GL holds back a write to a texture that the device is still drawing from until it
+    /// is done with it, and lets any other go ahead while the device draws.
+    /// </summary>
+    public void Upload() =>
+        // Once the frame is cut, so that how full it is is known.
         cache.Upload(batch.ScreensBlended);
 
+    /// <summary>Hands the frame that was cut to the device, into the same viewport.</summary>
+    public void Send()
+    {
         device.Clear(ClearOptions.Target, Microsoft.Xna.Framework.Color.Black, 0, 0);
         batch.Submit();
     }
