@@ -129,6 +129,7 @@ public sealed class MainWindow : Xna.Game
         // that the title appears the moment that it is ready, and any that GL cannot tell about, at once.
         if (framesShown == 0 || sentMark == 0 || Sdl.HasDrawnTo(sentMark, pacer.UntilNextStep))
             ShowSentFrame();
+        renderer.UseSpareTime(pacer.UntilNextStep);
         // Vertical sync is missing on some displays and faster than the game on others.
         Thread.Sleep((int)Math.Ceiling(pacer.UntilNextStep.TotalMilliseconds));
     }

@@ -72,6 +72,12 @@ public sealed class FrameRenderer : IDisposable
         batch.Submit();
     }
 
+    /// <summary>
+    /// Does work ahead of need in the time given, which the frame sent leaves before the next: the device may still be
+    /// drawing, so it touches no texture that a frame draws from.
+    /// </summary>
+    public void UseSpareTime(TimeSpan time) => cache.UseSpareTime(time);
+
     /// <summary>Tells the running game's log of the pictures that could not be painted.</summary>
     public void LogFailures()
     {

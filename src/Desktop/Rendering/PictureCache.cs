@@ -25,7 +25,7 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
     static TimeSpan UploadTimeFor(float screensBlended) =>
         TimeSpan.FromMilliseconds(Math.Clamp(5 * (FullFrame - screensBlended) / (FullFrame - LightFrame), 1, 5));
 
-    /// <summary>In screens blended. A frame as light as this has time to make a texture ahead of need.</summary>
+    /// <summary>In screens blended. A frame as light as this has time to make a texture for a tile that needs one.</summary>
     const float LightFrame = 3;
 
     const float FullFrame = 6;
@@ -94,9 +94,10 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
             Upload(painted, light || putOff.Count >= MostPutOff, Frame);
         // Unless the frame has already spent its time on uploads.
         uploadsLeftTime = Stopwatch.GetElapsedTime(start) < SpareTime;
-        if (light && uploadsLeftTime)
-            store.MakeSpare();
     }
+
+    /// <summary>Does what is worth doing ahead of need in the time given, which a frame leaves before the next.</summary>
+    public void UseSpareTime(TimeSpan time) => store.MakeSpare(time);
 
     public Sheet SheetFor(Picture picture, bool grey, float scale)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace AethraClash.Desktop;
@@ -53,6 +54,10 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     /// <summary>A spare in the making, and how many of its quarters are written.</summary>
     Texture2D? making;
     int quartersWritten;
+
+    /// <summary>What making a texture took last, and writing a quarter of one.</summary>
+    TimeSpan makingTakes = TimeSpan.FromMilliseconds(5),
+        writingTakes = TimeSpan.FromMilliseconds(1);
     readonly List<Tile> toMove = [];
 
     /// <summary>
@@ -154,15 +159,36 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// Makes a texture for a page ahead of need, when there is no spare one, a step at a time: made in one frame, and
-    /// written through a quarter a frame after that. A texture made afresh costs milliseconds of new memory at its
-    /// first upload, which had better fall on light frames than on the fight's fullest, and all at once took one
-    /// light frame five milliseconds and more.
+    /// Makes a texture for a page ahead of need, when there is no spare one, in the time given: made in one step, and
+    /// written through a quarter a step after that, each step only if it is likely to fit. A texture made afresh costs
+    /// milliseconds of new memory, three to five for one of a page's size, which had better fall in the time that a
+    /// frame leaves before the next than in a frame: made in light frames, it had the shop's first frame, whose logic
+    /// had already taken ten, take five more.
     /// </summary>
-    public void MakeSpare()
+    public void MakeSpare(TimeSpan time)
     {
-        if (spares.Count > 0)
-            return;
+        long start = Stopwatch.GetTimestamp();
+        while (
+            spares.Count == 0 && (making == null ? makingTakes : writingTakes) < time - Stopwatch.GetElapsedTime(start)
+        )
+        {
+            long step = Stopwatch.GetTimestamp();
+            bool made = making == null;
+            StepTowardsSpare();
+            // What the step took this time is the best guess at the next: the machine and its load set it.
+            (made ? ref makingTakes : ref writingTakes) = Stopwatch.GetElapsedTime(step);
+        }
+    }
+
+    public void Dispose()
+    {
+        pages.ForEach(page => page.Dispose());
+        spares.ForEach(texture => texture.Dispose());
+        making?.Dispose();
+    }
+
+    void StepTowardsSpare()
+    {
         if (making == null)
         {
             (making, quartersWritten) = (new(device, Side, Side), 0);
@@ -179,13 +205,6 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         spares.Add(making);
         spareBytes += Side * Side * 4;
         making = null;
-    }
-
-    public void Dispose()
-    {
-        pages.ForEach(page => page.Dispose());
-        spares.ForEach(texture => texture.Dispose());
-        making?.Dispose();
     }
 
     bool TryPlace(Tile tile, Raster raster, bool mayMake)

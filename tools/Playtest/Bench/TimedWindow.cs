@@ -93,10 +93,17 @@ sealed class TimedWindow(DiskCache files) : IDisposable
 
         bool isLoading = Scenes.Current == SceneIndex.BootScene || GlobalGUI.I.IsCovering;
         Note(isLoading);
+        // As the window does, the time that the frame leaves before the next step goes to work ahead of need; what
+        // that work takes beyond it would put the next frame off, and is counted in it.
+        var left = FrameTime - frame.Elapsed;
+        long spareStart = Stopwatch.GetTimestamp();
+        if (left > TimeSpan.Zero)
+            renderer.UseSpareTime(left);
+        var overrun = Stopwatch.GetElapsedTime(spareStart) - TimeSpan.FromTicks(Math.Max(left.Ticks, 0));
         // The painters get the time that a real frame would give them; with nothing to paint the tour hurries on.
         if ((isLoading || !Pictures.AreReady) && FrameTime - frame.Elapsed is { Ticks: > 0 } rest)
             Thread.Sleep(rest);
-        frame.Restart();
+        frame.Restart(overrun > TimeSpan.Zero ? overrun : TimeSpan.Zero);
     }
 
     void ShowSentFrame()
