@@ -28,7 +28,6 @@ public sealed class IdleCollector
         if (allocated - allocatedSince < Due || time < 2 * lastTook)
             return;
         long start = Stopwatch.GetTimestamp();
-        // The collector takes in the older generation too when its own budget is spent, as it would have anyway.
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         lastTook = Stopwatch.GetElapsedTime(start);
         (collections, allocatedSince) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
