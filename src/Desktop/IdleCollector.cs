@@ -8,7 +8,7 @@ namespace AethraClash.Desktop;
 /// first frames of a dialog, which allocate most, and there it took 9 to 14 ms of a frame. Collected while the game
 /// would sleep, it makes no frame late.
 /// </summary>
-public sealed class IdleCollector
+sealed class IdleCollector
 {
     /// <summary>Half of the nursery that <c>Tuning.props</c> gives the collector.</summary>
     const long Due = 2 << 20;

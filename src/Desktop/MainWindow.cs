@@ -14,7 +14,6 @@ public sealed class MainWindow : Xna.Game
     readonly DrawList frame = new();
     readonly DesktopDevice device = new();
     readonly FrameRenderer renderer;
-    readonly IdleCollector collector = new();
     readonly Speakers speakers;
     readonly Runtime runtime;
     readonly DeviceEvents events;
@@ -130,7 +129,6 @@ public sealed class MainWindow : Xna.Game
         // that the title appears the moment that it is ready, and any that GL cannot tell about, at once.
         if (framesShown == 0 || sentMark == 0 || Sdl.HasDrawnTo(sentMark, pacer.UntilNextStep))
             ShowSentFrame();
-        collector.CollectIfDue(pacer.UntilNextStep);
         renderer.UseSpareTime(pacer.UntilNextStep);
         // Vertical sync is missing on some displays and faster than the game on others.
         Thread.Sleep((int)Math.Ceiling(pacer.UntilNextStep.TotalMilliseconds));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace AethraClash.Desktop;
@@ -7,6 +8,7 @@ public sealed class FrameRenderer : IDisposable
 {
     readonly GraphicsDevice device;
     readonly PictureCache cache;
+    readonly IdleCollector collector = new();
     readonly TriangleBatch batch;
     readonly QuadCutter cutter;
 
@@ -73,10 +75,16 @@ public sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
-    /// Does work ahead of need in the time given, which the frame sent leaves before the next: the device may still be
-    /// drawing, so it touches no texture that a frame draws from.
+    /// Does work ahead of need in the time given, which the frame sent leaves before the next: a collection of the young
+    /// objects when one is due, then a spare texture. The device may still be drawing, so it touches no texture that a
+    /// frame draws from.
     /// </summary>
-    public void UseSpareTime(TimeSpan time) => cache.UseSpareTime(time);
+    public void UseSpareTime(TimeSpan time)
+    {
+        long start = Stopwatch.GetTimestamp();
+        collector.CollectIfDue(time);
+        cache.UseSpareTime(time - Stopwatch.GetElapsedTime(start));
+    }
 
     /// <summary>Tells the running game's log of the pictures that could not be painted.</summary>
     public void LogFailures()

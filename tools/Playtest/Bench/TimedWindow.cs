@@ -10,7 +10,6 @@ sealed class TimedWindow(DiskCache files) : IDisposable
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / Runtime.StepsPerSecond);
 
     readonly FrameRenderer renderer = new(Offscreen.Shared.Device, files);
-    readonly IdleCollector collector = new();
     readonly Speakers speakers = new(NullLogger.Instance, files, SilentCard.Open);
     readonly ReferenceScene reference = new(Offscreen.Shared.Device);
     readonly List<double> references = [];
@@ -99,10 +98,7 @@ sealed class TimedWindow(DiskCache files) : IDisposable
         var left = FrameTime - frame.Elapsed;
         long spareStart = Stopwatch.GetTimestamp();
         if (left > TimeSpan.Zero)
-        {
-            collector.CollectIfDue(left);
-            renderer.UseSpareTime(left - Stopwatch.GetElapsedTime(spareStart));
-        }
+            renderer.UseSpareTime(left);
         var overrun = Stopwatch.GetElapsedTime(spareStart) - TimeSpan.FromTicks(Math.Max(left.Ticks, 0));
         // The painters get the time that a real frame would give them; with nothing to paint the tour hurries on.
         if ((isLoading || !Pictures.AreReady) && FrameTime - frame.Elapsed is { Ticks: > 0 } rest)
