@@ -8,6 +8,12 @@ namespace AethraClash.Desktop;
 /// first frames of a dialog, which allocate most, and there it took 9 to 14 ms of a frame. Collected while the game
 /// would sleep, it makes no frame late.
 /// </summary>
+/// <remarks>
+/// Both young generations are collected, not just the nursery. The collector takes the older of the two along whenever
+/// enough has been promoted into it, and such a collection was the longest of all, 14 to 16 ms; collected only here,
+/// the older young generation never fills up in a frame, and what was left to come by itself in a frame was the nursery
+/// alone. A tour did about as many collections of the old objects either way.
+/// </remarks>
 sealed class IdleCollector
 {
     /// <summary>Half of the nursery that <c>Tuning.props</c> gives the collector.</summary>
@@ -28,7 +34,7 @@ sealed class IdleCollector
         if (allocated - allocatedSince < Due || time < 2 * lastTook)
             return;
         long start = Stopwatch.GetTimestamp();
-        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         lastTook = Stopwatch.GetElapsedTime(start);
         (collections, allocatedSince) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
     }
