@@ -8,8 +8,14 @@ public sealed class RewardCounters : Widget
     public void ShowFor(IEnumerable<Reward> rewards)
     {
         DestroyChildren();
-        foreach (var reward in rewards.DistinctBy(reward => reward.Kind))
+        // One counter a kind, the first reward of it setting it up. The kinds met are bits, where a query for distinct
+        // kinds would have code over the game's own type compiled in the dialog's first frame.
+        int met = 0;
+        foreach (var reward in rewards)
         {
+            if ((met & 1 << (int)reward.Kind) != 0)
+                continue;
+            met |= 1 << (int)reward.Kind;
             if (reward.Kind == RewardKind.Coins)
                 Add(new Counter(reward, () => DataManager.I.aurel, () => DialogManager.I.vtTargetCoin));
             else if (reward.Kind == RewardKind.Gems)

@@ -92,7 +92,20 @@ public sealed partial class TabPacks : UIPage
             ShowChapter(chapter);
     }
 
-    int? Next() => ListIDPackChapterAvailable.Cast<int?>().FirstOrDefault(chapter => chapter > chapter_current);
+    // Loops, where queries over nullable numbers had their code compiled in the shop's first frame.
+    int? Next()
+    {
+        foreach (int chapter in ListIDPackChapterAvailable)
+            if (chapter > chapter_current)
+                return chapter;
+        return null;
+    }
 
-    int? Previous() => ListIDPackChapterAvailable.Cast<int?>().LastOrDefault(chapter => chapter < chapter_current);
+    int? Previous()
+    {
+        for (int i = ListIDPackChapterAvailable.Count - 1; i >= 0; i--)
+            if (ListIDPackChapterAvailable[i] < chapter_current)
+                return ListIDPackChapterAvailable[i];
+        return null;
+    }
 }
