@@ -112,7 +112,7 @@ public sealed class MainWindow : Xna.Game
         Letterbox.Apply(Window, GraphicsDevice);
         runtime.Draw(frame);
         renderer.Cut(frame, still: framesShown == 0);
-        renderer.Upload();
+        renderer.Upload(isFrameSent);
         // A frame that the device had not drawn by this step is shown only now. A driver with no graphics card draws
         // on threads of its own, and a frame shown as soon as it was sent had the game stand idle until they were
         // done, in a fight's fullest frames for most of the frame; this way they draw while the game steps and cuts.

@@ -38,7 +38,7 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(DrawList list, bool still = false)
     {
         Cut(list, still);
-        Upload();
+        Upload(frameBeforeSent: false);
         Send();
     }
 
@@ -60,16 +60,19 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// Turns what was painted into textures, which are drawn from the frame after the one cut. It need not wait for
-    /// the frame before to be shown: GL holds back a write to a texture that the device is still drawing from until it
-    /// is done with it, and lets any other go ahead while the device draws.
+    /// the frame before to be shown: GL lets a write to a texture go ahead while the device draws, unless the device
+    /// is drawing from that texture, when it holds the write and the game back until it is done. So the tiles for the
+    /// pages that the frame before uses wait for <see cref="Send"/>.
     /// </summary>
-    public void Upload() =>
+    /// <param name="frameBeforeSent">Whether the frame before was sent and not yet shown, so that the device may still be drawing it.</param>
+    public void Upload(bool frameBeforeSent) =>
         // Once the frame is cut, so that how full it is is known.
-        cache.Upload(batch.ScreensBlended);
+        cache.Upload(batch.ScreensBlended, frameBeforeSent);
 
-    /// <summary>Hands the frame that was cut to the device, into the same viewport.</summary>
+    /// <summary>Hands the frame that was cut to the device, into the same viewport, once the frame before is shown.</summary>
     public void Send()
     {
+        cache.UploadHeld();
         device.Clear(ClearOptions.Target, Microsoft.Xna.Framework.Color.Black, 0, 0);
         batch.Submit();
     }

@@ -38,6 +38,9 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
     /// <summary>How many tiles may wait so, each holding a raster of up to a megabyte.</summary>
     const int MostPutOff = 4;
 
+    /// <summary>How many tiles may wait for the frame before to be shown, for the page that it draws from.</summary>
+    const int MostHeld = 8;
+
     readonly Dictionary<(Picture, bool Grey), CachedPicture> pictures = [];
 
     // Kept as long as the picture, past its sheets: naming a picture reads its files again.
@@ -46,15 +49,20 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
     readonly TextureStore store = new(device);
     readonly List<Tile> awaited = [];
     readonly Queue<(PaintQueue.Painted Painted, long Since)> putOff = [];
+    readonly Queue<(PaintQueue.Painted Painted, long Since)> held = [];
     float canvasScale = 1;
     bool uploadsLeftTime;
+    bool isLightFrame;
+
+    /// <summary>What the frame's uploads have left of their time, for those held until the frame before is shown.</summary>
+    TimeSpan uploadTimeLeft;
 
     public long Frame { get; private set; }
     public long Bytes => store.Bytes;
     public int TextureCount => store.Count;
     public int TexturesMade => store.Made;
     public int TilesPainted { get; private set; }
-    public bool IsIdle => queue.Pending == 0 && putOff.Count == 0;
+    public bool IsIdle => queue.Pending == 0 && putOff.Count == 0 && held.Count == 0;
     public Queue<(Picture Picture, Exception Cause)> Failures { get; } = [];
 
     public void BeginFrame(Vector2 screenSize)
@@ -80,20 +88,52 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
     /// the first frame of a dialog or a move, which blends screens more than the one before it.
     /// </summary>
     /// <param name="screensBlended">By the frame being drawn.</param>
-    public void Upload(float screensBlended)
+    /// <param name="frameBeforeSent">
+    /// Whether the device may still be drawing the frame before. Its pages are then left alone until
+    /// <see cref="UploadHeld"/>: a write to one would wait for the device, and the frame with it, where the tiles for the
+    /// other pages go in while it draws.
+    /// </param>
+    public void Upload(float screensBlended, bool frameBeforeSent)
     {
         long start = Stopwatch.GetTimestamp();
         var uploadTime = UploadTimeFor(screensBlended);
-        bool light = screensBlended <= LightFrame;
+        long drawing = frameBeforeSent ? Frame - 1 : TextureStore.NoFrame;
+        bool light = isLightFrame = screensBlended <= LightFrame;
+        for (int i = held.Count; i > 0 && Stopwatch.GetElapsedTime(start) < uploadTime; i--)
+        {
+            var (painted, since) = held.Dequeue();
+            Upload(painted, light || Frame - since >= MostFramesPutOff, since, drawing);
+        }
         for (int i = putOff.Count; i > 0 && Stopwatch.GetElapsedTime(start) < uploadTime; i--)
         {
             var (painted, since) = putOff.Dequeue();
-            Upload(painted, light || Frame - since >= MostFramesPutOff, since);
+            Upload(painted, light || Frame - since >= MostFramesPutOff, since, drawing);
         }
-        while (Stopwatch.GetElapsedTime(start) < uploadTime && queue.TryTake(out var painted))
-            Upload(painted, light || putOff.Count >= MostPutOff, Frame);
+        while (Stopwatch.GetElapsedTime(start) < uploadTime && held.Count < MostHeld && queue.TryTake(out var painted))
+            Upload(painted, light || putOff.Count >= MostPutOff, Frame, drawing);
+        uploadTimeLeft = uploadTime - Stopwatch.GetElapsedTime(start);
         // Unless the frame has already spent its time on uploads.
         uploadsLeftTime = Stopwatch.GetElapsedTime(start) < SpareTime;
+    }
+
+    /// <summary>
+    /// Once the frame before is shown, uploads the tiles held back for its pages, in what the frame's uploads left of
+    /// their time; the first of them in any case, so that a page in use in every frame still takes new tiles.
+    /// </summary>
+    public void UploadHeld()
+    {
+        long start = Stopwatch.GetTimestamp();
+        bool first = true;
+        while ((first || Stopwatch.GetElapsedTime(start) < uploadTimeLeft) && held.TryDequeue(out var next))
+        {
+            Upload(
+                next.Painted,
+                isLightFrame || Frame - next.Since >= MostFramesPutOff,
+                next.Since,
+                TextureStore.NoFrame
+            );
+            first = false;
+        }
     }
 
     /// <summary>Does what is worth doing ahead of need in the time given, which a frame leaves before the next.</summary>
@@ -148,12 +188,14 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
     public bool FillHoles(TimeSpan patience)
     {
         int before = TilesPainted;
+        while (held.TryDequeue(out var early))
+            Upload(early.Painted, mayMakeTexture: true, early.Since, TextureStore.NoFrame);
         while (putOff.TryDequeue(out var late))
-            Upload(late.Painted, mayMakeTexture: true, late.Since);
+            Upload(late.Painted, mayMakeTexture: true, late.Since, TextureStore.NoFrame);
         foreach (var tile in awaited)
             while (!tile.IsReady && Stopwatch.GetElapsedTime(tile.NeededSince) < patience)
                 if (Take(out var painted))
-                    Upload(painted, mayMakeTexture: true, Frame);
+                    Upload(painted, mayMakeTexture: true, Frame, TextureStore.NoFrame);
         awaited.Clear();
         return TilesPainted > before;
     }
@@ -172,13 +214,18 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
 
     /// <param name="mayMakeTexture">Otherwise a tile that would need a texture made is put off.</param>
     /// <param name="since">The frame that first could have uploaded it.</param>
-    void Upload(PaintQueue.Painted painted, bool mayMakeTexture, long since)
+    /// <param name="drawing">The frame that the device may still be drawing, whose pages are not written to.</param>
+    void Upload(PaintQueue.Painted painted, bool mayMakeTexture, long since, long drawing)
     {
         using var timing = WorkClock.Time(Work.Uploading);
-        if (!store.TryAdd(painted.Tile, painted.Raster, Frame, mayMakeTexture))
+        switch (store.TryAdd(painted.Tile, painted.Raster, Frame, mayMakeTexture, drawing))
         {
-            putOff.Enqueue((painted, since));
-            return;
+            case Placement.WantsTexture:
+                putOff.Enqueue((painted, since));
+                return;
+            case Placement.PageBusy:
+                held.Enqueue((painted, since));
+                return;
         }
         TilesPainted++;
         painted.Raster.Release();

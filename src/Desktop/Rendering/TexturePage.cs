@@ -23,7 +23,12 @@ sealed class TexturePage(Texture2D texture, object family, bool quartered = fals
 
     /// <summary>Of a quartered page, whether a quarter is free.</summary>
     public bool HasFreeQuarter => Array.IndexOf(quarters, null) >= 0;
-    public long LastUsed { get; set; }
+
+    /// <summary>The last frame that showed one of its tiles or fetched one ahead.</summary>
+    public long LastUsed { get; private set; }
+
+    /// <summary>The last frame before <see cref="LastUsed"/> that did.</summary>
+    long usedBefore;
     public IReadOnlyList<Tile> Tiles => tiles;
 
     /// <summary>The pixels of its tiles shown since the frame that <see cref="Tally"/> was given, and of the others.</summary>
@@ -44,6 +49,15 @@ sealed class TexturePage(Texture2D texture, object family, bool quartered = fals
         tiles.Add(tile);
         return true;
     }
+
+    public void NoteUse(long frame)
+    {
+        if (frame > LastUsed)
+            (usedBefore, LastUsed) = (LastUsed, frame);
+    }
+
+    /// <summary>Whether one of the last two frames that used it is this one.</summary>
+    public bool WasUsedIn(long frame) => LastUsed == frame || usedBefore == frame;
 
     /// <summary>Lets go of one tile of a quartered page.</summary>
     public void Remove(Tile tile)

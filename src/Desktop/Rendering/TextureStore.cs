@@ -84,24 +84,27 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     /// <summary>Not counting those made again of spares.</summary>
     public int Made { get; private set; }
 
+    /// <summary>For <c>drawing</c>: no frame is being drawn.</summary>
+    public const long NoFrame = -1;
+
     /// <param name="mayMake">Whether a texture may be made for it, if it fits on no page and no spare is left.</param>
-    /// <returns>Whether it was added.</returns>
-    public bool TryAdd(Tile tile, Raster raster, long frame, bool mayMake)
+    /// <param name="drawing">The frame that the device may still be drawing, whose pages are not written to.</param>
+    public Placement TryAdd(Tile tile, Raster raster, long frame, bool mayMake, long drawing)
     {
         frameNow = frame;
         if (tile.IsReady)
-            return TryMove(tile, raster, mayMake);
+            return TryMove(tile, raster, mayMake, drawing);
         if (raster.Width == 0)
         {
             tile.Settle(raster, null, default);
-            return true;
+            return Placement.Placed;
         }
-        if (!TryPlace(tile, raster, mayMake))
-            return false;
+        if (TryPlace(tile, raster, mayMake, drawing) is not Placement.Placed and var failed)
+            return failed;
         if (tile.Page!.IsQuartered)
             quartered.Add(tile);
         tile.Use(frame);
-        return true;
+        return Placement.Placed;
     }
 
     /// <summary>
@@ -207,43 +210,54 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         making = null;
     }
 
-    bool TryPlace(Tile tile, Raster raster, bool mayMake)
+    Placement TryPlace(Tile tile, Raster raster, bool mayMake, long drawing)
     {
         var family = FamilyOf(tile, raster);
         bool large = family == LayerFamily || family == LargeFamily;
-        if (large && FullestWithRoom(family) is { } page && page.TryAdd(tile, raster))
-            return true;
+        bool busy = false;
+        if (large && FullestWithRoom(family, drawing, ref busy) is { } page && page.TryAdd(tile, raster))
+            return Placement.Placed;
         for (int i = pages.Count - 1; !large && i >= 0; i--)
-            if (pages[i].Family == family && pages[i] != gathering && pages[i].TryAdd(tile, raster))
-                return true;
+        {
+            var candidate = pages[i];
+            if (candidate.Family != family || candidate == gathering)
+                continue;
+            if (candidate.WasUsedIn(drawing))
+                busy = true;
+            else if (candidate.TryAdd(tile, raster))
+                return Placement.Placed;
+        }
+        // Rather than a page made for it: the one with room takes it once the frame is shown.
+        if (busy)
+            return Placement.PageBusy;
         if (!mayMake && spares.Count == 0)
-            return false;
+            return Placement.WantsTexture;
         pages.Add(new(TextureOf(), family, quartered: large));
         pages[^1].TryAdd(tile, raster);
         Bytes += pages[^1].Bytes;
         if (Bytes > busiest.Bytes)
             busiest = (Bytes, frameNow);
         atlasBytes += large ? 0 : pages[^1].Bytes;
-        return true;
+        return Placement.Placed;
     }
 
     /// <summary>Puts a tile that was painted again on another page than the atlas being gathered.</summary>
-    bool TryMove(Tile tile, Raster raster, bool mayMake)
+    Placement TryMove(Tile tile, Raster raster, bool mayMake, long drawing)
     {
         var from = tile.Page!;
         // That atlas has gone meanwhile, and the tile with it.
         if (from != gathering)
-            return true;
+            return Placement.Placed;
         // One that could not be painted again stays, and is tried again with those shown meanwhile.
         if (raster.Width != 0)
         {
-            if (!TryPlace(tile, raster, mayMake))
-                return false;
+            if (TryPlace(tile, raster, mayMake, drawing) is not Placement.Placed and var failed)
+                return failed;
             from.MoveOut(tile);
-            tile.Page!.LastUsed = Math.Max(tile.Page.LastUsed, tile.LastUsed);
+            tile.Page!.NoteUse(tile.LastUsed);
         }
         moving--;
-        return true;
+        return Placement.Placed;
     }
 
     /// <summary>
@@ -327,17 +341,25 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         };
 
     /// <summary>
-    /// The quartered page of a family that holds the most tiles and has a quarter free. Filling the fullest first lets
+    /// Of the quartered pages of a family with a quarter free and unused by the frame being drawn, the one that holds
+    /// the most tiles. Filling the fullest first lets
     /// the others empty as their tiles fall out of use: a page goes only when its last tile does, and filled newest
     /// first, a fight's nineteen pages held their fifty-one tiles with one quarter in three free.
     /// </summary>
     // A loop rather than a lambda, which would make garbage on every upload.
-    TexturePage? FullestWithRoom(object family)
+    /// <param name="busy">Set if a page with room was passed over because the frame being drawn uses it.</param>
+    TexturePage? FullestWithRoom(object family, long drawing, ref bool busy)
     {
         TexturePage? fullest = null;
         foreach (var page in pages)
-            if (page.Family == family && page.HasFreeQuarter && (fullest == null || page.TileCount > fullest.TileCount))
+        {
+            if (page.Family != family || !page.HasFreeQuarter)
+                continue;
+            if (page.WasUsedIn(drawing))
+                busy = true;
+            else if (fullest == null || page.TileCount > fullest.TileCount)
                 fullest = page;
+        }
         return fullest;
     }
 

@@ -38,7 +38,7 @@ sealed class Tile(Sheet sheet, int column, int row)
     public void Use(long frame)
     {
         LastUsed = frame;
-        Page?.LastUsed = frame;
+        Page?.NoteUse(frame);
     }
 
     public void Settle(Raster raster, TexturePage? page, Vector2 slot)

@@ -78,7 +78,7 @@ sealed class TimedWindow(DiskCache files) : IDisposable
         // As the window does: the frame before is shown once this one is cut, and this one is drawn meanwhile.
         bool still = !frame.IsRunning;
         renderer.Cut(list, still);
-        renderer.Upload();
+        renderer.Upload(isFrameSent);
         frame.Lap();
         ShowSentFrame();
         frame.Lap();
