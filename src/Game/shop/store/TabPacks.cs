@@ -7,6 +7,7 @@ public sealed partial class TabPacks : UIPage
 
     static readonly int[] PackHeroes = [11, 12];
 
+    // Walked with loops: queries over numbers have their code compiled when first run, which was the shop's first frame.
     List<int> ListIDPackChapterAvailable = [];
 
     public int chapter_current { get; private set; } = NoChapter;
@@ -68,11 +69,14 @@ public sealed partial class TabPacks : UIPage
     {
         var offersAll = FirebaseAnalyticsManager.instance.remote.isTest_IAP();
         var count = offersAll ? GameConfig.MAP_COUNT : Math.Min(GameConfig.MAP_COUNT, DataManager.I.MapCurrent + 1);
-        ListIDPackChapterAvailable = [.. Enumerable.Range(0, count).Where(chapter => !Packs.IsChapterTaken(chapter))];
+        ListIDPackChapterAvailable = new(count);
+        for (int chapter = 0; chapter < count; chapter++)
+            if (!Packs.IsChapterTaken(chapter))
+                ListIDPackChapterAvailable.Add(chapter);
         OnGotoChapter(OnGetChapterCurrent());
     }
 
-    int OnGetChapterCurrent() => ListIDPackChapterAvailable.FirstOrDefault(NoChapter);
+    int OnGetChapterCurrent() => ListIDPackChapterAvailable.Count > 0 ? ListIDPackChapterAvailable[0] : NoChapter;
 
     void OnSetBlock() =>
         (imgBlockPackGem.Active, imgBlockPackRemoveAds.Active) = (Packs.IsGemPackTaken, Packs.AreAdsRemoved);
@@ -92,7 +96,6 @@ public sealed partial class TabPacks : UIPage
             ShowChapter(chapter);
     }
 
-    // Loops, where queries over nullable numbers had their code compiled in the shop's first frame.
     int? Next()
     {
         foreach (int chapter in ListIDPackChapterAvailable)
