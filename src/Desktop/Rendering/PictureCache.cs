@@ -98,19 +98,11 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
         long start = Stopwatch.GetTimestamp();
         var uploadTime = UploadTimeFor(screensBlended);
         long drawing = frameBeforeSent ? Frame - 1 : TextureStore.NoFrame;
-        bool light = isLightFrame = screensBlended <= LightFrame;
-        for (int i = held.Count; i > 0 && Stopwatch.GetElapsedTime(start) < uploadTime; i--)
-        {
-            var (painted, since) = held.Dequeue();
-            Upload(painted, light || Frame - since >= MostFramesPutOff, since, drawing);
-        }
-        for (int i = putOff.Count; i > 0 && Stopwatch.GetElapsedTime(start) < uploadTime; i--)
-        {
-            var (painted, since) = putOff.Dequeue();
-            Upload(painted, light || Frame - since >= MostFramesPutOff, since, drawing);
-        }
+        isLightFrame = screensBlended <= LightFrame;
+        Retry(held, start, uploadTime, drawing);
+        Retry(putOff, start, uploadTime, drawing);
         while (Stopwatch.GetElapsedTime(start) < uploadTime && held.Count < MostHeld && queue.TryTake(out var painted))
-            Upload(painted, light || putOff.Count >= MostPutOff, Frame, drawing);
+            Upload(painted, isLightFrame || putOff.Count >= MostPutOff, Frame, drawing);
         uploadTimeLeft = uploadTime - Stopwatch.GetElapsedTime(start);
         // Unless the frame has already spent its time on uploads.
         uploadsLeftTime = Stopwatch.GetElapsedTime(start) < SpareTime;
@@ -120,21 +112,7 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
     /// Once the frame before is shown, uploads the tiles held back for its pages, in what the frame's uploads left of
     /// their time; the first of them in any case, so that a page in use in every frame still takes new tiles.
     /// </summary>
-    public void UploadHeld()
-    {
-        long start = Stopwatch.GetTimestamp();
-        bool first = true;
-        while ((first || Stopwatch.GetElapsedTime(start) < uploadTimeLeft) && held.TryDequeue(out var next))
-        {
-            Upload(
-                next.Painted,
-                isLightFrame || Frame - next.Since >= MostFramesPutOff,
-                next.Since,
-                TextureStore.NoFrame
-            );
-            first = false;
-        }
-    }
+    public void UploadHeld() => Retry(held, Stopwatch.GetTimestamp(), uploadTimeLeft, TextureStore.NoFrame, atLeast: 1);
 
     /// <summary>Does what is worth doing ahead of need in the time given, which a frame leaves before the next.</summary>
     public void UseSpareTime(TimeSpan time) => store.MakeSpare(time);
@@ -210,6 +188,27 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
     {
         using var timing = WorkClock.Time(Work.WaitingForPainters);
         return queue.TryTake(out painted, waitMilliseconds: 5);
+    }
+
+    /// <summary>
+    /// Offers the tiles that wait in a queue again, each once, while the time from the start lasts: a texture may be
+    /// made for one in a light frame, or once it has waited long.
+    /// </summary>
+    void Retry(
+        Queue<(PaintQueue.Painted Painted, long Since)> waiting,
+        long start,
+        TimeSpan time,
+        long drawing,
+        int atLeast = 0
+    )
+    {
+        for (int done = 0, count = waiting.Count; done < count; done++)
+        {
+            if (done >= atLeast && Stopwatch.GetElapsedTime(start) >= time)
+                return;
+            var (painted, since) = waiting.Dequeue();
+            Upload(painted, isLightFrame || Frame - since >= MostFramesPutOff, since, drawing);
+        }
     }
 
     /// <param name="mayMakeTexture">Otherwise a tile that would need a texture made is put off.</param>

@@ -342,9 +342,9 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
 
     /// <summary>
     /// Of the quartered pages of a family with a quarter free and unused by the frame being drawn, the one that holds
-    /// the most tiles. Filling the fullest first lets
-    /// the others empty as their tiles fall out of use: a page goes only when its last tile does, and filled newest
-    /// first, a fight's nineteen pages held their fifty-one tiles with one quarter in three free.
+    /// the most tiles. Filling the fullest first lets the others empty as their tiles fall out of use: a page goes only
+    /// when its last tile does, and filled newest first, a fight's nineteen pages held their fifty-one tiles with one
+    /// quarter in three free.
     /// </summary>
     // A loop rather than a lambda, which would make garbage on every upload.
     /// <param name="busy">Set if a page with room was passed over because the frame being drawn uses it.</param>
