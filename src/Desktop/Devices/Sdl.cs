@@ -61,9 +61,15 @@ static partial class Sdl
     /// <summary>Has GL set to work on what it was told, without waiting for it.</summary>
     public static unsafe void StartDrawing() => ((delegate* unmanaged<void>)FindGlFunction("glFlush"))();
 
+    /// <summary>A GL function of the window's context, which must be made already.</summary>
+    public static nint GlFunction(string name) =>
+        FindGlFunction(name) is not 0 and var found
+            ? found
+            : throw new InvalidOperationException($"GL has no function {name}.");
+
     public static unsafe void SetIcon(nint window, Raster icon)
     {
-        fixed (uint* pixels = icon.Pixels)
+        fixed (uint* pixels = icon.Area)
         {
             var surface = CreateSurface(
                 pixels,

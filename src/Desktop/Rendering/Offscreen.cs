@@ -31,7 +31,8 @@ public sealed class Offscreen
         var list = new DrawList();
         game.Draw(list);
         var (width, height) = ((int)game.ScreenSize.X, (int)game.ScreenSize.Y);
-        var shot = new Raster(0, 0, width, height, new uint[width * height]);
+        var pixels = new uint[width * height];
+        var shot = new Raster(0, 0, width, height, pixels);
         lock (turn)
         {
             Run(() =>
@@ -39,7 +40,7 @@ public sealed class Offscreen
                 Aim(game.ScreenSize);
                 Renderer.Draw(list, still: true);
                 EndFrame();
-                target!.GetData(shot.Pixels);
+                target!.GetData(pixels);
                 return shot;
             });
             Renderer.LogFailures();

@@ -74,6 +74,8 @@ sealed class PaintQueue : IDisposable
             Monitor.PulseAll(room);
         foreach (var worker in workers)
             worker.Join();
+        while (finished.TryTake(out var painted))
+            painted.Raster.Release();
     }
 
     void Work()
@@ -118,7 +120,11 @@ sealed class PaintQueue : IDisposable
             // One is always let through, however large, so that nothing waits for room that cannot be made.
             while (waiting > 0 && waiting + BytesOf(painted) > MostWaiting)
             {
-                stop.Token.ThrowIfCancellationRequested();
+                if (stop.IsCancellationRequested)
+                {
+                    painted.Raster.Release();
+                    return;
+                }
                 Monitor.Wait(room);
             }
             waiting += BytesOf(painted);
@@ -126,7 +132,7 @@ sealed class PaintQueue : IDisposable
         finished.Add(painted);
     }
 
-    static long BytesOf(Painted painted) => painted.Raster.Pixels.LongLength * sizeof(uint);
+    static long BytesOf(Painted painted) => (long)painted.Raster.Pixels.Length * sizeof(uint);
 
     static string? KeyOf(Tile tile) =>
         tile.Sheet.Source is { Digest.Value: { } digest, IsGrey: var grey }

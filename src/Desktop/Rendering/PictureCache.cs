@@ -181,6 +181,8 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
     public void Dispose()
     {
         queue.Dispose();
+        foreach (var (painted, _) in held.Concat(putOff))
+            painted.Raster.Release();
         store.Dispose();
     }
 

@@ -4,31 +4,20 @@ using SkiaSharp;
 namespace AethraClash.Desktop;
 
 /// <summary>A block of premultiplied RGBA pixels, and where it lies in the picture that it was cut from.</summary>
-public sealed record Raster(int Left, int Top, int Width, int Height, uint[] Pixels)
+public sealed record Raster(int Left, int Top, int Width, int Height, Memory<uint> Pixels)
 {
     const uint Alpha = 0xFF000000;
 
-    /// <summary>A screen's tiles are tens of megabytes, which would otherwise lie about until the next full collection.</summary>
-    /// <remarks>
-    /// A dialog's icons and labels are painted faster than a frame uploads them, so dozens of small rasters wait at
-    /// once; with fewer kept a size, the rest were made anew, and a tile of 128 KB or more is a large object.
-    /// </remarks>
-    static readonly PinnedPool<uint> Spare = new(Tile.TextureSide * Tile.TextureSide, 16);
-
-    public static readonly Raster Empty = new(0, 0, 0, 0, []);
+    public static readonly Raster Empty = new(0, 0, 0, 0, Memory<uint>.Empty);
 
     public SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    /// <summary>The pixels in use: a borrowed array may be longer.</summary>
-    public Span<uint> Area => Pixels.AsSpan(0, Width * Height);
+    /// <summary>The pixels in use: those of a trimmed raster are fewer than it holds.</summary>
+    public Span<uint> Area => Pixels.Span[..(Width * Height)];
 
-    /// <summary>A clear raster no larger than a tile, to be given back with <see cref="Release"/>.</summary>
-    internal static Raster Borrow(int left, int top, int width, int height)
-    {
-        var raster = new Raster(left, top, width, height, Spare.Rent(width * height));
-        raster.Area.Clear();
-        return raster;
-    }
+    /// <summary>A clear raster for a tile, to be given back with <see cref="Release"/> once it is uploaded.</summary>
+    internal static Raster Borrow(int left, int top, int width, int height) =>
+        new(left, top, width, height, PixelMemory.Clear(width * height));
 
     public static Raster? ReadTile(BinaryReader reader)
     {
@@ -41,7 +30,15 @@ public sealed record Raster(int Left, int Top, int Width, int Height, uint[] Pix
         if (width is < 0 or > Tile.TextureSide || height is < 0 or > Tile.TextureSide)
             return null;
         var raster = Borrow(left, top, width, height);
-        reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(raster.Area));
+        try
+        {
+            reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(raster.Area));
+        }
+        catch
+        {
+            raster.Release();
+            throw;
+        }
         return raster;
     }
 
@@ -51,9 +48,9 @@ public sealed record Raster(int Left, int Top, int Width, int Height, uint[] Pix
         writer.Write(MemoryMarshal.AsBytes(Area));
     }
 
-    internal void Release() => Spare.Return(Pixels);
+    internal void Release() => PixelMemory.Free(Pixels);
 
-    public Span<uint> Row(int y) => Pixels.AsSpan(y * Width, Width);
+    public Span<uint> Row(int y) => Pixels.Span.Slice(y * Width, Width);
 
     /// <summary>Cuts away the clear margins, leaving enough of them to filter against. The result takes over the pixels.</summary>
     public Raster Trim()
@@ -102,7 +99,7 @@ public sealed record Raster(int Left, int Top, int Width, int Height, uint[] Pix
 
     public unsafe void SavePng(Stream stream)
     {
-        fixed (uint* pixels = Pixels)
+        fixed (uint* pixels = Area)
         {
             using var pixmap = new SKPixmap(Info, (nint)pixels);
             pixmap.Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));

@@ -28,13 +28,20 @@ static class Rasteriser
         int width = Math.Min(Tile.Side, (int)sheet.Size.X - left) + 2;
         int height = Math.Min(Tile.Side, (int)sheet.Size.Y - top) + 2;
         var raster = Raster.Borrow(left - 1, top - 1, width, height);
-
-        Fill(
-            raster,
-            source.Picture.Bounds,
-            sheet.Size,
-            source.IsRecorded(sheet) ? canvas => canvas.DrawPicture(source.Recording.Value) : source.Picture.Paint
-        );
+        try
+        {
+            Fill(
+                raster,
+                source.Picture.Bounds,
+                sheet.Size,
+                source.IsRecorded(sheet) ? canvas => canvas.DrawPicture(source.Recording.Value) : source.Picture.Paint
+            );
+        }
+        catch
+        {
+            raster.Release();
+            throw;
+        }
         RepeatOuterEdges(raster, sheet.Size);
         if (source.IsGrey)
             raster.TurnGrey();
@@ -43,7 +50,7 @@ static class Rasteriser
 
     static unsafe void Fill(Raster raster, Rect bounds, Vector2 sheetSize, Action<SKCanvas> paint)
     {
-        fixed (uint* pixels = raster.Pixels)
+        fixed (uint* pixels = raster.Area)
         {
             using var surface = SKSurface.Create(raster.Info, (nint)pixels);
             var canvas = surface.Canvas;

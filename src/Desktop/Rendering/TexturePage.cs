@@ -38,13 +38,7 @@ sealed class TexturePage(Texture2D texture, object family, bool quartered = fals
     {
         if (!TryPlace(tile, raster, out var corner))
             return false;
-        Texture.SetData(
-            0,
-            new(corner.Left, corner.Top, raster.Width, raster.Height),
-            raster.Pixels,
-            0,
-            raster.Area.Length
-        );
+        TextureWrite.Write(Texture, corner.Left, corner.Top, raster.Width, raster.Height, raster.Area);
         tile.Settle(raster, this, new(corner.Left, corner.Top));
         tiles.Add(tile);
         return true;

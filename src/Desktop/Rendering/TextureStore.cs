@@ -201,7 +201,7 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         // Writing every pixel once has the system find memory for all of it now.
         var clear = Raster.Borrow(0, 0, Tile.TextureSide, Tile.TextureSide);
         var (left, top) = (quartersWritten % 2 * Tile.TextureSide, quartersWritten / 2 * Tile.TextureSide);
-        making.SetData(0, new(left, top, Tile.TextureSide, Tile.TextureSide), clear.Pixels, 0, clear.Area.Length);
+        TextureWrite.Write(making, left, top, Tile.TextureSide, Tile.TextureSide, clear.Area);
         clear.Release();
         if (++quartersWritten < 4)
             return;

@@ -41,7 +41,7 @@ public sealed class CoverageTests
     [Fact]
     public void A_picture_that_fills_its_square_is_not_cut()
     {
-        var raster = new Raster(0, 0, 200, 200, [.. Enumerable.Repeat(0x80808080u, 200 * 200)]);
+        var raster = new Raster(0, 0, 200, 200, Enumerable.Repeat(0x80808080u, 200 * 200).ToArray());
 
         Assert.True(new Coverage(raster).Bands(Rect.At(0, 0, 200, 200), new Rect[Coverage.MostBands]).IsEmpty);
     }

@@ -14,7 +14,7 @@ public sealed class RendererTests
         var veil = new Block(3000, new SKColor(255, 255, 255, 128));
         using var game = Player.Bare(Small, () => Show(new Image(veil).Sized(3000).Shifted(3.3f, 7.7f).Rotated(17)));
 
-        Assert.Equal([0xFF808080], game.Capture().Pixels.Distinct());
+        Assert.Equal([0xFF808080], game.Capture().Pixels.ToArray().Distinct());
     }
 
     [OffscreenFact]
@@ -322,7 +322,7 @@ public sealed class RendererTests
     {
         var folder = Directory.CreateTempSubdirectory();
         var files = new DiskCache(folder.FullName);
-        files.Write("sky", new Raster(-1, 509, 2, 2, [1, 2, 3, 4]).Write);
+        files.Write("sky", new Raster(-1, 509, 2, 2, new uint[] { 1, 2, 3, 4 }).Write);
         var read = files.Read("sky", Raster.ReadTile)!;
         string path = folder.GetFiles().Single().FullName;
         File.WriteAllBytes(path, File.ReadAllBytes(path)[..12]);

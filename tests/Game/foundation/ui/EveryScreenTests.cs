@@ -12,7 +12,7 @@ public sealed class EveryScreenTests
         foreach (var stop in EveryScreen.Tour(game))
         {
             Assert.Empty(game.TextFaults().Select(fault => $"{stop}: {fault}"));
-            Assert.True(game.Capture().Pixels.Distinct().Skip(1).Any(), $"{stop} is blank.");
+            Assert.True(game.Capture().Pixels.ToArray().Distinct().Skip(1).Any(), $"{stop} is blank.");
         }
     }
 
