@@ -23,17 +23,19 @@ public sealed class DiskCache(string folder)
         var path = PathOf(key);
         if (!File.Exists(path))
             return null;
+        T? content = null;
         try
         {
             using var reader = new BinaryReader(new ZLibStream(File.OpenRead(path), CompressionMode.Decompress));
-            var content = read(reader);
+            content = read(reader);
             // Reading past the end is what verifies the checksum.
-            return reader.BaseStream.ReadByte() < 0 ? content : null;
+            if (reader.BaseStream.ReadByte() < 0)
+                return content;
         }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
-        {
-            return null;
-        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException) { }
+        // What was read of a damaged file may hold memory that the collector does not free.
+        (content as IDisposable)?.Dispose();
+        return null;
     }
 
     public void Write(string key, Action<BinaryWriter> write) =>

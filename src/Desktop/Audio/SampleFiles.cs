@@ -13,9 +13,6 @@ sealed class SampleFiles(DiskCache files)
     static readonly string BakedFolder = Path.Combine(AppContext.BaseDirectory, "samples");
     static readonly DiskCache Baked = new(BakedFolder);
 
-    /// <summary>The pieces of tracks let go of, for the next track to be read into: a track is at most nine.</summary>
-    static readonly PinnedPool<short> Spare = new(2 * Samples.PieceFrames, keptPerSize: 24);
-
     // A clip depends on the synthesiser and on the instruments as much as on its own file.
     static readonly Lazy<string> Studio = new(() =>
         typeof(SoundClip).Module.ModuleVersionId
@@ -51,37 +48,18 @@ sealed class SampleFiles(DiskCache files)
         return new(pcm);
     }
 
-    /// <summary>Takes back the pieces of a clip that nothing will play again.</summary>
-    public static void Recycle(Samples clip)
-    {
-        // The last one given back is the first one lent: the next track begins where this one did.
-        for (int i = clip.Pieces.Count - 1; i >= 0; i--)
-            Spare.Return(clip.Pieces[i]);
-    }
-
     static Samples? Read(BinaryReader reader)
     {
         if (reader.ReadInt32() is not (> 0 and < LongestClip and var length) || length % 4 != 0)
             return null;
-        // Music is megabytes a track, read and let go of as the screens change. Among the large objects such holes pile
-        // up until the collector moves everything, which stops the game for several frames; the pinned arrays are never
-        // moved, but holes among them count as waste all the same, and enough of it has the collector compact the rest
-        // of the heap while the game stands still. So a track is read in pieces of one size, which the next track
-        // reuses rather than leaving them as holes.
         int frames = length / 4;
-        if (frames <= Samples.PieceFrames)
-        {
-            var pcm = GC.AllocateUninitializedArray<short>(length / sizeof(short), pinned: true);
-            reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(pcm.AsSpan()));
-            return new(pcm);
-        }
-        var pieces = new short[(frames + Samples.PieceFrames - 1) / Samples.PieceFrames][];
-        for (int i = 0; i < pieces.Length; i++)
-        {
-            pieces[i] = Spare.Rent(2 * Samples.PieceFrames);
-            int shorts = 2 * Math.Min(Samples.PieceFrames, frames - i * Samples.PieceFrames);
-            reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(pieces[i].AsSpan(0, shorts)));
-        }
-        return new(pieces, frames);
+        if (frames > Samples.PieceFrames)
+            // Music is megabytes a track, read and let go of as the screens change: it lives outside the collected
+            // heap, and the memory of a track that nothing plays any more goes back to the system.
+            return Samples.InPieces(frames, piece => reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(piece)));
+        // A short sound is kept for good, in an array that the collector does not move about.
+        var pcm = GC.AllocateUninitializedArray<short>(length / sizeof(short), pinned: true);
+        reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(pcm.AsSpan()));
+        return new(pcm);
     }
 }

@@ -12,6 +12,9 @@ sealed class SoundLibrary : IDisposable
     readonly ConcurrentDictionary<SoundClip, Samples> ready = [];
     readonly BlockingCollection<SoundClip> orders = [];
     readonly HashSet<SoundClip> ordered = [];
+
+    /// <summary>Music dropped while it was still being made, to be let go of once it is ready unless it is asked for again.</summary>
+    readonly List<SoundClip> unwanted = [];
     readonly ILogger logger;
     readonly SampleFiles samples;
     readonly bool waits;
@@ -34,6 +37,7 @@ sealed class SoundLibrary : IDisposable
     /// <summary>The clip if it is ready. If not, it is made next.</summary>
     public Samples? Find(SoundClip clip)
     {
+        unwanted.Remove(clip);
         if (waits && !ready.ContainsKey(clip))
             Load(clip);
         if (!ready.TryGetValue(clip, out var found) && ordered.Add(clip))
@@ -41,13 +45,29 @@ sealed class SoundLibrary : IDisposable
         return found;
     }
 
-    /// <summary>Frees a clip that nothing plays any more, not even a voice that fades, for the next one to reuse.</summary>
+    /// <summary>Frees a clip that nothing plays any more, not even a voice that fades.</summary>
     public void Drop(SoundClip clip)
     {
-        if (!ready.TryRemove(clip, out var dropped))
-            return;
         ordered.Remove(clip);
-        SampleFiles.Recycle(dropped);
+        if (ready.TryRemove(clip, out var dropped))
+            dropped.Dispose();
+        else if (!unwanted.Contains(clip))
+            unwanted.Add(clip);
+    }
+
+    /// <summary>
+    /// Call once a frame, after the clips for it were found: frees the music that was dropped before it was ready, as
+    /// when a screen is left while its track loads, which would otherwise be kept until the track next played.
+    /// </summary>
+    public void LetGoOfUnwanted()
+    {
+        // Freed here rather than on the library's thread, where it is made, so that nothing can find it meanwhile.
+        for (int i = unwanted.Count - 1; i >= 0; i--)
+            if (ready.TryRemove(unwanted[i], out var late))
+            {
+                unwanted.RemoveAt(i);
+                late.Dispose();
+            }
     }
 
     public void Dispose() => orders.CompleteAdding();

@@ -96,6 +96,7 @@ public sealed class Speakers : ISoundOutput, IDisposable
             else if (!source.IsPlaying)
                 Forget(i);
         }
+        library.LetGoOfUnwanted();
         Steer(suspended);
         Bus.Commit();
     }

@@ -87,9 +87,15 @@ public sealed class MasterBusTests
         var pcm = new short[2 * whole.Frames];
         for (var frame = 0; frame < whole.Frames; frame++)
             (pcm[2 * frame], pcm[2 * frame + 1]) = whole[frame];
-        var pieces = pcm.Chunk(2 * Samples.PieceFrames)
-            .Select(piece => piece.Concat(new short[2 * Samples.PieceFrames - piece.Length]).ToArray())
-            .ToArray();
+        var read = 0;
+        using var inPieces = Samples.InPieces(
+            whole.Frames,
+            piece =>
+            {
+                pcm.AsSpan(read, piece.Length).CopyTo(piece);
+                read += piece.Length;
+            }
+        );
 
         short[] Played(Samples clip)
         {
@@ -99,7 +105,20 @@ public sealed class MasterBusTests
             return Render(bus, seconds: 2.2f * Samples.PieceFrames / Rate);
         }
 
-        Assert.Equal(Played(whole), Played(new Samples(pieces, whole.Frames)));
+        Assert.Equal(pcm.Length, read);
+        Assert.Equal(Played(whole), Played(inPieces));
+    }
+
+    [Fact]
+    public void A_clip_in_pieces_is_freed_once_however_often_it_is_disposed_of_and_then_cannot_be_read()
+    {
+        var clip = Samples.InPieces(Samples.PieceFrames + 1, piece => piece.Fill(100));
+        Assert.Equal((100, 100), clip[Samples.PieceFrames]);
+
+        Parallel.For(0, 8, _ => clip.Dispose());
+
+        Assert.False(clip.HoldsPieces);
+        Assert.Throws<IndexOutOfRangeException>(() => clip[0]);
     }
 
     static Samples Tone(float hz, float amplitude, float seconds, float phase)

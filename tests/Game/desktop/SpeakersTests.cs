@@ -6,6 +6,8 @@ namespace AethraClash.Game.Tests;
 public sealed class SpeakersTests : IDisposable
 {
     static readonly SoundClip Blow = SoundClip.Named("fighter/hit-light");
+    static readonly SoundClip OldTrack = SoundClip.Named("music/menu");
+    static readonly SoundClip NewTrack = SoundClip.Named("music/battle");
 
     readonly string folder = Directory.CreateTempSubdirectory().FullName;
 
@@ -44,11 +46,12 @@ public sealed class SpeakersTests : IDisposable
     public void A_change_of_music_fades_the_old_track_out_before_the_new_one_starts()
     {
         var files = new DiskCache(folder);
-        // Both tracks are then read from the cache in pieces, and the new one into the old one's memory once it is free.
+        // Both tracks are then read from the cache in pieces, which a voice still fading would read after they are freed.
         using (var warming = Speakers.Recorder(NullLogger.Instance, files))
             ChangeMusic(warming, andPlay: true);
         using var changing = Speakers.Recorder(NullLogger.Instance, files);
         using var stopping = Speakers.Recorder(NullLogger.Instance, files);
+        var (old, next) = (changing.SamplesOf(OldTrack)!, changing.SamplesOf(NewTrack)!);
         var (changed, stopped) = (ChangeMusic(changing, andPlay: true), ChangeMusic(stopping, andPlay: false));
 
         // While the old track fades, the mix is that of the old track alone; then it is silent, and the new one plays.
@@ -56,6 +59,32 @@ public sealed class SpeakersTests : IDisposable
         Assert.Equal(stopped[..(2 * fade)], changed[..(2 * fade)]);
         Assert.All(stopped[(2 * fade + 200)..], sample => Assert.Equal(0, sample));
         Assert.Contains(changed[(2 * fade)..], sample => Math.Abs((int)sample) > 1000);
+        // Once faded, the old track no longer takes any memory.
+        Assert.Equal((false, true), (old.HoldsPieces, next.HoldsPieces));
+    }
+
+    [Fact]
+    public void A_track_left_before_it_has_loaded_is_not_kept_once_it_has()
+    {
+        var files = new DiskCache(folder);
+        using (var warming = Speakers.Recorder(NullLogger.Instance, files))
+            warming.SamplesOf(OldTrack);
+        using var speakers = new Speakers(NullLogger.Instance, files, bus => new Card(bus));
+        using var game = new Runtime(new() { Sound = speakers });
+        var track = game.Root.Add(new Node()).Attach(new SoundSource { Clip = OldTrack, Loop = true });
+
+        track.Play();
+        game.Step();
+        speakers.Update(suspended: false);
+        track.Stop();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            speakers.Update(suspended: false);
+            Thread.Sleep(10);
+        }
+
+        Assert.Null(speakers.SamplesOf(OldTrack));
     }
 
     [Fact]
@@ -101,9 +130,9 @@ public sealed class SpeakersTests : IDisposable
     static short[] ChangeMusic(Speakers speakers, bool andPlay)
     {
         using var game = new Runtime(new() { Sound = speakers });
-        SoundSource Track(string name) =>
-            game.Root.Add(new Node()).Attach(new SoundSource { Clip = SoundClip.Named(name), Loop = true });
-        var (old, next) = (Track("music/menu"), Track("music/battle"));
+        SoundSource Track(SoundClip clip) =>
+            game.Root.Add(new Node()).Attach(new SoundSource { Clip = clip, Loop = true });
+        var (old, next) = (Track(OldTrack), Track(NewTrack));
         old.Play();
         game.Step();
         speakers.Update(suspended: false);
