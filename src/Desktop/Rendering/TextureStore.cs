@@ -321,7 +321,6 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         if (freedBytes < WorthReturning)
             return;
         freedBytes = 0;
-        Task.Run(NativeHeap.ReturnHoles);
     }
 
     // Pictures of one class are drawn together and fall out of use together. The smallest, most of them letters, are
