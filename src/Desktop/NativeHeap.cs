@@ -23,14 +23,6 @@ static unsafe class NativeHeap
         tune(MostArenas, 1);
     }
 
-    /// <summary>Gives back the holes that freed blocks have left in the middle of the heap. It takes milliseconds.</summary>
-    public static void ReturnHoles()
-    {
-        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
-        if (trim != null)
-            trim(0);
-    }
-
     static nint Find(string function) =>
         OperatingSystem.IsLinux()
         && NativeLibrary.TryLoad("libc.so.6", out nint library)

@@ -16,7 +16,6 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     const int Side = 2 * Tile.TextureSide;
     static readonly object LayerFamily = new();
     static readonly object LargeFamily = new();
-    const int WorthReturning = 6 << 20;
 
     /// <summary>A second at 60 frames a second: what was shown as recently as this stays within the headroom.</summary>
     const int FramesKept = 60;
@@ -68,7 +67,6 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     int moving;
     long atlasBytes;
     long spareBytes;
-    long freedBytes;
     long frameNow;
 
     /// <summary>The most that the pages in use took, and since when, within the last <see cref="FramesSparesKept"/>.</summary>
@@ -314,14 +312,10 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
 
     static long BytesOf(Texture2D texture) => 4L * texture.Width * texture.Height;
 
-    void LetGo(Texture2D texture)
-    {
-        freedBytes += BytesOf(texture);
-        texture.Dispose();
-        if (freedBytes < WorthReturning)
-            return;
-        freedBytes = 0;
-    }
+    // A texture of a page's size is a block of its own, which the C library gives back at once (see NativeHeap). It
+    // used to be asked to give back the holes in the rest of its heap as well, where the software renderer's small
+    // blocks lie, and now the small tiles' too: then a frame waited 22 to 47 ms for the device in five tours of eight.
+    static void LetGo(Texture2D texture) => texture.Dispose();
 
     // Pictures of one class are drawn together and fall out of use together. The smallest, most of them letters, are
     // on every screen, and among larger ones would keep those from ever leaving. A large tile takes a quarter of a
