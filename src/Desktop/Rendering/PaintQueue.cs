@@ -15,8 +15,8 @@ sealed class PaintQueue : IDisposable
 
     /// <summary>
     /// What painted tiles may hold while they wait for a frame to take them. Painters, above all those reading tiles
-    /// back from disk, are faster than frames upload, and a screen's worth of rasters waiting at once had the pinned
-    /// arrays grow by tens of megabytes that they never gave back.
+    /// back from disk, are faster than frames upload, and a screen's worth of rasters waiting at once would hold tens of
+    /// megabytes.
     /// </summary>
     const long MostWaiting = 8 << 20;
 
