@@ -67,6 +67,9 @@ static partial class Sdl
             ? found
             : throw new InvalidOperationException($"GL has no function {name}.");
 
+    /// <summary>Whether the window's context, which must be made already, has a GL extension.</summary>
+    public static bool HasGlExtension(string name) => GlExtensionSupported(name) != 0;
+
     public static unsafe void SetIcon(nint window, Raster icon)
     {
         fixed (uint* pixels = icon.Area)
@@ -109,6 +112,9 @@ static partial class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_GL_GetProcAddress")]
     static extern nint FindGlFunction(string name);
+
+    [DllImport(Library, EntryPoint = "SDL_GL_ExtensionSupported")]
+    static extern int GlExtensionSupported(string name);
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     static extern nint CurrentVideoDriver();

@@ -110,9 +110,14 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
 
     /// <summary>
     /// Once the frame before is shown, uploads the tiles held back for its pages, in what the frame's uploads left of
-    /// their time; the first of them in any case, so that a page in use in every frame still takes new tiles.
+    /// their time, the first of them in any case, so that a page in use in every frame still takes new tiles; and
+    /// moves large tiles off a page that they would leave part empty.
     /// </summary>
-    public void UploadHeld() => Retry(held, Stopwatch.GetTimestamp(), uploadTimeLeft, TextureStore.NoFrame, atLeast: 1);
+    public void UploadHeld()
+    {
+        Retry(held, Stopwatch.GetTimestamp(), uploadTimeLeft, TextureStore.NoFrame, atLeast: 1);
+        store.Compact();
+    }
 
     /// <summary>Does what is worth doing ahead of need in the time given, which a frame leaves before the next.</summary>
     public void UseSpareTime(TimeSpan time) => store.MakeSpare(time);

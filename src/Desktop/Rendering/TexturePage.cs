@@ -24,6 +24,8 @@ sealed class TexturePage(Texture2D texture, object family, bool quartered = fals
     /// <summary>Of a quartered page, whether a quarter is free.</summary>
     public bool HasFreeQuarter => Array.IndexOf(quarters, null) >= 0;
 
+    public int FreeQuarters => quarters.Length - tiles.Count;
+
     /// <summary>The last frame that showed one of its tiles or fetched one ahead.</summary>
     public long LastUsed { get; private set; }
 
@@ -64,6 +66,22 @@ sealed class TexturePage(Texture2D texture, object family, bool quartered = fals
     /// <summary>Lets go of a tile that is now on another page. Its room is not taken again.</summary>
     public void MoveOut(Tile tile) => tiles.Remove(tile);
 
+    /// <summary>
+    /// Takes a tile of another quartered page into a free quarter, copied on the device. Its old quarter keeps its
+    /// pixels for a frame that was cut already and draws it from there.
+    /// </summary>
+    public void TakeFrom(TexturePage from, Tile tile)
+    {
+        int free = Array.IndexOf(quarters, null);
+        int was = Array.IndexOf(from.quarters, tile);
+        var (to, at) = (CornerOf(free), from.CornerOf(was));
+        TextureWrite.Copy(from.Texture, at, texture, to, texture.Width / 2);
+        (from.quarters[was], quarters[free]) = (null, tile);
+        from.tiles.Remove(tile);
+        tiles.Add(tile);
+        tile.Move(this, new(to.Left - at.Left, to.Top - at.Top));
+    }
+
     public void Tally(long since)
     {
         var (shown, unshown) = (0L, 0L);
@@ -92,10 +110,12 @@ sealed class TexturePage(Texture2D texture, object family, bool quartered = fals
         if (!quartered)
             return room.TryPlace(raster.Width, raster.Height, out corner);
         int free = Array.IndexOf(quarters, null);
-        corner = (free % 2 * texture.Width / 2, free / 2 * texture.Height / 2);
+        corner = CornerOf(free);
         if (free < 0 || raster.Width > texture.Width / 2 || raster.Height > texture.Height / 2)
             return false;
         quarters[free] = tile;
         return true;
     }
+
+    (int Left, int Top) CornerOf(int quarter) => (quarter % 2 * texture.Width / 2, quarter / 2 * texture.Height / 2);
 }

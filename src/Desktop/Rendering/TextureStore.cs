@@ -143,6 +143,10 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         // of times a fight, in the frames that were already the fullest.
         long headroom = allowance + allowance / 2;
         frameNow = frame;
+        // A page that Compact emptied goes once no frame that the device may still be drawing was cut with its tiles.
+        for (int i = pages.Count - 1; i >= 0; i--)
+            if (pages[i].IsQuartered && pages[i].IsEmpty && pages[i].LastUsed < frame - 1)
+                Evict(pages[i]);
         if (frame - busiest.Since > FramesSparesKept)
             busiest = (Bytes, frame);
         while (spareBytes > SpareAllowance && frame - sparesLastMoved > FramesSparesKept)
@@ -157,6 +161,39 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
         // out an atlas in use in frame after frame, and paint and upload its tiles again.
         if (Bytes > headroom && atlasBytes > allowance)
             EvictStalest(atlasOnly: true);
+    }
+
+    /// <summary>
+    /// Empties the quartered page with the fewest tiles into free quarters of the others of its family, where they have
+    /// room for all of them, so that it can go. Over the headroom, a quarter whose tile was not shown in the last
+    /// frame is let go of, but the page only with its last tile: at the tour's peak a fight's stage and effects held 41
+    /// tiles on 16 pages, which would have fitted on 11. Call it once the frame before is shown, and before the next
+    /// is sent: the device then draws from none of the pages, and the frame cut already finds its tiles where they were.
+    /// </summary>
+    public void Compact()
+    {
+        if (TextureWrite.CanCopy && !Compact(LayerFamily))
+            Compact(LargeFamily);
+    }
+
+    bool Compact(object family)
+    {
+        TexturePage? emptiest = null;
+        int room = 0;
+        foreach (var page in pages)
+        {
+            if (page.Family != family || page.IsEmpty)
+                continue;
+            room += page.FreeQuarters;
+            if (emptiest == null || page.TileCount < emptiest.TileCount)
+                emptiest = page;
+        }
+        if (emptiest == null || room - emptiest.FreeQuarters < emptiest.TileCount)
+            return false;
+        bool busy = false;
+        while (!emptiest.IsEmpty)
+            FullestWithRoom(family, NoFrame, ref busy, besides: emptiest)!.TakeFrom(emptiest, emptiest.Tiles[^1]);
+        return true;
     }
 
     /// <summary>
@@ -341,12 +378,13 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     /// </summary>
     // A loop rather than a lambda, which would make garbage on every upload.
     /// <param name="busy">Set if a page with room was passed over because the frame being drawn uses it.</param>
-    TexturePage? FullestWithRoom(object family, long drawing, ref bool busy)
+    /// <param name="besides">One not to be given.</param>
+    TexturePage? FullestWithRoom(object family, long drawing, ref bool busy, TexturePage? besides = null)
     {
         TexturePage? fullest = null;
         foreach (var page in pages)
         {
-            if (page.Family != family || !page.HasFreeQuarter)
+            if (page.Family != family || !page.HasFreeQuarter || page == besides)
                 continue;
             if (page.WasUsedIn(drawing))
                 busy = true;

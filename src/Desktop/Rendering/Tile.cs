@@ -41,6 +41,13 @@ sealed class Tile(Sheet sheet, int column, int row)
         Page?.NoteUse(frame);
     }
 
+    /// <summary>Now on another page of the same size, its pixels moved by so much.</summary>
+    public void Move(TexturePage page, Vector2 by)
+    {
+        Page = page;
+        ToPage *= Matrix3x2.CreateTranslation(by / page.Size);
+    }
+
     public void Settle(Raster raster, TexturePage? page, Vector2 slot)
     {
         var corner = new Vector2(raster.Left, raster.Top);

@@ -286,6 +286,49 @@ public sealed class RendererTests
     }
 
     [OffscreenFact]
+    public void Large_tiles_left_one_to_a_page_move_in_together_and_still_show_themselves()
+    {
+        var (bytesBefore, bytesAfter, greens) = Offscreen.Shared.Run(() =>
+        {
+            using var renderer = new FrameRenderer(Offscreen.Shared.Device);
+            var list = new DrawList { Projection = Matrix3x2.CreateTranslation(Small.Size / 2) };
+            Offscreen.Shared.Aim(Small.Size);
+            var plates = Enumerable.Range(0, 60).Select(i => new Block(350, new SKColor(255, (byte)i, 0))).ToArray();
+            void Draw(IEnumerable<Block> shown, bool still)
+            {
+                list.Reset(Small.Size);
+                foreach (var plate in shown)
+                    list.Draw(plate, Matrix3x2.Identity, Color.White);
+                renderer.Draw(list, still);
+            }
+            // Four more a frame, all kept on screen: each four fill a page, fifteen of them, well over the headroom.
+            for (int page = 1; page <= 15; page++)
+                Draw(plates[..(4 * page)], still: true);
+            // Then one of each page stays, and the other three quarters of every page are let go of.
+            var kept = plates.Where((_, i) => i % 4 == 0).ToArray();
+            Draw(kept, still: false);
+            long before = renderer.TextureBytes;
+            for (int frame = 0; frame < 20; frame++)
+                Draw(kept, still: false);
+            long after = renderer.TextureBytes;
+            var pixels = new uint[(int)(Small.Size.X * Small.Size.Y)];
+            var greens = new List<uint>();
+            foreach (var plate in kept)
+            {
+                Draw([plate], still: true);
+                ((RenderTarget2D)Offscreen.Shared.Device.GetRenderTargets()[0].RenderTarget).GetData(pixels);
+                greens.Add(pixels[pixels.Length / 2 + (int)Small.Size.X / 2] >> 8 & 0xFF);
+            }
+            return (before, after, greens);
+        });
+
+        const long Page = 4 << 20;
+        Assert.Equal(15 * Page, bytesBefore);
+        Assert.Equal(4 * Page, bytesAfter);
+        Assert.Equal(Enumerable.Range(0, 15).Select(i => (uint)(4 * i)), greens);
+    }
+
+    [OffscreenFact]
     public void A_full_frame_puts_off_a_tile_that_needs_a_new_texture_for_half_a_second_at_most()
     {
         int madeAt = Offscreen.Shared.Run(() =>
