@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace AethraClash.Desktop;
 
 /// <summary>The sheets of one picture, and the choice among them for the scale it is shown at.</summary>
-sealed class CachedPicture(Picture picture, bool grey, Lazy<string?> digest)
+sealed class CachedPicture(Picture picture, bool grey, Lazy<string?> digest) : IDisposable
 {
     // Small pictures land between pixels, turn and bounce: they stay crisp only when painted finer than they are shown.
     const float SmallSide = 260;
@@ -81,6 +81,17 @@ sealed class CachedPicture(Picture picture, bool grey, Lazy<string?> digest)
             if (sheets[i].IsAbandoned(frame))
                 sheets.RemoveAt(i);
         return sheets.Count > 0;
+    }
+
+    /// <summary>
+    /// Lets go of the recording, once no tile of the picture is left to be painted. Its memory is the painting
+    /// library's, which the collector does not see: left to it, the recordings of the screens left behind had taken
+    /// some 15 MB by the time a tour reached the fights.
+    /// </summary>
+    public void Dispose()
+    {
+        if (Recording.IsValueCreated)
+            Recording.Value.Dispose();
     }
 
     static bool IsBetter(Sheet sheet, Sheet? rival, float wanted)

@@ -79,7 +79,10 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
         if (Frame % FramesBetweenSweeps == 0)
             foreach (var (key, picture) in pictures)
                 if (!picture.Sweep(Frame))
+                {
                     pictures.Remove(key);
+                    picture.Dispose();
+                }
     }
 
     /// <summary>
@@ -189,6 +192,8 @@ sealed class PictureCache(GraphicsDevice device, DiskCache? files) : IPictureCac
         foreach (var (painted, _) in held.Concat(putOff))
             painted.Raster.Release();
         store.Dispose();
+        foreach (var picture in pictures.Values)
+            picture.Dispose();
     }
 
     bool Take(out PaintQueue.Painted painted)

@@ -329,6 +329,37 @@ public sealed class RendererTests
     }
 
     [OffscreenFact]
+    public void A_large_picture_let_go_of_for_others_is_recorded_and_shown_afresh_when_it_comes_back()
+    {
+        uint center = Offscreen.Shared.Run(() =>
+        {
+            using var renderer = new FrameRenderer(Offscreen.Shared.Device);
+            var list = new DrawList { Projection = Matrix3x2.CreateTranslation(Small.Size / 2) };
+            Offscreen.Shared.Aim(Small.Size);
+            // Cut into tiles, and so painted from a recording.
+            var backdrop = new Block(1500, SKColors.Lime);
+            var plates = Enumerable.Range(0, 60).Select(_ => new Block(350, SKColors.Red)).ToArray();
+            void Draw(IEnumerable<Block> shown, bool still)
+            {
+                list.Reset(Small.Size);
+                foreach (var picture in shown)
+                    list.Draw(picture, Matrix3x2.Identity, Color.White);
+                renderer.Draw(list, still);
+            }
+            Draw([backdrop], still: true);
+            // Over the headroom for longer than the pictures unseen are kept.
+            for (int frame = 0; frame < 700; frame++)
+                Draw(plates, still: frame == 0);
+            Draw([backdrop], still: true);
+            var pixels = new uint[(int)(Small.Size.X * Small.Size.Y)];
+            ((RenderTarget2D)Offscreen.Shared.Device.GetRenderTargets()[0].RenderTarget).GetData(pixels);
+            return pixels[pixels.Length / 2 + (int)Small.Size.X / 2];
+        });
+
+        Assert.Equal(0xFF00FF00u, center);
+    }
+
+    [OffscreenFact]
     public void A_full_frame_puts_off_a_tile_that_needs_a_new_texture_for_half_a_second_at_most()
     {
         int madeAt = Offscreen.Shared.Run(() =>
