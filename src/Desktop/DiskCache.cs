@@ -1,5 +1,4 @@
 using System.IO.Compression;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace AethraClash.Desktop;
@@ -11,8 +10,7 @@ public sealed class DiskCache(string folder)
 
     public static DiskCache In(string dataDirectory) => new(Path.Combine(dataDirectory, "cache"));
 
-    public static string Digest(string text) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 16);
+    public static string Digest(string text) => ContentHash.Of(text);
 
     public bool Has(string key) => File.Exists(PathOf(key));
 

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using SkiaSharp;
 
 namespace AethraClash.Engine;
@@ -67,13 +66,7 @@ public static class BakedDrawings
         }
     }
 
-    static string KeyOf(string source)
-    {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(MemoryMarshal.AsBytes(Makers.AsSpan()));
-        hash.AppendData(MemoryMarshal.AsBytes(source.AsSpan()));
-        return Convert.ToHexStringLower(hash.GetHashAndReset(), 0, 16);
-    }
+    static string KeyOf(string source) => ContentHash.Of(Makers, source);
 
     static SKPicture? Read(string path)
     {
