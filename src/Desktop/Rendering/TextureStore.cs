@@ -15,6 +15,8 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     /// </summary>
     const int Side = 2 * Tile.TextureSide;
     static readonly object LayerFamily = new();
+    static readonly object MiddleFamily = new();
+    static readonly object MiddleLayerFamily = new();
     static readonly object LargeFamily = new();
 
     /// <summary>A second at 60 frames a second: what was shown as recently as this stays within the headroom.</summary>
@@ -354,18 +356,22 @@ sealed class TextureStore(GraphicsDevice device) : IDisposable
     // blocks lie, and now the small tiles' too: then a frame waited 22 to 47 ms for the device in five tours of eight.
     static void LetGo(Texture2D texture) => texture.Dispose();
 
-    // Pictures of one class are drawn together and fall out of use together. The smallest, most of them letters, are
-    // on every screen, and among larger ones would keep those from ever leaving. A large tile takes a quarter of a
-    // page, and a quarter let go of is taken by the next: a texture made for each tile, of its own size, had the
-    // frame that made it wait for fresh memory, a few hundred times a fight. A long, narrow one would waste most of a
-    // quarter, and is packed with those of its class. An effect's large plates are drawn over one another and painted
-    // one after another, so pages of their own take them in turn, and a sprite is then drawn at once where it took a
-    // draw call for each plate.
+    // The smallest tiles, most of them letters, are on every screen, and among larger ones would keep those from ever
+    // leaving. Middling ones share atlases, an effect's plates apart from the rest, since they come and go with a move.
+    // An atlas for each class of picture left a fight's portraits, merged plates, glyphs and the like a page each: at
+    // the tour's peak seven atlases were filled to between a hundredth and a third, less than a page and a half in all.
+    // A large tile takes a quarter of a page, and a quarter let go of is taken by the next: a texture made for each
+    // tile, of its own size, had the frame that made it wait for fresh memory, a few hundred times a fight. A long,
+    // narrow one would waste most of a quarter, and is packed with the middling ones. An effect's large plates are
+    // drawn over one another and painted one after another, so pages of their own take them in turn, and a sprite is
+    // then drawn at once where it took a draw call for each plate.
     static object FamilyOf(Tile tile, Raster raster) =>
         (Math.Max(raster.Width, raster.Height), Math.Min(raster.Width, raster.Height)) switch
         {
             (<= 64, _) => typeof(Picture),
-            (<= 256, _) or (_, <= 256) => tile.Sheet.Source.Picture.GetType(),
+            (<= 256, _) or (_, <= 256) => tile.Sheet.Source.Picture is { IsLayered: true } or { Parts: not null }
+                ? MiddleLayerFamily
+                : MiddleFamily,
             _ when tile.Sheet.Source.Picture.IsLayered => LayerFamily,
             _ => LargeFamily,
         };
