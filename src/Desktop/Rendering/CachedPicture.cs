@@ -85,8 +85,8 @@ sealed class CachedPicture(Picture picture, bool grey, Lazy<string?> digest) : I
 
     /// <summary>
     /// Lets go of the recording, once no tile of the picture is left to be painted. Its memory is the painting
-    /// library's, which the collector does not see: left to it, the recordings of the screens left behind had taken
-    /// some 15 MB by the time a tour reached the fights.
+    /// library's, which the collector does not see: left to it, 2194 recordings were still alive at the peak of a tour
+    /// of every screen, most of them of screens left behind, and 366 to 899 are now.
     /// </summary>
     public void Dispose()
     {
