@@ -9,6 +9,7 @@ public sealed class FrameRenderer : IDisposable
     readonly GraphicsDevice device;
     readonly PictureCache cache;
     readonly IdleCollector collector = new();
+    readonly IdleTrimmer trimmer = new();
     readonly TriangleBatch batch;
     readonly QuadCutter cutter;
 
@@ -79,13 +80,14 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// Does work ahead of need in the time given, which the frame sent leaves before the next: a collection of the young
-    /// objects when one is due, then a spare texture. The device may still be drawing, so it touches no texture that a
-    /// frame draws from.
+    /// objects when one is due, native memory given back when that is due, then a spare texture. The device may still be
+    /// drawing, so it touches no texture that a frame draws from.
     /// </summary>
     public void UseSpareTime(TimeSpan time)
     {
         long start = Stopwatch.GetTimestamp();
         collector.CollectIfDue(time);
+        trimmer.TrimIfDue(time - Stopwatch.GetElapsedTime(start));
         cache.UseSpareTime(time - Stopwatch.GetElapsedTime(start));
     }
 
