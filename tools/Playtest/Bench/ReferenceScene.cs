@@ -15,6 +15,7 @@ sealed class ReferenceScene(GraphicsDevice device) : IDisposable
     readonly Texture2D sprite = Shade(device, 96, 96, alpha: 0.9f);
     readonly Texture2D particle = Shade(device, 32, 32, alpha: 0.5f);
     readonly Texture2D glyph = Shade(device, 16, 24, alpha: 0.9f);
+    readonly VertexBuffer nothing = Nothing(device);
 
     public static Vector2 Size => new(Width, Height);
 
@@ -37,8 +38,31 @@ sealed class ReferenceScene(GraphicsDevice device) : IDisposable
         sprites.End();
     }
 
+    /// <summary>
+    /// The sprite loop draws from memory, which the game never does, and the driver builds its path from a vertex
+    /// buffer again for the next draw after it: once, for some 20 ms on a machine whose driver has no shaders stored
+    /// yet. An empty triangle from a buffer pays that here, untimed, so that no stop's first frame does.
+    /// </summary>
+    public void HandBack()
+    {
+        device.SetVertexBuffer(nothing);
+        device.BlendState = BlendState.Opaque;
+        device.DrawPrimitives(PrimitiveType.TriangleList, 0, 1);
+        device.SetVertexBuffer(null);
+    }
+
     public void Dispose() =>
-        Array.ForEach<IDisposable>([sprites, backdrop, layer, sprite, particle, glyph], part => part.Dispose());
+        Array.ForEach<IDisposable>(
+            [sprites, backdrop, layer, sprite, particle, glyph, nothing],
+            part => part.Dispose()
+        );
+
+    static VertexBuffer Nothing(GraphicsDevice device)
+    {
+        var buffer = new VertexBuffer(device, typeof(VertexPositionColorTexture), 3, BufferUsage.WriteOnly);
+        buffer.SetData(new VertexPositionColorTexture[3]);
+        return buffer;
+    }
 
     static Texture2D Shade(GraphicsDevice device, int width, int height, float alpha)
     {

@@ -55,6 +55,7 @@ sealed class TimedWindow(DiskCache files) : IDisposable
         reference.Draw(references.Count);
         Offscreen.Shared.Finish();
         references.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        reference.HandBack();
         Offscreen.Shared.Aim(screenSize);
         frame.Restart(waited);
     }
