@@ -101,6 +101,11 @@ public static class StoredRecord
     {
         ToJson(Parse<OwedGoods>("""{"goods":[{"number":1,"kind":1,"amount":1,"item":0,"location":""}]}"""));
         ToJson(Parse<WinCache>("""{"isStars":[true,false,true]}"""));
+        // A new day's reset saves the main record in the menu's first frame. Making one reads the game's clock, which
+        // this thread has none of, so its members are prepared without one, and its dates and daily tasks written alone.
+        _ = Options.GetTypeInfo(typeof(GameSaveData));
+        ToJson(new Dictionary<int, DailyTaskData> { [0] = new() });
+        ToJson(DateTime.UnixEpoch);
     }
 
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);

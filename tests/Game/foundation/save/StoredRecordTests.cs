@@ -46,6 +46,18 @@ public sealed class StoredRecordTests : SaveTest
         Assert.Equal(before, now);
     }
 
+    // The start rehearses them on a worker, where no game runs and the game's clock cannot be read.
+    [Fact]
+    public void The_records_are_rehearsed_on_a_thread_without_a_game()
+    {
+        Exception? error = null;
+        var worker = new Thread(() => error = Record.Exception(StoredRecord.Rehearse));
+        worker.Start();
+        worker.Join();
+
+        Assert.Null(error);
+    }
+
     [Fact]
     public void Every_record_has_its_reading_and_writing_generated()
     {
