@@ -12,14 +12,26 @@ public sealed class Coverage
     /// <summary>In blocks. Each band is drawn as a piece of its own, so a thinner one saves pixels at the cost of triangles.</summary>
     const int BandBlocks = 4;
 
-    /// <summary>A raster is at most a tile, so this many bands at most.</summary>
-    public const int MostBands = (Tile.TextureSide + BandBlocks * Block - 1) / (BandBlocks * Block);
+    /// <summary>
+    /// In blocks: a narrower clear gap across a band is blended over with the rest, since the pieces either side of
+    /// it cost triangles, and filtering reads a pixel into it from both.
+    /// </summary>
+    const int LeastGap = 4;
+
+    /// <summary>Pieces of one band at most: where more would be cut, the narrowest gaps between them are blended over.</summary>
+    const int MostPieces = 4;
+
+    /// <summary>A raster is at most a tile, so this many bands at most, each in so many pieces.</summary>
+    public const int MostBands = (Tile.TextureSide + BandBlocks * Block - 1) / (BandBlocks * Block) * MostPieces;
 
     readonly Fill[,] blocks;
     readonly Vector2 corner;
 
-    // For each row of blocks, the first and last column that is not clear; the first is past the last in a clear row.
-    readonly (short First, short Last)[] rows;
+    /// <summary>
+    /// For each band, the runs of columns of blocks that are not clear in it or in the rows either side, which
+    /// filtering reads too. A ring or a burst of rays is then blended over its ink and not the clear between.
+    /// </summary>
+    readonly (short First, short Last)[][] bands;
 
     public Coverage(Raster raster)
     {
@@ -34,15 +46,9 @@ public sealed class Coverage
                     : row[x] >= Alpha ? Fill.Opaque
                     : Fill.Mixed;
         }
-        rows = new (short, short)[blocks.GetLength(0)];
-        for (int row = 0; row < rows.Length; row++)
-        {
-            var (first, last) = ((short)blocks.GetLength(1), (short)-1);
-            for (short column = 0; column < blocks.GetLength(1); column++)
-                if (blocks[row, column] != Fill.Clear)
-                    (first, last) = (Math.Min(first, column), column);
-            rows[row] = (first, last);
-        }
+        bands = new (short, short)[(blocks.GetLength(0) + BandBlocks - 1) / BandBlocks][];
+        for (int band = 0; band < bands.Length; band++)
+            bands[band] = RunsIn(band * BandBlocks - 1, band * BandBlocks + BandBlocks);
     }
 
     [Flags]
@@ -77,32 +83,86 @@ public sealed class Coverage
     {
         const float LeastSaving = 0.15f;
         var local = new Rect(area.Min - corner, area.Max - corner);
-        int top = Math.Max((int)(local.Min.Y / Block), 0);
-        int bottom = Math.Min((int)MathF.Ceiling(local.Max.Y / Block), rows.Length);
+        int top = Math.Max((int)(local.Min.Y / Block), 0) / BandBlocks;
+        int bottom = Math.Min((int)MathF.Ceiling(local.Max.Y / Block), blocks.GetLength(0));
         int count = 0;
+        var above = (Start: 0, Count: 0);
         float kept = 0;
-        for (int start = top - top % BandBlocks; start < bottom; start += BandBlocks)
+        for (int band = top; band * BandBlocks < bottom; band++)
         {
-            // Filtering reads a pixel beyond the band's edges, so the rows either side count too.
-            var (first, last) = (int.MaxValue, -1);
-            for (int row = Math.Max(start - 1, 0); row <= Math.Min(start + BandBlocks, rows.Length - 1); row++)
-                (first, last) = (Math.Min(first, rows[row].First), Math.Max(last, rows[row].Last));
-            var band = new Rect(
-                Vector2.Max(new Vector2(first * Block - 1, start * Block), local.Min),
-                Vector2.Min(new Vector2((last + 1) * Block + 1, (start + BandBlocks) * Block), local.Max)
-            );
-            if (first > last || band.IsEmpty)
-                continue;
-            if (count > 0 && into[count - 1] is var above && above.Min.X == band.Min.X && above.Max.X == band.Max.X)
-                into[count - 1] = above with { Max = band.Max };
-            else
-                into[count++] = band;
-            kept += band.Width * band.Height;
+            int start = count;
+            float y = band * BandBlocks * Block;
+            foreach (var (first, last) in bands[band])
+            {
+                // Filtering reads a pixel beyond the piece's ends too.
+                var piece = new Rect(
+                    Vector2.Max(new Vector2(first * Block - 1, y), local.Min),
+                    Vector2.Min(new Vector2((last + 1) * Block + 1, y + BandBlocks * Block), local.Max)
+                );
+                if (!piece.IsEmpty)
+                {
+                    into[count++] = piece;
+                    kept += piece.Width * piece.Height;
+                }
+            }
+            // A band cut as the one above it lengthens that one's pieces.
+            if (count > start && IsCutAlike(into.Slice(above.Start, above.Count), into[start..count]))
+            {
+                for (int i = 0; i < above.Count; i++)
+                    into[above.Start + i] = into[above.Start + i] with { Max = into[start + i].Max };
+                count = start;
+            }
+            else if (count > start)
+                above = (start, count - start);
         }
         if (kept > (1 - LeastSaving) * local.Width * local.Height)
             return [];
         foreach (ref var band in into[..count])
             band = new(band.Min + corner, band.Max + corner);
         return into[..count];
+    }
+
+    static bool IsCutAlike(ReadOnlySpan<Rect> above, ReadOnlySpan<Rect> below)
+    {
+        if (above.Length != below.Length)
+            return false;
+        for (int i = 0; i < above.Length; i++)
+            if (
+                above[i].Min.X != below[i].Min.X
+                || above[i].Max.X != below[i].Max.X
+                || above[i].Max.Y != below[i].Min.Y
+            )
+                return false;
+        return true;
+    }
+
+    /// <summary>The runs of columns not clear in these rows, split at gaps of <see cref="LeastGap"/> or wider.</summary>
+    (short First, short Last)[] RunsIn(int fromRow, int toRow)
+    {
+        var (rowCount, columnCount) = (blocks.GetLength(0), blocks.GetLength(1));
+        (fromRow, toRow) = (Math.Max(fromRow, 0), Math.Min(toRow, rowCount - 1));
+        var runs = new List<(short First, short Last)>();
+        for (short column = 0; column < columnCount; column++)
+        {
+            bool isClear = true;
+            for (int row = fromRow; row <= toRow && isClear; row++)
+                isClear = blocks[row, column] == Fill.Clear;
+            if (isClear)
+                continue;
+            if (runs.Count > 0 && column - runs[^1].Last <= LeastGap)
+                runs[^1] = runs[^1] with { Last = column };
+            else
+                runs.Add((column, column));
+        }
+        while (runs.Count > MostPieces)
+        {
+            int narrowest = 1;
+            for (int i = 2; i < runs.Count; i++)
+                if (runs[i].First - runs[i - 1].Last < runs[narrowest].First - runs[narrowest - 1].Last)
+                    narrowest = i;
+            runs[narrowest - 1] = runs[narrowest - 1] with { Last = runs[narrowest].Last };
+            runs.RemoveAt(narrowest);
+        }
+        return [.. runs];
     }
 }

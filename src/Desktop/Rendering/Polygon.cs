@@ -3,8 +3,8 @@ namespace AethraClash.Desktop;
 /// <summary>Cuts convex polygons. Clipping them here rather than with a scissor keeps a scroll view in its batch.</summary>
 static class Polygon
 {
-    /// <summary>Room for a quad cut by the screen, a tile and a stand-in's tile.</summary>
-    public const int MaxCorners = 16;
+    /// <summary>Room for a quad cut by the screen, a tile and a stand-in's tile, and for the corners of the pieces beside it.</summary>
+    public const int MaxCorners = 32;
 
     public static Span<Vertex> CutToScreen(ReadOnlySpan<Vertex> corners, Rect area, Span<Vertex> into) =>
         Cut(corners, area, firstAxis: 0, into);

@@ -180,12 +180,16 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
         {
             var band = Scale(bands[i], toUv);
             var piece = Polygon.CutToUv(corners, band, room);
-            // Where a band meets a narrower or wider one, each edge gets the other's corners too: an edge that ends
-            // midway along another's leaves pinholes, since the rasteriser rounds the two lines apart.
-            if (i > 0 && Scale(bands[i - 1], toUv) is var above && above.Max.Y == band.Min.Y)
-                piece = Keep(Polygon.Insert(piece, band.Min.Y, above.Min.X, above.Max.X, spare), room);
-            if (i + 1 < bands.Length && Scale(bands[i + 1], toUv) is var below && below.Min.Y == band.Max.Y)
-                piece = Keep(Polygon.Insert(piece, band.Max.Y, below.Min.X, below.Max.X, spare), room);
+            // Where a piece meets a narrower or wider one above or below, each edge gets the other's corners too: an
+            // edge that ends midway along another's leaves pinholes, since the rasteriser rounds the two lines apart.
+            for (int j = 0; j < bands.Length; j++)
+            {
+                var other = Scale(bands[j], toUv);
+                if (j != i && other.Max.Y == band.Min.Y)
+                    piece = Keep(Polygon.Insert(piece, band.Min.Y, other.Min.X, other.Max.X, spare), room);
+                else if (j != i && other.Min.Y == band.Max.Y)
+                    piece = Keep(Polygon.Insert(piece, band.Max.Y, other.Min.X, other.Max.X, spare), room);
+            }
             batch.Add(Align(piece), tile, style);
         }
     }

@@ -57,15 +57,32 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
             Array.Resize(ref vertices, vertices.Length * 2);
 
         int start = count;
-        var (first, previous) = (Convert(corners[0], tile, style), Convert(corners[1], tile, style));
-        bool opaque = fill == Coverage.Fill.Opaque && (first.Color.A & previous.Color.A) == 255;
-        foreach (ref readonly var corner in corners[2..])
+        Span<VertexPositionColorTexture> converted = stackalloc VertexPositionColorTexture[corners.Length];
+        bool opaque = fill == Coverage.Fill.Opaque;
+        for (int i = 0; i < corners.Length; i++)
         {
-            vertices[count++] = first;
-            vertices[count++] = previous;
-            vertices[count++] = previous = Convert(corner, tile, style);
-            opaque &= previous.Color.A == 255;
+            converted[i] = Convert(corners[i], tile, style);
+            opaque &= converted[i].Color.A == 255;
         }
+        // Ears cut off in turn, from the second corner on, which makes a quad the fan from its first corner. One with no
+        // area waits, and so does one whose cut would pass through a further corner, since the pieces beside a cut
+        // edge meet it at such corners: rounded off the line, a sliver along it blends a pixel here and there twice,
+        // and an edge that skips them leaves pinholes.
+        Span<int> left = stackalloc int[corners.Length];
+        for (int i = 0; i < left.Length; i++)
+            left[i] = i;
+        while (left.Length >= 3 && Ear(corners, left) is >= 0 and var ear)
+        {
+            var (before, after) = (left[(ear + left.Length - 1) % left.Length], left[(ear + 1) % left.Length]);
+            vertices[count++] = converted[before];
+            vertices[count++] = converted[left[ear]];
+            vertices[count++] = converted[after];
+            left[(ear + 1)..].CopyTo(left[ear..]);
+            left = left[..^1];
+        }
+        // A shape with no area, such as a tile's edge seen side on, draws nothing, and a call with nothing in it fails.
+        if (count == start)
+            return;
 
         bool addsLight = (style & DrawStyle.Additive) != 0;
         if (!opaque)
@@ -105,6 +122,41 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     {
         effect.Dispose();
         buffer?.Dispose();
+    }
+
+    /// <summary>
+    /// The first of the corners left, from the second on, whose ear has an area and leaves none of the other corners on
+    /// the line that cuts it off; else the first whose ear has an area; else -1. A line through a further corner would
+    /// leave that corner out of every triangle, and the pieces beside it would meet this one at no corner there.
+    /// </summary>
+    static int Ear(ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> left)
+    {
+        int n = left.Length,
+            found = -1;
+        for (int step = 1; step <= n; step++)
+        {
+            int at = step % n;
+            ref readonly var before = ref corners[left[(at + n - 1) % n]];
+            ref readonly var after = ref corners[left[(at + 1) % n]];
+            if (!HasArea(before, corners[left[at]], after))
+                continue;
+            if (
+                n == 3
+                || HasArea(corners[left[(at + n - 2) % n]], before, after)
+                    && HasArea(before, after, corners[left[(at + 2) % n]])
+            )
+                return at;
+            if (found < 0)
+                found = at;
+        }
+        return found;
+    }
+
+    /// <summary>Whether the corners do not lie on one line, but for rounding, as those along a cut edge do.</summary>
+    static bool HasArea(in Vertex a, in Vertex b, in Vertex c)
+    {
+        var (ab, ac) = (b.Position - a.Position, c.Position - a.Position);
+        return MathF.Abs(ab.X * ac.Y - ab.Y * ac.X) > 1e-4f * ab.Length() * ac.Length();
     }
 
     static Coverage.Fill FillOf(ReadOnlySpan<Vertex> corners, Tile tile)

@@ -5,28 +5,32 @@ namespace AethraClash.Game.Tests;
 public sealed class CoverageTests
 {
     [Theory]
-    [InlineData(0, 0, 480, 480)]
-    [InlineData(12, 40, 460, 300)]
-    public void Bands_cover_every_pixel_that_filtering_reads_and_spare_clear_corners(
+    [InlineData("diamond", 0, 0, 480, 480, 0.85f)]
+    [InlineData("diamond", 12, 40, 460, 300, 0.85f)]
+    [InlineData("rays", 0, 0, 480, 480, 0.6f)]
+    [InlineData("rays", 30, 100, 400, 300, 0.6f)]
+    public void Bands_cover_every_pixel_that_filtering_reads_and_spare_what_is_clear(
+        string shape,
         int left,
         int top,
         int width,
-        int height
+        int height,
+        float mostKept
     )
     {
-        // A diamond, lying where the picture's own corner is not the raster's.
+        // Lying where the picture's own corner is not the raster's.
         const int Side = 480;
         var raster = new Raster(-20, 60, Side, Side, new uint[Side * Side]);
         for (int y = 0; y < Side; y++)
         for (int x = 0; x < Side; x++)
-            if (Math.Abs(x - Side / 2) + Math.Abs(y - Side / 2) < 235)
+            if (IsInk(shape, x - Side / 2, y - Side / 2))
                 raster.Row(y)[x] = 0x80808080;
         var area = Rect.At(raster.Left + left, raster.Top + top, width, height);
 
         var bands = new Coverage(raster).Bands(area, new Rect[Coverage.MostBands]).ToArray();
 
         Assert.NotEmpty(bands);
-        Assert.True(bands.Sum(band => band.Width * band.Height) < 0.85f * area.Width * area.Height);
+        Assert.True(bands.Sum(band => band.Width * band.Height) < mostKept * area.Width * area.Height);
         foreach (var (i, band) in bands.Index())
         {
             Assert.Equal(band, band.Intersect(area));
@@ -45,6 +49,12 @@ public sealed class CoverageTests
 
         Assert.True(new Coverage(raster).Bands(Rect.At(0, 0, 200, 200), new Rect[Coverage.MostBands]).IsEmpty);
     }
+
+    /// <summary>A diamond, or a burst of eight thin rays, about the middle.</summary>
+    static bool IsInk(string shape, int x, int y) =>
+        shape == "diamond"
+            ? Math.Abs(x) + Math.Abs(y) < 235
+            : x * x + y * y < 235 * 235 && Math.Abs(Math.IEEERemainder(Math.Atan2(y, x), Math.PI / 4)) < 0.06;
 
     // Filtering a pixel reads its neighbours.
     static bool IsPaintedNear(Raster raster, int x, int y)

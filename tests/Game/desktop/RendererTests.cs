@@ -7,6 +7,7 @@ namespace AethraClash.Game.Tests;
 public sealed class RendererTests
 {
     static readonly Setup Small = new() { Size = new(640, 360) };
+    static readonly SKColor Grey = new(255, 255, 255, 128);
 
     [OffscreenFact]
     public void A_picture_of_many_tiles_shows_no_seams()
@@ -20,13 +21,15 @@ public sealed class RendererTests
     [OffscreenFact]
     public void A_picture_cut_into_bands_shows_no_seams()
     {
-        // Small enough for one tile, and large enough for many.
+        // Small enough for one tile, and large enough for many; in one piece a band, and in two across the ring's hole.
+        // Turned, so that the rasteriser rounds the corners of the pieces off their edges.
         foreach (float side in (float[])[600, 1500])
+        foreach (var picture in (Picture[])[new Diamond(side, Grey), new Ring(side, Grey)])
+        foreach (float turn in (float[])[5, 17, 33, 61])
         {
-            var diamond = new Diamond(side, new SKColor(255, 255, 255, 128));
             using var game = Player.Bare(
                 Small,
-                () => Show(new Image(diamond).Sized(side).Shifted(3.3f, 7.7f).Rotated(17))
+                () => Show(new Image(picture).Sized(side).Shifted(3.3f, 7.7f).Rotated(turn))
             );
             var shot = game.Capture();
 
@@ -42,6 +45,25 @@ public sealed class RendererTests
 
             Assert.Equal([0xFF808080], inside);
         }
+    }
+
+    [OffscreenFact]
+    public void A_picture_squashed_onto_a_line_draws_nothing()
+    {
+        // Every corner on one slanting line: the device refuses a call with nothing in it.
+        var flat = new Matrix3x2(1, 1, 1, 1, 0, 0);
+        int calls = Offscreen.Shared.Run(() =>
+        {
+            using var renderer = new FrameRenderer(Offscreen.Shared.Device);
+            var list = new DrawList { Projection = Matrix3x2.CreateTranslation(Small.Size / 2) };
+            Offscreen.Shared.Aim(Small.Size);
+            list.Reset(Small.Size);
+            list.Draw(new Block(200, new SKColor(255, 255, 255)), flat, Color.White);
+            renderer.Draw(list, still: true);
+            return renderer.DrawCalls;
+        });
+
+        Assert.Equal(0, calls);
     }
 
     [OffscreenFact]
@@ -468,6 +490,24 @@ public sealed class RendererTests
             float half = side / MathF.Sqrt(8);
             canvas.RotateDegrees(45);
             canvas.DrawRect(-half, -half, 2 * half, 2 * half, paint);
+        }
+    }
+
+    /// <summary>A broad ring, clear in the middle, so that the bands across the hole are cut in two.</summary>
+    sealed class Ring(float side, SKColor color) : Picture
+    {
+        public override Rect Bounds => Rect.Around(Vector2.Zero, new(side));
+
+        public override void Paint(SKCanvas canvas)
+        {
+            using var paint = new SKPaint
+            {
+                Color = color,
+                IsAntialias = true,
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = side / 4,
+            };
+            canvas.DrawCircle(0, 0, side * 3 / 8 - 2, paint);
         }
     }
 
