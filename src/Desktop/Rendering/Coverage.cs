@@ -73,9 +73,9 @@ public sealed class Coverage
     }
 
     /// <summary>
-    /// Cuts an area into bands across, each narrowed to what is not clear in it, so that a round glow or a slanting ray
-    /// is not blended over the clear corners of its square. Gives none when that would spare too little to be worth
-    /// the further pieces.
+    /// Cuts an area into bands across, each narrowed to what is not clear in it and cut into pieces at its wide clear
+    /// gaps, so that a round glow is not blended over the clear corners of its square, nor a burst over the clear between
+    /// its rays. Gives none when that would spare too little to be worth the further pieces.
     /// </summary>
     /// <param name="area">In pixels of the picture that the raster was cut from.</param>
     /// <param name="into">Room for <see cref="MostBands"/>.</param>

@@ -176,15 +176,17 @@ sealed class QuadCutter(PictureCache cache, TriangleBatch batch)
         Span<Vertex> room = stackalloc Vertex[Polygon.MaxCorners];
         Span<Vertex> spare = stackalloc Vertex[Polygon.MaxCorners];
         var toUv = Vector2.One / tile.Sheet.Size;
+        foreach (ref var band in bands)
+            band = Scale(band, toUv);
         for (int i = 0; i < bands.Length; i++)
         {
-            var band = Scale(bands[i], toUv);
+            var band = bands[i];
             var piece = Polygon.CutToUv(corners, band, room);
             // Where a piece meets a narrower or wider one above or below, each edge gets the other's corners too: an
             // edge that ends midway along another's leaves pinholes, since the rasteriser rounds the two lines apart.
             for (int j = 0; j < bands.Length; j++)
             {
-                var other = Scale(bands[j], toUv);
+                var other = bands[j];
                 if (j != i && other.Max.Y == band.Min.Y)
                     piece = Keep(Polygon.Insert(piece, band.Min.Y, other.Min.X, other.Max.X, spare), room);
                 else if (j != i && other.Min.Y == band.Max.Y)
